@@ -1,0 +1,18 @@
+namespace Ashgate.Engine;
+
+/// <summary>What System.Numerics lacks for a side-view game.</summary>
+public static class Vectors
+{
+    public static Vector2 XY(this Vector3 vector) => new(vector.X, vector.Y);
+
+    /// <summary>Moves towards a target by at most the given distance, and never past it.</summary>
+    public static Vector3 MoveTowards(this Vector3 from, Vector3 to, float maxDistance)
+    {
+        var distance = Vector3.Distance(from, to);
+        return distance <= maxDistance || distance == 0 ? to : from + (to - from) * (maxDistance / distance);
+    }
+
+    /// <inheritdoc cref="MoveTowards(Vector3, Vector3, float)"/>
+    public static float MoveTowards(this float from, float to, float maxDistance) =>
+        MathF.Abs(to - from) <= maxDistance ? to : from + MathF.Sign(to - from) * maxDistance;
+}
