@@ -1,0 +1,15 @@
+using Microsoft.Extensions.Configuration;
+
+namespace Ashgate.Platform;
+
+/// <summary>What the host decides before the platform opens.</summary>
+public sealed partial record PlatformOptions
+{
+    public required string DataFolder { get; init; }
+
+    /// <summary>Where this server's saves and sign-in live.</summary>
+    public required string ProfileFolder { get; init; }
+
+    /// <summary>Settings from the data folder's settings.json and from the environment.</summary>
+    public IConfiguration Configuration { get; init; } = new ConfigurationBuilder().Build();
+}
