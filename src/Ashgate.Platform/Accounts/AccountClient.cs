@@ -1,0 +1,138 @@
+using System.Net;
+using System.Text.Json;
+using Ashgate.Platform.Devices;
+using Ashgate.Platform.Http;
+using Ashgate.Protocol;
+using Ashgate.Protocol.Accounts;
+
+namespace Ashgate.Platform.Accounts;
+
+/// <summary>
+/// Signs the player up, in and out, and keeps the user between runs.
+/// Tasks end on worker threads and fail with <see cref="ServerException"/>, whose code says why.
+/// </summary>
+public sealed class AccountClient
+{
+    private const string KeptSessionName = "Session";
+
+    private readonly ServerConnection server;
+    private readonly ProtectedStorage storage;
+    private readonly Lock gate = new();
+    private Session? session;
+    private bool keptSessionRead;
+
+    public AccountClient(ServerConnection server, ProtectedStorage storage)
+    {
+        this.server = server;
+        this.storage = storage;
+    }
+
+    /// <summary>Raised after <see cref="CurrentUser"/> changed, on the thread that changed it.</summary>
+    public event Action? StateChanged;
+
+    /// <summary>The signed-in user, who may have been kept from an earlier run. The same object until the state changes.</summary>
+    public AccountUser? CurrentUser => CurrentSession?.User;
+
+    internal Session? CurrentSession
+    {
+        get
+        {
+            lock (gate)
+            {
+                if (!keptSessionRead && storage.Get(KeptSessionName) is { } kept)
+                {
+                    session = new Session(JsonSerializer.Deserialize<SessionGrant>(kept, HttpJson.Options)!);
+                }
+
+                keptSessionRead = true;
+                return session;
+            }
+        }
+    }
+
+    /// <summary>Creates an account and signs it in.</summary>
+    public Task<AccountUser> SignUpAsync(string email, string password) => OpenAsync(Routes.SignUp, new Credentials(email, password));
+
+    public Task<AccountUser> SignInAsync(string email, string password) => OpenAsync(Routes.SignIn, new Credentials(email, password));
+
+    public Task<AccountUser> SignInAnonymouslyAsync() => OpenAsync(Routes.SignInAnonymously, null);
+
+    /// <summary>The ways in which an e-mail can sign in; empty when it has no account.</summary>
+    public Task<string[]> GetProvidersAsync(string email) => server.CallAsync<string[]>(Routes.Providers, new ProvidersRequest(email));
+
+    public void SignOut() => Replace(CurrentSession, null);
+
+    /// <summary>Calls a route as the signed-in user; a null request has no body.</summary>
+    public Task<TReply> CallAsync<TReply>(string route, object? request = null)
+    {
+        var caller = CurrentSession;
+        return server.Requests.Run(deadline => PostAsync<TReply>(caller, route, request, deadline));
+    }
+
+    /// <summary>Posts with the caller's token. An expired one is renewed and the request repeated, unnoticed.</summary>
+    internal async Task<TReply> PostAsync<TReply>(Session? caller, string route, object? request, CancellationToken deadline)
+    {
+        try
+        {
+            return await server.PostAsync<TReply>(route, request, caller?.Grant.AccessToken, deadline);
+        }
+        catch (ServerException refusal) when (refusal.Status == HttpStatusCode.Unauthorized && caller is not null)
+        {
+            await RenewAsync(caller, deadline);
+            return await server.PostAsync<TReply>(route, request, caller.Grant.AccessToken, deadline);
+        }
+    }
+
+    private Task<AccountUser> OpenAsync(string route, Credentials? credentials) => server.Requests.Run(async deadline =>
+    {
+        var opened = new Session(await server.PostAsync<SessionGrant>(route, credentials, null, deadline));
+        lock (gate)
+        {
+            Keep(opened);
+        }
+
+        StateChanged?.Invoke();
+        return opened.User;
+    });
+
+    private async Task RenewAsync(Session caller, CancellationToken deadline)
+    {
+        try
+        {
+            var request = new RenewalRequest(caller.Grant.RenewalToken);
+            caller.Grant = await server.PostAsync<SessionGrant>(Routes.Renew, request, null, deadline);
+            Replace(caller, caller);
+        }
+        catch (ServerException refusal) when (refusal.Code == AccountError.RequiresRecentLogin)
+        {
+            Replace(caller, null);
+            throw;
+        }
+    }
+
+    // A late answer about an earlier user must not touch the one who has signed in since.
+    private void Replace(Session? expected, Session? next)
+    {
+        lock (gate)
+        {
+            if (session != expected)
+            {
+                return;
+            }
+
+            Keep(next);
+        }
+
+        if (next != expected)
+        {
+            StateChanged?.Invoke();
+        }
+    }
+
+    private void Keep(Session? next)
+    {
+        session = next;
+        keptSessionRead = true;
+        storage.Set(KeptSessionName, next is null ? null : JsonSerializer.Serialize(next.Grant, HttpJson.Options));
+    }
+}

@@ -1,0 +1,62 @@
+using System.Security.Cryptography;
+using System.Text;
+using Ashgate.Protocol;
+using Microsoft.AspNetCore.DataProtection;
+
+namespace Ashgate.Platform.Devices;
+
+/// <summary>Secrets, encrypted in files that only their owner can read. Safe to call from any thread.</summary>
+public sealed class ProtectedStorage(string folder)
+{
+    private readonly Lock gate = new();
+
+    private IDataProtectionProvider Protection =>
+        field ??= DataProtectionProvider.Create(
+            OwnerOnly.CreateFolder(Path.Combine(OwnerOnly.CreateFolder(folder).FullName, "keys")),
+            builder => builder.SetApplicationName("Ashgate"));
+
+    /// <summary>Null when nothing is stored under the name, or when it can no longer be decrypted.</summary>
+    public string? Get(string name)
+    {
+        lock (gate)
+        {
+            try
+            {
+                return File.Exists(FileOf(name))
+                    ? Encoding.UTF8.GetString(Protection.CreateProtector(name).Unprotect(File.ReadAllBytes(FileOf(name))))
+                    : null;
+            }
+            catch (CryptographicException)
+            {
+                Log.Warning($"The protected value {name} is damaged and was ignored.");
+                return null;
+            }
+        }
+    }
+
+    /// <summary>Stores a secret; null removes it.</summary>
+    public void Set(string name, string? value)
+    {
+        lock (gate)
+        {
+            OwnerOnly.CreateFolder(folder);
+            var path = FileOf(name);
+            if (value is null)
+            {
+                File.Delete(path);
+                return;
+            }
+
+            var draft = path + ".new";
+            using (var file = OwnerOnly.OpenFile(draft, FileMode.Create))
+            {
+                file.Write(Protection.CreateProtector(name).Protect(Encoding.UTF8.GetBytes(value)));
+                file.Flush(flushToDisk: true);
+            }
+
+            File.Move(draft, path, overwrite: true);
+        }
+    }
+
+    private string FileOf(string name) => Path.Combine(folder, Uri.EscapeDataString(name) + ".secret");
+}

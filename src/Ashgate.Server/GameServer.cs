@@ -1,0 +1,74 @@
+using Ashgate.Protocol;
+using Ashgate.Server.Hosting;
+using Ashgate.Server.Storage;
+
+namespace Ashgate.Server;
+
+/// <summary>A running server, embedded in the game or dedicated.</summary>
+public sealed partial class GameServer : IAsyncDisposable
+{
+    private readonly WebApplication app;
+
+    private GameServer(WebApplication app) => this.app = app;
+
+    /// <summary>The first HTTP address, with the port that was picked.</summary>
+    public Uri Address => new(app.Urls.First());
+
+    public IServiceProvider Services => app.Services;
+
+    /// <summary>Starts a server on a worker thread; the task ends once it answers.</summary>
+    /// <param name="configuration">Settings for the web server and the log, such as "Kestrel:Certificates".</param>
+    public static Task<GameServer> StartAsync(ServerOptions options, IConfiguration? configuration = null) => Task.Run(async () =>
+    {
+        var app = CreateBuilder(options, configuration).Build();
+        try
+        {
+            await app.Services.GetRequiredService<SqlStore>().PrepareAsync(() => TokenKeys.Ensure(app.Services));
+            app.UseMiddleware<RefusalMiddleware>();
+            app.UseRouting().UseAuthentication().UseRateLimiter().UseAuthorization();
+            MapRoutes(app);
+            await app.StartAsync();
+            return new GameServer(app);
+        }
+        catch
+        {
+            await app.DisposeAsync();
+            throw;
+        }
+    });
+
+    /// <summary>Ends when a dedicated server is told to stop.</summary>
+    public Task WaitForShutdownAsync() => app.WaitForShutdownAsync();
+
+    public async ValueTask DisposeAsync()
+    {
+        await app.StopAsync().ConfigureAwait(false);
+        await app.DisposeAsync().ConfigureAwait(false);
+    }
+
+    // The empty builder reads no files and no environment, so the embedded server starts fast and the same everywhere.
+    private static WebApplicationBuilder CreateBuilder(ServerOptions options, IConfiguration? configuration)
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+        if (configuration is not null)
+        {
+            builder.Configuration.AddConfiguration(configuration);
+        }
+
+        builder.WebHost.UseKestrelCore().UseKestrelHttpsConfiguration().UseUrls(options.Urls).ConfigureKestrel(kestrel =>
+        {
+            kestrel.Configure(builder.Configuration.GetSection("Kestrel"));
+            kestrel.AddServerHeader = false;
+            kestrel.Limits.MaxRequestBodySize = HttpJson.MaxRequestBytes;
+        });
+        builder.AddServerLogging(options);
+        builder.Services.AddRoutingCore().AddSingleton(options).AddSingleton(options.Clock);
+        if (options.IsEmbedded)
+        {
+            builder.Services.AddSingleton<IHostLifetime, EmbeddedLifetime>();
+        }
+
+        AddServices(builder.Services, options);
+        return builder;
+    }
+}

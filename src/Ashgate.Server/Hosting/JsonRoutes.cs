@@ -1,0 +1,35 @@
+using System.Security.Claims;
+using System.Text.Json;
+using Ashgate.Protocol;
+
+namespace Ashgate.Server.Hosting;
+
+/// <summary>Maps POST routes that take and give JSON. Plain delegates keep code generation out of the server's start.</summary>
+internal static class JsonRoutes
+{
+    /// <summary>Maps a route; add <c>RequireAuthorization()</c> to one that needs a signed-in user.</summary>
+    public static IEndpointConventionBuilder MapJson<TReply>(
+        this IEndpointRouteBuilder routes, string route, Func<HttpContext, Task<TReply>> answer)
+    {
+        RequestDelegate handler = async context => await context.Response.WriteAsJsonAsync(await answer(context), HttpJson.Options);
+        return routes.MapPost(route, handler);
+    }
+
+    public static async Task<T> ReadAsync<T>(this HttpContext context)
+    {
+        try
+        {
+            return await JsonSerializer.DeserializeAsync<T>(context.Request.Body, HttpJson.Options, context.RequestAborted)
+                ?? throw new JsonException();
+        }
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException)
+        {
+            // The parser's own message may quote the body, and with it a password.
+            throw Refusal.BadRequest($"The body is not a well-formed {typeof(T).Name} of at most {HttpJson.MaxDepth} levels.");
+        }
+    }
+
+    /// <summary>The id that the request's token proves.</summary>
+    public static string UserId(this HttpContext context) =>
+        context.User.FindFirstValue(ClaimTypes.NameIdentifier) ?? throw new Refusal(StatusCodes.Status401Unauthorized, "Sign in first.");
+}

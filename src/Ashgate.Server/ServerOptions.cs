@@ -1,0 +1,65 @@
+using System.Net;
+using Ashgate.Protocol;
+
+namespace Ashgate.Server;
+
+/// <summary>A server's settings. A dedicated server binds them from its command line, environment and settings file.</summary>
+public sealed record ServerOptions
+{
+    /// <summary>The HTTP addresses to listen on, separated by semicolons; port 0 picks a free one.</summary>
+    public string Urls { get; init; } = "http://localhost:5000";
+
+    /// <summary>The folder of the SQLite database.</summary>
+    public string Data { get; init; } = "server-data";
+
+    /// <summary>A connection string; when set, everything is kept in that PostgreSQL database.</summary>
+    public string? Postgres { get; init; }
+
+    /// <summary>Runs inside the game: listens on loopback only and answers with the machine's own region.</summary>
+    public bool IsEmbedded { get; private init; }
+
+    /// <summary>The UDP port of the rooms; 0 picks a free one.</summary>
+    public int RoomPort { get; init; } = 5055;
+
+    /// <summary>The UDP port of the lobby; 0 picks a free one.</summary>
+    public int LobbyPort { get; init; } = 5056;
+
+    /// <summary>The version of the game that players must have.</summary>
+    public string Version { get; init; } = GameVersion.Current;
+
+    /// <summary>The PBKDF2 rounds of a password hash. Raising it upgrades each hash at its next sign-in.</summary>
+    public int PasswordHashIterations { get; init; } = 220_000;
+
+    public TimeSpan AccessTokenLifetime { get; init; } = TimeSpan.FromHours(1);
+
+    public TimeSpan RenewalTokenLifetime { get; init; } = TimeSpan.FromDays(30);
+
+    /// <summary>How many sign-ups, sign-ins and look-ups one address may ask for.</summary>
+    public int AccountRequestsPerMinute { get; init; } = 60;
+
+    /// <summary>How many requests of any kind one user, or one address that is not signed in, may make.</summary>
+    public int RequestsPerMinute { get; init; } = 1200;
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>Where the log goes; the console when null.</summary>
+    public ILoggerFactory? Logging { get; init; }
+
+    /// <summary>The address that the UDP services bind.</summary>
+    public IPAddress UdpAddress => IsEmbedded ? IPAddress.Loopback : IPAddress.Any;
+
+    /// <summary>The server inside the game: free loopback ports, and no rate limits for its one player.</summary>
+    public static ServerOptions Embedded(string dataFolder) => new()
+    {
+        IsEmbedded = true,
+        Urls = "http://127.0.0.1:0",
+        Data = dataFolder,
+        RoomPort = 0,
+        LobbyPort = 0,
+        AccountRequestsPerMinute = int.MaxValue,
+        RequestsPerMinute = int.MaxValue,
+    };
+
+    // The connection string may hold a password.
+    public override string ToString() => $"Server at {Urls}";
+}
