@@ -17,6 +17,7 @@ public sealed partial class GamePlatform : IDisposable
         Options = options;
         Directory.CreateDirectory(options.ProfileFolder);
         Settings = Own(new SettingsStore(Path.Combine(options.ProfileFolder, "save.db")));
+        OpenServices();
         current = this;
     }
 

@@ -10,6 +10,9 @@ public sealed partial record PlatformOptions
     /// <summary>Where this server's saves and sign-in live.</summary>
     public required string ProfileFolder { get; init; }
 
+    /// <summary>The server's address, which is known later when the server is embedded. Without one, every request fails.</summary>
+    public Task<Uri> ServerAddress { get; init; } = Task.FromException<Uri>(new InvalidOperationException("No server is set."));
+
     /// <summary>Settings from the data folder's settings.json and from the environment.</summary>
     public IConfiguration Configuration { get; init; } = new ConfigurationBuilder().Build();
 }

@@ -11,11 +11,16 @@ namespace Ashgate.Platform.Database;
 /// The server's JSON database. Writes apply in the order of the calls, as the user who was signed in at the call,
 /// and a read sees every earlier write. Tasks end on worker threads and fail with <see cref="ServerException"/>.
 /// </summary>
-public sealed class DatabaseClient(RequestTracker requests, AccountClient accounts)
+public sealed class DatabaseClient(RequestTracker requests, AccountClient accounts) : IDisposable
 {
+    private static readonly TimeSpan ClosingGrace = TimeSpan.FromSeconds(3);
+
     private Task lastWrite = Task.CompletedTask;
 
     public DatabasePath Root => new(this, "");
+
+    /// <summary>Gives the writes made on quitting a moment to arrive.</summary>
+    public void Dispose() => Volatile.Read(ref lastWrite).Wait(ClosingGrace);
 
     internal Task<DatabaseSnapshot> ReadAsync(string key, ReadRequest request)
     {

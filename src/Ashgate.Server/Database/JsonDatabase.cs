@@ -72,7 +72,8 @@ internal sealed class JsonDatabase(SqlStore store)
         JsonNode? group = null;
         foreach (var collection in collections)
         {
-            group = JsonTree.Set(group, collection.Segments.AsSpan(1), await ReadAsync(user, new ReadRequest(collection.Path)));
+            var records = await ReadAsync(user, new ReadRequest(collection.Path));
+            group = JsonTree.Set(group, collection.Segments.AsSpan(1), records);
         }
 
         return group;
