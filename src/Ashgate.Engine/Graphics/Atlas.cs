@@ -1,0 +1,146 @@
+namespace Ashgate.Engine.Graphics;
+
+/// <summary>The textures that hold every rasterised sprite and glyph, at the window's real scale.</summary>
+/// <remarks>For the main thread only.</remarks>
+public static partial class Atlas
+{
+    private const int LongestSharedSide = 1000;
+    private const int MostSharedPages = 8;
+    private const int FramesBeforeDrop = 600;
+
+    /// <summary>Dragging a window's edge must not rasterise everything at each size on the way.</summary>
+    private const int FramesBeforeRescale = 12;
+
+    private static readonly List<AtlasPage> Held = [];
+    private static Vector2 wantedScales;
+    private static long wantedSince;
+
+    /// <summary>Set by the window. Without one nothing is warmed.</summary>
+    public static bool IsInUse { get; private set; }
+
+    /// <summary>Whether a frame waits for its sharpest copies, as a screenshot must, or makes do until they are ready.</summary>
+    public static bool Waits { get; set; }
+
+    public static IReadOnlyList<AtlasPage> Pages => Held;
+
+    /// <summary>How often a frame had to stop and rasterise a sprite that nobody had warmed.</summary>
+    public static int Stalls { get; private set; }
+
+    internal static long Frame { get; private set; }
+
+    /// <summary>Screen pixels to a design pixel of the world.</summary>
+    internal static float SpriteScale { get; private set; } = 1;
+
+    /// <summary>Screen pixels to a design pixel of the interface.</summary>
+    internal static float TextScale { get; private set; } = 1;
+
+    internal static AtlasRegion White => (Held.Find(page => page.IsShared) ?? AddSharedPage()).White!;
+
+    /// <summary>Called by the window before it draws: follows the screen's scale, and drops what has long gone unused.</summary>
+    public static void BeginFrame()
+    {
+        Frame++;
+        FollowScreen();
+        IsInUse = true;
+        PlaceFinished();
+        DropUnused();
+    }
+
+    /// <summary>Drops every texture; for a window that closes.</summary>
+    public static void Release()
+    {
+        DropAll();
+        IsInUse = false;
+    }
+
+    internal static AtlasRegion Add(Raster raster)
+    {
+        if (Math.Max(raster.Width, raster.Height) > LongestSharedSide)
+        {
+            var alone = AtlasPage.CreateFor(raster);
+            Held.Add(alone.Page);
+            return alone;
+        }
+
+        foreach (var page in Held)
+        {
+            if (page.IsShared && page.TryAdd(raster) is { } region)
+            {
+                return region;
+            }
+        }
+
+        return AddSharedPage().TryAdd(raster)!;
+    }
+
+    private static AtlasPage AddSharedPage()
+    {
+        Held.Add(AtlasPage.CreateShared());
+        return Held[^1];
+    }
+
+    private static void FollowScreen()
+    {
+        var scales = new Vector2(Screen.Size.Y / (Camera.DefaultHeight * Sprite.PixelsPerUnit), Screen.UiScale);
+        if (scales != wantedScales)
+        {
+            wantedScales = scales;
+            wantedSince = Frame;
+        }
+
+        if (!Waits && IsInUse && Frame - wantedSince < FramesBeforeRescale)
+        {
+            return;
+        }
+
+        TextScale = scales.Y;
+        if (scales.X != SpriteScale)
+        {
+            SpriteScale = scales.X;
+            RasteriseAgain();
+        }
+    }
+
+    private static void DropUnused()
+    {
+        int shared = 0;
+        AtlasPage? stalest = null;
+        for (int i = Held.Count - 1; i >= 0; i--)
+        {
+            var page = Held[i];
+            if (page.IsShared)
+            {
+                shared++;
+                stalest = stalest is null || page.LastUsed < stalest.LastUsed ? page : stalest;
+            }
+            else
+            {
+                DropIfUnused(page);
+            }
+        }
+
+        if (shared > MostSharedPages)
+        {
+            DropIfUnused(stalest!);
+        }
+    }
+
+    private static void DropIfUnused(AtlasPage page)
+    {
+        if (Frame - page.LastUsed > FramesBeforeDrop)
+        {
+            page.Drop();
+            Held.Remove(page);
+        }
+    }
+
+    private static void DropAll()
+    {
+        Held.ForEach(page => page.Drop());
+        Held.Clear();
+        Working.ForEach(copy => copy.Work = null);
+        Working.Clear();
+        Known.Clear();
+        GlyphCache.Clear();
+    }
+}

@@ -1,0 +1,113 @@
+namespace Ashgate.Engine.Graphics;
+
+public sealed partial class DrawList
+{
+    private static readonly Rect Whole = new(0, 0, 1, 1);
+
+    private AtlasRegion White => Batches is [.., { Page.White: { } white }] ? white : Atlas.White;
+
+    /// <summary>Draws a sprite at its design size with its pivot on the origin.</summary>
+    public void Draw(Sprite sprite, Color color) => DrawPart(sprite, Whole, sprite.Bounds, color);
+
+    /// <summary>Stretches a sprite over a rectangle.</summary>
+    public void Draw(Sprite sprite, Rect target, Color color) => DrawPart(sprite, Whole, target, color);
+
+    /// <summary>Stretches a part of a sprite, given in fractions of its size, over a rectangle.</summary>
+    public void DrawPart(Sprite sprite, Rect part, Rect target, Color color)
+    {
+        if (part.Width > 0 && part.Height > 0)
+        {
+            var stretch = Vector2.Abs(target.Size) / (part.Size * sprite.Size);
+            AddPart(RegionOf(sprite, stretch), part, target, Pack(color));
+        }
+    }
+
+    /// <summary>Draws a sprite in nine slices: its border keeps its size, or shrinks evenly where it would not fit.</summary>
+    public void DrawSliced(Sprite sprite, Rect target, Color color, float borderScale = 1)
+    {
+        var border = sprite.Border;
+        if (border == default || target.Width <= 0 || target.Height <= 0)
+        {
+            Draw(sprite, target, color);
+            return;
+        }
+
+        var size = sprite.Size;
+        var room = target.Size / new Vector2(border.Horizontal, border.Vertical);
+        float scale = MathF.Min(borderScale, MathF.Min(room.X, room.Y));
+        var region = RegionOf(sprite, new Vector2(scale));
+        uint packed = Pack(color);
+        ReadOnlySpan<float> u = [0, border.Left / size.X, 1 - border.Right / size.X, 1];
+        ReadOnlySpan<float> v = [0, border.Top / size.Y, 1 - border.Bottom / size.Y, 1];
+        ReadOnlySpan<float> x = [0, border.Left * scale, target.Width - border.Right * scale, target.Width];
+        ReadOnlySpan<float> y = [0, border.Top * scale, target.Height - border.Bottom * scale, target.Height];
+        for (int row = 0; row < 3; row++)
+        {
+            for (int column = 0; column < 3; column++)
+            {
+                var part = new Rect(u[column], v[row], u[column + 1] - u[column], v[row + 1] - v[row]);
+                var slice = new Rect(target.X + x[column], target.Y + y[row], x[column + 1] - x[column], y[row + 1] - y[row]);
+                AddPart(region, part, slice, packed);
+            }
+        }
+    }
+
+    public void Fill(Rect area, Color color) => Fill(area, color, color);
+
+    public void Fill(Rect area, Color top, Color bottom) => DrawRegion(White, area, top, bottom);
+
+    /// <summary>Draws four corners, given in order around the quad, with a sprite or in plain colour.</summary>
+    public void Quad(Sprite? sprite, in Corner a, in Corner b, in Corner c, in Corner d)
+    {
+        var region = sprite is null ? White : RegionOf(sprite, a, b, c);
+        Add(region.Page, MakeVertex(region, a), MakeVertex(region, b), MakeVertex(region, c), MakeVertex(region, d));
+    }
+
+    public void Triangle(Sprite? sprite, in Corner a, in Corner b, in Corner c) => Quad(sprite, a, b, c, c);
+
+    internal void DrawRegion(AtlasRegion region, Rect target, Color top, Color bottom) =>
+        AddBox(region, Vector2.Zero, Vector2.One, target.Min, target.Max, Pack(top), Pack(bottom));
+
+    private static float Stretch(Sprite sprite, in Corner from, in Corner to, in Matrix3x2 transform)
+    {
+        float source = ((to.Uv - from.Uv) * sprite.Size).Length();
+        return source > 0 ? Vector2.TransformNormal(to.Position - from.Position, transform).Length() / source : float.MaxValue;
+    }
+
+    private AtlasRegion RegionOf(Sprite sprite, Vector2 stretch)
+    {
+        var scale = Scale * stretch;
+        return Atlas.Find(sprite, MathF.Max(scale.X, scale.Y), Greyed);
+    }
+
+    /// <summary>A ribbon is stretched along its length, so the less stretched edge decides how sharp a copy it needs.</summary>
+    private AtlasRegion RegionOf(Sprite sprite, in Corner a, in Corner b, in Corner c) =>
+        Atlas.Find(sprite, MathF.Min(Stretch(sprite, a, b, Transform), Stretch(sprite, b, c, Transform)), Greyed);
+
+    private Vertex MakeVertex(AtlasRegion region, in Corner corner) =>
+        MakeVertex(corner.Position, region.At(corner.Uv), Pack(corner.Color));
+
+    /// <summary>Leaves out the clear margin of the sprite: filling pixels is what a frame costs.</summary>
+    private void AddPart(AtlasRegion region, Rect part, Rect target, uint color)
+    {
+        var from = Vector2.Max(part.Min, region.Ink.Min);
+        var to = Vector2.Min(part.Max, region.Ink.Max);
+        if (Vector2.LessThanAll(from, to))
+        {
+            var stretch = target.Size / part.Size;
+            AddBox(region, from, to, target.Min + (from - part.Min) * stretch, target.Max - (part.Max - to) * stretch, color, color);
+        }
+    }
+
+    private void AddBox(AtlasRegion region, Vector2 from, Vector2 to, Vector2 min, Vector2 max, uint top, uint bottom)
+    {
+        var uvMin = region.At(from);
+        var uvMax = region.At(to);
+        Add(
+            region.Page,
+            MakeVertex(min, uvMin, top),
+            MakeVertex(new Vector2(max.X, min.Y), new Vector2(uvMax.X, uvMin.Y), top),
+            MakeVertex(max, uvMax, bottom),
+            MakeVertex(new Vector2(min.X, max.Y), new Vector2(uvMin.X, uvMax.Y), bottom));
+    }
+}

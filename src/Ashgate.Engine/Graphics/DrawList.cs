@@ -1,0 +1,159 @@
+using System.Runtime.InteropServices;
+
+namespace Ashgate.Engine.Graphics;
+
+/// <summary>One frame as textured quads, back to front. Callers draw in design pixels, y down, under a transform.</summary>
+public sealed partial class DrawList
+{
+    public const int VerticesPerQuad = 4;
+
+    /// <summary>What 16-bit indices can reach.</summary>
+    public const int MostQuadsInBatch = 8192;
+
+    private readonly List<DrawBatch> batches = [];
+    private readonly Stack<Rect?> outerClips = new();
+    private Vertex[] vertices = new Vertex[4096];
+    private Rect? clip;
+    private bool clipChanged;
+    private Vector2 visibleMin;
+    private Vector2 visibleMax;
+
+    public DrawList() => Reset(Screen.Size);
+
+    /// <summary>From the caller's coordinates to screen pixels.</summary>
+    public Matrix3x2 Transform { get; set; }
+
+    /// <summary>Multiplies every colour.</summary>
+    public Color Tint { get; set; }
+
+    /// <summary>0 covers what is behind, 1 adds light to it.</summary>
+    public float Additive { get; set; }
+
+    /// <summary>0 leaves the colours alone, 1 gives a white silhouette.</summary>
+    public float Flash { get; set; }
+
+    /// <summary>Draws sprites without their hues, for what is locked or disabled.</summary>
+    public bool Greyed { get; set; }
+
+    public DrawState State
+    {
+        get => new(Transform, Tint, Additive, Flash, Greyed);
+        set => (Transform, Tint, Additive, Flash, Greyed) = value;
+    }
+
+    /// <summary>The size of the picture being drawn, in screen pixels.</summary>
+    public Vector2 Size { get; private set; }
+
+    public int VertexCount { get; private set; }
+
+    public ArraySegment<Vertex> Vertices => new(vertices, 0, VertexCount);
+
+    public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(batches);
+
+    /// <summary>Screen pixels to one of the caller's, along each of the caller's axes.</summary>
+    internal Vector2 Scale =>
+        new(new Vector2(Transform.M11, Transform.M12).Length(), new Vector2(Transform.M21, Transform.M22).Length());
+
+    /// <summary>Empties the list for a new picture of this many pixels.</summary>
+    public void Reset(Vector2 size)
+    {
+        Size = size;
+        VertexCount = 0;
+        batches.Clear();
+        Restart();
+    }
+
+    /// <summary>Confines drawing to the upright box around a rectangle, within any clip that already holds.</summary>
+    public void PushClip(Rect area)
+    {
+        var centre = Vector2.Transform(area.Center, Transform);
+        var reach = Vector2.Abs(Vector2.TransformNormal(new Vector2(area.Width / 2, 0), Transform))
+            + Vector2.Abs(Vector2.TransformNormal(new Vector2(0, area.Height / 2), Transform));
+        var min = Vector2.Clamp(Vector2.Round(centre - reach), visibleMin, visibleMax);
+        var max = Vector2.Clamp(Vector2.Round(centre + reach), min, visibleMax);
+        outerClips.Push(clip);
+        SetClip(Rect.Between(min, max));
+    }
+
+    public void PopClip() => SetClip(outerClips.Pop());
+
+    /// <summary>Multiplies what was drawn since <paramref name="firstVertex"/> by a gradient over its whole height.</summary>
+    public void ShadeVertically(int firstVertex, Color top, Color bottom)
+    {
+        var drawn = Vertices.AsSpan(firstVertex);
+        float min = float.MaxValue;
+        float max = float.MinValue;
+        foreach (ref var vertex in drawn)
+        {
+            min = MathF.Min(min, vertex.Position.Y);
+            max = MathF.Max(max, vertex.Position.Y);
+        }
+
+        foreach (ref var vertex in drawn)
+        {
+            float depth = max > min ? (vertex.Position.Y - min) / (max - min) : 0;
+            vertex.Color = Vertex.Pack(Vertex.Unpack(vertex.Color) * Premultiply(Color.Lerp(top, bottom, depth)));
+        }
+    }
+
+    /// <summary>Puts back the plain state and lifts every clip, keeping what has been drawn.</summary>
+    internal void Restart()
+    {
+        State = DrawState.Plain;
+        outerClips.Clear();
+        SetClip(null);
+    }
+
+    private static Vector4 Premultiply(Color color) => new Vector4(color.R, color.G, color.B, 1) * color.A;
+
+    private uint Pack(Color color) => Vertex.Pack(Premultiply(color * Tint) * new Vector4(1, 1, 1, 1 - Additive));
+
+    private void SetClip(Rect? area)
+    {
+        clip = area;
+        clipChanged = true;
+        visibleMin = area?.Min ?? Vector2.Zero;
+        visibleMax = area?.Max ?? Size;
+    }
+
+    private Vertex MakeVertex(Vector2 position, Vector2 uv, uint color) =>
+        new() { Position = Vector2.Transform(position, Transform), Flash = Flash, Color = color, Uv = uv };
+
+    private void Add(AtlasPage page, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
+    {
+        page.LastUsed = Atlas.Frame;
+        var min = Vector2.Min(Vector2.Min(a.Position, b.Position), Vector2.Min(c.Position, d.Position));
+        var max = Vector2.Max(Vector2.Max(a.Position, b.Position), Vector2.Max(c.Position, d.Position));
+        bool isInView = Vector2.LessThanAll(min, visibleMax) && Vector2.GreaterThanAll(max, visibleMin);
+        if (!isInView || (a.Color | b.Color | c.Color | d.Color) == 0)
+        {
+            return;
+        }
+
+        ref var batch = ref BatchFor(page);
+        batch.QuadCount++;
+        batch.Flashes |= Flash > 0;
+        batch.Blends |= !page.IsOpaque || (a.Color & b.Color & c.Color & d.Color) >> 24 != byte.MaxValue;
+        if (VertexCount == vertices.Length)
+        {
+            Array.Resize(ref vertices, 2 * VertexCount);
+        }
+
+        vertices[VertexCount++] = a;
+        vertices[VertexCount++] = b;
+        vertices[VertexCount++] = c;
+        vertices[VertexCount++] = d;
+    }
+
+    private ref DrawBatch BatchFor(AtlasPage page)
+    {
+        if (Batches is not [.., var last] || last.Page != page || last.QuadCount == MostQuadsInBatch
+            || (clipChanged && last.Clip != clip))
+        {
+            batches.Add(new DrawBatch(page, clip, VertexCount));
+        }
+
+        clipChanged = false;
+        return ref CollectionsMarshal.AsSpan(batches)[^1];
+    }
+}

@@ -1,0 +1,8 @@
+namespace Ashgate.Engine.Graphics;
+
+/// <summary>Something drawn over the world, such as the interface.</summary>
+public interface IOverlay
+{
+    /// <summary>Draws in screen pixels; <paramref name="blend"/> runs from 0 to 1 between the last two steps.</summary>
+    void Draw(DrawList list, float blend);
+}

@@ -1,0 +1,101 @@
+using System.Xml.Linq;
+using SkiaSharp;
+
+namespace Ashgate.Engine.Graphics;
+
+/// <summary>A vector picture: a whole SVG file or one group of it. Nothing is rasterised until it is drawn.</summary>
+/// <remarks>
+/// A group with <c>data-box="x y w h"</c> is that box in its own coordinates; <c>data-size="w h"</c> is short for one at
+/// its origin. Any other group is a free shape: as large as its ink, and pivoted at its origin.
+/// </remarks>
+public sealed class Sprite
+{
+    /// <summary>Design pixels to a world unit.</summary>
+    public const float PixelsPerUnit = 72;
+
+    /// <summary>From design pixels, y down, to world units, y up.</summary>
+    public static readonly Matrix3x2 PixelsToUnits = Matrix3x2.CreateScale(1 / PixelsPerUnit, -1 / PixelsPerUnit);
+
+    private readonly Lazy<SKPicture> picture;
+    private readonly Lazy<Rect> box;
+    private readonly Vector2 anchor;
+
+    internal Sprite(SvgFile file, XElement part)
+    {
+        Name = part == file.Root ? file.Name : $"{file.Name}#{SvgFile.IdOf(part)}";
+        if (part.Ancestors().Any(ancestor => ancestor.Attribute("transform") is not null))
+        {
+            throw file.Fault($"'{SvgFile.IdOf(part)}' lies inside a group with a transform");
+        }
+
+        var stated = StatedBox(file, part);
+        Wraps = (string?)part.Attribute("data-wraps") == "true";
+        Detail = file.Numbers(part, "data-detail", 1)?[0] ?? file.Numbers(file.Root, "data-detail", 1)?[0];
+        if (stated is { IsEmpty: true } || Detail <= 0)
+        {
+            throw file.Fault($"the size and detail of '{Name}' must be above 0");
+        }
+
+        picture = new Lazy<SKPicture>(() => file.Record(part));
+        box = stated is { } known ? new Lazy<Rect>(known) : new Lazy<Rect>(MeasureInk);
+        anchor = file.Numbers(part, "data-pivot", 2) is { } pivot ? new Vector2(pivot) : stated?.Center ?? Vector2.Zero;
+        Border = file.Numbers(part, "data-border", 1, 4) switch
+        {
+            [var all] => new Insets(all),
+            [var left, var top, var right, var bottom] => new Insets(left, top, right, bottom),
+            _ => default,
+        };
+    }
+
+    public string Name { get; }
+
+    /// <summary>In design pixels. Asking a free shape for its size or pivot has it measured, which loads the rasteriser.</summary>
+    public Vector2 Size => Box.Size;
+
+    /// <summary>The point that sits on the origin when drawn, in design pixels from the top left corner.</summary>
+    public Vector2 Pivot => anchor - Box.Min;
+
+    /// <summary>What the sprite covers when its pivot is on the origin.</summary>
+    public Rect Bounds => new(-Pivot, Size);
+
+    /// <summary>The edges that keep their size when the sprite is drawn sliced.</summary>
+    public Insets Border { get; }
+
+    /// <summary>For soft art, the one scale at which it is rasterised however large it is drawn.</summary>
+    internal float? Detail { get; }
+
+    /// <summary>Whether what leaves one side of the box comes in at the other, so that the sprite tiles without a seam.</summary>
+    internal bool Wraps { get; }
+
+    /// <summary>What the sprite covers in its group's own coordinates.</summary>
+    internal Rect Box => box.Value;
+
+    internal SKPicture Picture => picture.Value;
+
+    /// <summary>The rasterised copies; kept by <see cref="Atlas"/>.</summary>
+    internal List<SpriteCopy> Copies { get; } = [];
+
+    /// <summary>Gives "icons/gold" for <c>content/art/icons/gold.svg</c>, or "file#id" for one group of a file.</summary>
+    public static Sprite Load(string name) => Content.Cached(
+        name, static key => key.Split('#') is [var file, var id] ? SvgFile.Load(file).Sprite(id) : SvgFile.Load(key).Whole);
+
+    public static bool Exists(string name) =>
+        name.Split('#') is [var file, var id] ? SvgFile.Exists(file) && SvgFile.Load(file).Has(id) : SvgFile.Exists(name);
+
+    public override string ToString() => Name;
+
+    private static Rect? StatedBox(SvgFile file, XElement part) =>
+        (file.Numbers(part, "data-box", 4) ?? file.Numbers(part, "data-size", 2)) switch
+        {
+            [var x, var y, var width, var height] => new Rect(x, y, width, height),
+            [var width, var height] => new Rect(0, 0, width, height),
+            _ => part == file.Root ? new Rect(Vector2.Zero, file.Size) : null,
+        };
+
+    private Rect MeasureInk()
+    {
+        // A clear pixel all round keeps the edges smooth when the shape turns.
+        var ink = SKRectI.Inflate(SKRectI.Ceiling(Picture.CullRect, outwards: true), 1, 1);
+        return new Rect(ink.Left, ink.Top, ink.Width, ink.Height);
+    }
+}

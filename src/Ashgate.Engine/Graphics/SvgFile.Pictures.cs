@@ -1,0 +1,89 @@
+using System.Text.RegularExpressions;
+using System.Xml.Linq;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Ashgate.Engine.Graphics;
+
+public sealed partial class SvgFile
+{
+    /// <summary>How far a drawing may reach from its origin, in design pixels.</summary>
+    private const int Reach = 4096;
+
+    private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
+    private static readonly string[] NotInherited = ["id", "viewBox", "width", "height"];
+
+    /// <summary>Records the whole file or one group around its own origin. The cull rectangle bounds the ink.</summary>
+    internal SKPicture Record(XElement part)
+    {
+        using var svg = new SKSvg();
+        string document = Isolate(part).ToString(SaveOptions.DisableFormatting);
+        SKPicture? source;
+        try
+        {
+            source = svg.FromSvg(document);
+        }
+        catch (Exception exception)
+        {
+            throw Fault($"'{IdOf(part) ?? "svg"}' cannot be drawn: {exception.Message}");
+        }
+
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(new SKRect(-Reach, -Reach, Reach, Reach), useRTree: true);
+        canvas.Translate(-Reach, -Reach);
+        source?.Playback(canvas);
+        return recorder.EndRecording();
+    }
+
+    /// <summary>The gradients, filters and shapes that the attributes of an element name.</summary>
+    internal IEnumerable<XElement> ReferencesOf(XElement element) => element.Attributes()
+        .Select(attribute => attribute.Name.LocalName == "href"
+            ? attribute.Value.TrimStart('#')
+            : UrlReference().Match(attribute.Value).Groups[1].Value)
+        .Where(id => id.Length > 0)
+        .Select(id => elements.GetValueOrDefault(id) ?? throw Fault($"nothing has the id '{id}'"));
+
+    private static XElement AsGroup(XElement element, object content) =>
+        new(Svg + "g", element.Attributes().Where(attribute => !NotInherited.Contains(attribute.Name.LocalName)), content);
+
+    [GeneratedRegex(@"url\(#([^)]+)\)")]
+    private static partial Regex UrlReference();
+
+    /// <summary>A document of just this part, what it inherits and what it refers to, so that parts draw in parallel.</summary>
+    private XElement Isolate(XElement part)
+    {
+        var drawing = part == Root ? AsGroup(Root, Root.Elements()) : new XElement(part);
+        if (drawing.Attribute("transform") is { } transform)
+        {
+            drawing.SetAttributeValue("transform", LeadingTranslation().Replace(transform.Value, "translate(0 0)"));
+        }
+
+        drawing = part.Ancestors().Aggregate(drawing, (inner, ancestor) => AsGroup(ancestor, inner));
+        var definitions = new XElement(Svg + "defs");
+        AddDefinitions(drawing, definitions, [.. drawing.Descendants().Select(IdOf)]);
+        foreach (var element in drawing.DescendantsAndSelf().Concat(definitions.Descendants()))
+        {
+            element.Name = Svg + element.Name.LocalName;
+        }
+
+        drawing.DescendantsAndSelf().Attributes("xmlns").Remove();
+        return new XElement(
+            Svg + "svg",
+            new XAttribute("width", 2 * Reach),
+            new XAttribute("height", 2 * Reach),
+            definitions,
+            new XElement(Svg + "g", new XAttribute("transform", $"translate({Reach} {Reach})"), drawing));
+    }
+
+    private void AddDefinitions(XElement user, XElement definitions, HashSet<string?> present)
+    {
+        foreach (var target in user.DescendantsAndSelf().SelectMany(ReferencesOf))
+        {
+            if (present.Add(IdOf(target)))
+            {
+                definitions.Add(new XElement(target));
+                AddDefinitions(target, definitions, present);
+            }
+        }
+    }
+}

@@ -1,0 +1,128 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+using System.Text.RegularExpressions;
+using System.Xml;
+using System.Xml.Linq;
+
+namespace Ashgate.Engine.Graphics;
+
+/// <summary>A drawing under <c>content/art</c>, read as XML only. It gives a sprite for the whole and for each group.</summary>
+public sealed partial class SvgFile
+{
+    private readonly Dictionary<string, XElement> elements = [];
+    private readonly ConcurrentDictionary<XElement, Sprite> sprites = new();
+
+    /// <summary>Wraps a document made in memory, such as a recoloured copy. It must not change afterwards.</summary>
+    public SvgFile(string name, XElement root)
+    {
+        Name = name;
+        Root = root;
+        Size = ReadSize();
+        foreach (var element in root.Descendants())
+        {
+            if (IdOf(element) is { } id && !elements.TryAdd(id, element))
+            {
+                throw Fault($"the id '{id}' is used twice");
+            }
+        }
+
+        Groups = [.. GroupsUnder(root)];
+    }
+
+    public string Name { get; }
+
+    public XElement Root { get; }
+
+    public Vector2 Size { get; }
+
+    /// <summary>The outermost groups that have an id, back to front.</summary>
+    public IReadOnlyList<XElement> Groups { get; }
+
+    /// <summary>The whole drawing as one sprite.</summary>
+    public Sprite Whole => SpriteOf(Root);
+
+    /// <summary>What is drawn of this file: its groups, or the whole where it has none.</summary>
+    public IEnumerable<Sprite> Sprites => Groups.Count > 0 ? Groups.Select(SpriteOf) : [Whole];
+
+    /// <summary>The names of the drawings in a folder of <c>content/art</c> and below; "" gives them all.</summary>
+    public static IEnumerable<string> NamesIn(string folder) =>
+        Content.List($"art/{folder}", ".svg").Select(name => $"{folder}/{name}".TrimStart('/'));
+
+    public static SvgFile Load(string name) => Content.Cached(name, Read);
+
+    public static bool Exists(string name) => Content.Exists(FileOf(name));
+
+    /// <summary>Where a group sits in its file: the translation that its transform starts with.</summary>
+    public static Vector2 Origin(XElement group)
+    {
+        var match = LeadingTranslation().Match((string?)group.Attribute("transform") ?? "");
+        return match.Success && TryParseNumbers(match.Groups[1].Value, out var numbers) && numbers.Length > 0
+            ? new Vector2(numbers[0], numbers.ElementAtOrDefault(1))
+            : Vector2.Zero;
+    }
+
+    public bool Has(string id) => elements.ContainsKey(id);
+
+    public Sprite Sprite(string id) => SpriteOf(elements.GetValueOrDefault(id) ?? throw Fault($"there is no group '{id}'"));
+
+    public static string? IdOf(XElement element) => (string?)element.Attribute("id");
+
+    /// <summary>An error that names this file.</summary>
+    public ContentException Fault(string problem) => new(FileOf(Name), null, problem);
+
+    /// <summary>The numbers of an attribute, which must be as many as one of the counts; null when it is absent.</summary>
+    public float[]? Numbers(XElement element, string attribute, params int[] counts)
+    {
+        if ((string?)element.Attribute(attribute) is not { } text)
+        {
+            return null;
+        }
+
+        return TryParseNumbers(text, out var numbers) && counts.Contains(numbers.Length)
+            ? numbers
+            : throw Fault($"{attribute} of '{IdOf(element) ?? "svg"}' needs {string.Join(" or ", counts)} number(s), not '{text}'");
+    }
+
+    private static string FileOf(string name) => $"art/{name}.svg";
+
+    private static SvgFile Read(string name)
+    {
+        try
+        {
+            return new SvgFile(name, XElement.Parse(Content.ReadText(FileOf(name))));
+        }
+        catch (XmlException exception)
+        {
+            throw new ContentException(FileOf(name), null, exception.Message);
+        }
+    }
+
+    private static IEnumerable<XElement> GroupsUnder(XElement parent) => parent.Elements()
+        .Where(child => child.Name.LocalName == "g")
+        .SelectMany(group => IdOf(group) is null ? GroupsUnder(group) : [group]);
+
+    private static bool TryParseNumbers(string text, out float[] numbers)
+    {
+        numbers = Array.ConvertAll(
+            text.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries),
+            word => float.TryParse(word, CultureInfo.InvariantCulture, out float number) ? number : float.NaN);
+        return numbers.All(float.IsFinite);
+    }
+
+    [GeneratedRegex(@"^\s*translate\(([^)]*)\)")]
+    private static partial Regex LeadingTranslation();
+
+    private Sprite SpriteOf(XElement element) => sprites.GetOrAdd(element, static (part, file) => new Sprite(file, part), this);
+
+    private Vector2 ReadSize()
+    {
+        if (Numbers(Root, "viewBox", 4) is not [0, 0, > 0 and var width, > 0 and var height])
+        {
+            throw Fault("viewBox must be '0 0 width height'");
+        }
+
+        return (Numbers(Root, "width", 1)?[0] ?? width) == width && (Numbers(Root, "height", 1)?[0] ?? height) == height
+            ? new Vector2(width, height)
+            : throw Fault("width and height must equal those of the viewBox");
+    }
+}
