@@ -65,6 +65,13 @@ public sealed partial class DrawList
 
     public void Triangle(Sprite? sprite, in Corner a, in Corner b, in Corner c) => Quad(sprite, a, b, c, c);
 
+    /// <summary>Stretches one row of a sprite, at a fraction of its height, over a rectangle.</summary>
+    internal void DrawRow(Sprite sprite, float row, Rect target)
+    {
+        uint color = Pack(Color.White);
+        AddBox(RegionOf(sprite, Vector2.One), new Vector2(0, row), new Vector2(1, row), target.Min, target.Max, color, color);
+    }
+
     internal void DrawRegion(AtlasRegion region, Rect target, Color top, Color bottom) =>
         AddBox(region, Vector2.Zero, Vector2.One, target.Min, target.Max, Pack(top), Pack(bottom));
 

@@ -44,6 +44,11 @@ public sealed partial class DrawList
     /// <summary>The size of the picture being drawn, in screen pixels.</summary>
     public Vector2 Size { get; private set; }
 
+    /// <summary>What can be seen, in the caller's coordinates, as long as the transform does not rotate.</summary>
+    public Rect VisibleArea => Matrix3x2.Invert(Transform, out var inverse)
+        ? Rect.Between(Vector2.Transform(visibleMin, inverse), Vector2.Transform(visibleMax, inverse))
+        : default;
+
     public int VertexCount { get; private set; }
 
     public ArraySegment<Vertex> Vertices => new(vertices, 0, VertexCount);

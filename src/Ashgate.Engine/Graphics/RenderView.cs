@@ -10,6 +10,9 @@ public readonly record struct RenderView(Matrix4x4 Projection, float Blend)
     /// <summary>From world units, y up, to screen pixels, for the plane in which the renderer lies.</summary>
     public Matrix3x2 World { get; internal init; }
 
+    /// <summary>The game time that this frame shows, between two steps.</summary>
+    public float Seconds => Time.Elapsed - (1 - Blend) * Time.Delta;
+
     /// <summary>The flat map from a frame's x and y to the screen, exact at its origin; false behind the camera.</summary>
     public bool TryFlatten(in Matrix4x4 frame, out Matrix3x2 flat)
     {

@@ -20,6 +20,9 @@ public sealed class Sprite
     private readonly Lazy<Rect> box;
     private readonly Vector2 anchor;
 
+    /// <summary>Whether what leaves one side of the box comes in at the other, so that the sprite tiles without a seam.</summary>
+    private readonly bool wraps;
+
     internal Sprite(SvgFile file, XElement part)
     {
         Name = part == file.Root ? file.Name : $"{file.Name}#{SvgFile.IdOf(part)}";
@@ -29,7 +32,7 @@ public sealed class Sprite
         }
 
         var stated = StatedBox(file, part);
-        Wraps = (string?)part.Attribute("data-wraps") == "true";
+        wraps = (string?)part.Attribute("data-wraps") == "true";
         Detail = file.Numbers(part, "data-detail", 1)?[0] ?? file.Numbers(file.Root, "data-detail", 1)?[0];
         if (stated is { IsEmpty: true } || Detail <= 0)
         {
@@ -64,13 +67,8 @@ public sealed class Sprite
     /// <summary>For soft art, the one scale at which it is rasterised however large it is drawn.</summary>
     internal float? Detail { get; }
 
-    /// <summary>Whether what leaves one side of the box comes in at the other, so that the sprite tiles without a seam.</summary>
-    internal bool Wraps { get; }
-
     /// <summary>What the sprite covers in its group's own coordinates.</summary>
-    internal Rect Box => box.Value;
-
-    internal SKPicture Picture => picture.Value;
+    public Rect Box => box.Value;
 
     /// <summary>The rasterised copies; kept by <see cref="Atlas"/>.</summary>
     internal List<SpriteCopy> Copies { get; } = [];
@@ -82,7 +80,30 @@ public sealed class Sprite
     public static bool Exists(string name) =>
         name.Split('#') is [var file, var id] ? SvgFile.Exists(file) && SvgFile.Load(file).Has(id) : SvgFile.Exists(name);
 
+    /// <summary>The sprite as straight RGBA pixels outside the atlas, for the window's icon.</summary>
+    public SKBitmap ToBitmap(int width, int height)
+    {
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        Paint(canvas, width, height, null);
+        return bitmap;
+    }
+
     public override string ToString() => Name;
+
+    /// <summary>Stretches the sprite over so many pixels of a canvas. Safe on any thread.</summary>
+    internal void Paint(SKCanvas canvas, int width, int height, SKPaint? paint)
+    {
+        canvas.Scale(width / Box.Width, height / Box.Height);
+        canvas.Translate(-Box.X, -Box.Y);
+        canvas.DrawPicture(picture.Value, paint);
+        if (wraps)
+        {
+            canvas.DrawPicture(picture.Value, -Box.Width, 0, paint);
+            canvas.DrawPicture(picture.Value, Box.Width, 0, paint);
+        }
+    }
 
     private static Rect? StatedBox(SvgFile file, XElement part) =>
         (file.Numbers(part, "data-box", 4) ?? file.Numbers(part, "data-size", 2)) switch
@@ -95,7 +116,7 @@ public sealed class Sprite
     private Rect MeasureInk()
     {
         // A clear pixel all round keeps the edges smooth when the shape turns.
-        var ink = SKRectI.Inflate(SKRectI.Ceiling(Picture.CullRect, outwards: true), 1, 1);
+        var ink = SKRectI.Inflate(SKRectI.Ceiling(picture.Value.CullRect, outwards: true), 1, 1);
         return new Rect(ink.Left, ink.Top, ink.Width, ink.Height);
     }
 }

@@ -39,14 +39,7 @@ internal sealed class SpriteCopy(Sprite sprite, int level, bool greyed)
         {
             using var filter = greyed ? SKColorFilter.CreateColorMatrix(GreyMatrix) : null;
             using var paint = greyed ? new SKPaint { ColorFilter = filter } : null;
-            canvas.Scale(width / box.Width, height / box.Height);
-            canvas.Translate(-box.X, -box.Y);
-            canvas.DrawPicture(sprite.Picture, paint);
-            if (sprite.Wraps)
-            {
-                canvas.DrawPicture(sprite.Picture, -box.Width, 0, paint);
-                canvas.DrawPicture(sprite.Picture, box.Width, 0, paint);
-            }
+            sprite.Paint(canvas, width, height, paint);
         });
     }
 }

@@ -1,0 +1,114 @@
+using System.Diagnostics;
+using System.Numerics;
+using Ashgate.Engine;
+using Ashgate.Engine.Graphics;
+
+namespace Ashgate.Desktop.Hosting;
+
+/// <summary>Shows a world in a window and feeds it the player's input. Use it on the thread that opened it.</summary>
+/// <remarks>Either call <see cref="Run"/>, or step the world yourself and pump and draw when you wish.</remarks>
+public sealed partial class GameHost : IDisposable
+{
+    /// <summary>After a longer hitch the game falls behind the clock rather than racing to catch up.</summary>
+    private const double LongestFrameSeconds = 0.2;
+
+    /// <summary>The share of a refresh below which a frame shows that the display is not pacing the loop.</summary>
+    private const double UnpacedShare = 0.85;
+
+    private readonly NativeWindow window;
+    private readonly GpuPainter painter;
+    private readonly DrawList list = new();
+
+    private GameHost(World world, NativeWindow window)
+    {
+        this.window = window;
+        painter = new GpuPainter(window.GraphicsDevice);
+        World = world;
+    }
+
+    /// <summary>The world on show. Setting another keeps the window and its textures.</summary>
+    public World World
+    {
+        get;
+        set
+        {
+            field = value;
+            value.IsPresented = true;
+            value.Input.ReadClipboard = Sdl.ReadClipboard;
+            FollowWindowSize();
+            Atlas.BeginFrame();
+        }
+    }
+
+    /// <summary>The draw calls of the last frame.</summary>
+    public int DrawCalls => list.Batches.Length;
+
+    /// <summary>Opens a window of the world's screen size.</summary>
+    /// <param name="world">What to show.</param>
+    /// <param name="waitsForDisplay">False lets frames be drawn as fast as they can, for measuring.</param>
+    /// <exception cref="DisplayException">There is no display, or no OpenGL.</exception>
+    public static GameHost Open(World world, bool waitsForDisplay = true) =>
+        new(world, NativeWindow.Open((int)world.ScreenSize.X, (int)world.ScreenSize.Y, waitsForDisplay));
+
+    /// <summary>Plays in real time until the world asks to quit or the window is closed. The caller then ends the world.</summary>
+    public void Run()
+    {
+        double owed = World.StepSeconds;
+        var refresh = TimeSpan.FromSeconds(1.0 / window.RefreshRate);
+        while (!World.QuitRequested)
+        {
+            long start = Stopwatch.GetTimestamp();
+            PumpEvents();
+            for (; owed >= World.StepSeconds && !World.QuitRequested; owed -= World.StepSeconds)
+            {
+                World.Step();
+            }
+
+            if (!isMinimised)
+            {
+                DrawFrame((float)(owed / World.StepSeconds));
+            }
+
+            if (Stopwatch.GetElapsedTime(start) is var spent && spent < refresh * UnpacedShare)
+            {
+                Thread.Sleep(refresh - spent);
+            }
+
+            owed += Math.Min(Stopwatch.GetElapsedTime(start).TotalSeconds, LongestFrameSeconds);
+        }
+    }
+
+    /// <summary>Shows the world; <paramref name="blend"/> runs from the step before last to the last.</summary>
+    public void DrawFrame(float blend = 1)
+    {
+        var system = World.Get<RenderSystem>();
+        Atlas.BeginFrame();
+        list.Reset(World.ScreenSize);
+        system.Draw(list, blend);
+        painter.Upload();
+        painter.Paint(list, system.Background);
+        window.GraphicsDevice.Present();
+    }
+
+    /// <summary>Resizes the window. Step the world before the next picture, so that it can lay itself out again.</summary>
+    public void Resize(int width, int height)
+    {
+        window.Size = (width, height);
+        FollowWindowSize();
+    }
+
+    public void Dispose()
+    {
+        Atlas.Release();
+        painter.Dispose();
+        window.Dispose();
+    }
+
+    private void FollowWindowSize()
+    {
+        var (width, height) = window.Size;
+        var surface = window.GraphicsDevice.PresentationParameters;
+        (surface.BackBufferWidth, surface.BackBufferHeight) = (width, height);
+        World.ScreenSize = new Vector2(width, height);
+    }
+}

@@ -1,0 +1,80 @@
+using Ashgate.Engine.Graphics;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Ashgate.Desktop.Hosting;
+
+/// <summary>Hands a draw list to the GPU, one call for each batch.</summary>
+internal sealed class GpuPainter(GraphicsDevice device) : IDisposable
+{
+    private static readonly short[] QuadCorners = [0, 1, 2, 0, 2, 3];
+    private static readonly short[] Indices =
+    [
+        .. Enumerable.Range(0, DrawList.MostQuadsInBatch)
+            .SelectMany(quad => QuadCorners.Select(corner => (short)(quad * DrawList.VerticesPerQuad + corner))),
+    ];
+
+    private readonly RasterizerState clipping = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+
+    // A vertex carries its flash as z, and white fog that thickens from z = 0 to 1 turns that into the wash:
+    // the stock shader does it, so none has to be compiled.
+    private readonly BasicEffect effect = new(device)
+    {
+        TextureEnabled = true,
+        VertexColorEnabled = true,
+        FogColor = Vector3.One,
+        FogStart = 0,
+        FogEnd = -1,
+    };
+
+    public void Paint(DrawList list, Engine.Color background)
+    {
+        var whole = new Rectangle(0, 0, (int)list.Size.X, (int)list.Size.Y);
+        device.Viewport = new Viewport(whole);
+        device.Clear(ClearOptions.Target, new Vector4(background.R, background.G, background.B, 1), 1, 0);
+        device.DepthStencilState = DepthStencilState.None;
+        device.RasterizerState = clipping;
+        device.SamplerStates[0] = SamplerState.LinearClamp;
+        effect.Projection = Matrix.CreateOrthographicOffCenter(0, whole.Width, whole.Height, 0, -2, 2);
+        foreach (var batch in list.Batches)
+        {
+            device.BlendState = batch.Blends ? BlendState.AlphaBlend : BlendState.Opaque;
+            device.ScissorRectangle = batch.Clip is { } clip
+                ? new Rectangle((int)clip.X, (int)clip.Y, (int)clip.Width, (int)clip.Height)
+                : whole;
+            effect.Texture = (Texture2D)batch.Page.Texture!;
+            effect.FogEnabled = batch.Flashes;
+            effect.CurrentTechnique.Passes[0].Apply();
+            device.DrawUserIndexedPrimitives(
+                PrimitiveType.TriangleList,
+                list.Vertices.Array,
+                batch.FirstVertex,
+                batch.QuadCount * DrawList.VerticesPerQuad,
+                Indices,
+                0,
+                batch.QuadCount * 2,
+                VertexPositionColorTexture.VertexDeclaration);
+        }
+    }
+
+    /// <summary>Copies whatever has been rasterised since the last frame into its texture.</summary>
+    public void Upload()
+    {
+        for (int i = 0; i < Atlas.Pages.Count; i++)
+        {
+            var page = Atlas.Pages[i];
+            var texture = (Texture2D)(page.Texture ??= new Texture2D(device, page.Width, page.Height));
+            while (page.Uploads.TryDequeue(out var upload))
+            {
+                var (x, y, raster) = upload;
+                texture.SetData(0, new Rectangle(x, y, raster.Width, raster.Height), raster.Pixels, 0, raster.Pixels.Length);
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        effect.Dispose();
+        clipping.Dispose();
+    }
+}

@@ -1,0 +1,101 @@
+using Ashgate.Engine.Graphics;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Ashgate.Desktop.Hosting;
+
+/// <summary>The window and its graphics device. MonoGame only opens them: its loop and its polled input are not used.</summary>
+internal sealed class NativeWindow : Microsoft.Xna.Framework.Game
+{
+    private const string Title = "Ashgate";
+    private const string IconName = "app-icon";
+    private const int IconSize = 128;
+    private const int LeastWidth = 640;
+    private const int LeastHeight = 360;
+    private const int UsualRefreshRate = 60;
+
+    private NativeWindow(int width, int height, bool waitsForDisplay)
+    {
+        _ = new GraphicsDeviceManager(this)
+        {
+            GraphicsProfile = GraphicsProfile.HiDef,
+            PreferredBackBufferWidth = width,
+            PreferredBackBufferHeight = height,
+            PreferredDepthStencilFormat = DepthFormat.None,
+            SynchronizeWithVerticalRetrace = waitsForDisplay,
+        };
+        IsFixedTimeStep = false;
+        IsMouseVisible = true;
+        Window.AllowUserResizing = true;
+        Window.Title = Title;
+    }
+
+    public (int Width, int Height) Size
+    {
+        get
+        {
+            Sdl.GetWindowSize(Window.Handle, out int width, out int height);
+            return (Math.Max(1, width), Math.Max(1, height));
+        }
+
+        set => Sdl.SetWindowSize(Window.Handle, value.Width, value.Height);
+    }
+
+    public int RefreshRate =>
+        Sdl.GetWindowDisplayMode(Window.Handle, out var mode) == 0 && mode.RefreshRate > 0 ? mode.RefreshRate : UsualRefreshRate;
+
+    public static NativeWindow Open(int width, int height, bool waitsForDisplay)
+    {
+        NativeWindow window;
+        try
+        {
+            window = new NativeWindow(width, height, waitsForDisplay);
+        }
+        catch (Exception exception)
+        {
+            throw new DisplayException($"{Title} could not open its window: {exception.GetBaseException().Message}", exception);
+        }
+
+        // Without a display the library does not fail: it falls back on a driver that shows nothing.
+        if (Sdl.VideoDriver is null or "offscreen" or "dummy")
+        {
+            window.Dispose();
+            throw new DisplayException($"{Title} needs a desktop to open its window on, and found no display.");
+        }
+
+        window.Show();
+        return window;
+    }
+
+    public void ToggleFullScreen() =>
+        _ = Sdl.SetWindowFullscreen(Window.Handle, ~Sdl.GetWindowFlags(Window.Handle) & Sdl.FullScreenDesktop);
+
+    protected override bool BeginDraw() => false;
+
+    private void Show()
+    {
+        try
+        {
+            RunOneFrame();
+        }
+        catch (NoSuitableGraphicsDeviceException exception)
+        {
+            throw new DisplayException($"{Title} needs OpenGL, and could not start it: {exception.GetBaseException().Message}", exception);
+        }
+
+        // The click that brings the window to the front counts too.
+        Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+        Sdl.SetWindowMinimumSize(Window.Handle, LeastWidth, LeastHeight);
+        SetIcon();
+        Sdl.ShowWindow(Window.Handle);
+    }
+
+    private void SetIcon()
+    {
+        using var bitmap = Sprite.Load(IconName).ToBitmap(IconSize, IconSize);
+        nint surface = Sdl.CreateSurfaceFrom(
+            bitmap.GetPixels(), IconSize, IconSize, 32, bitmap.RowBytes, 0xff, 0xff00, 0xff0000, 0xff000000);
+        Sdl.SetWindowIcon(Window.Handle, surface);
+        Sdl.FreeSurface(surface);
+    }
+}
