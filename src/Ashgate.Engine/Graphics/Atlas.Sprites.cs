@@ -88,7 +88,11 @@ public static partial class Atlas
 
     private static Task Start(SpriteCopy copy)
     {
-        if (!copy.IsReady && copy.Work is null)
+        if (copy.IsReady)
+        {
+            copy.Region!.Page.LastUsed = Frame;
+        }
+        else if (copy.Work is null)
         {
             copy.Work = RasteriseAsync(copy, SpriteScale);
             Working.Add(copy);

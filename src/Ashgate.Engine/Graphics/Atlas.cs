@@ -5,6 +5,7 @@ namespace Ashgate.Engine.Graphics;
 public static partial class Atlas
 {
     private const int LongestSharedSide = 1000;
+    private const int LargestSharedArea = 400 * 400;
     private const int MostSharedPages = 8;
     private const int FramesBeforeDrop = 600;
 
@@ -14,6 +15,8 @@ public static partial class Atlas
     private static readonly List<AtlasPage> Held = [];
     private static Vector2 wantedScales;
     private static long wantedSince;
+    private static long sceneStart;
+    private static long previousSceneStart;
 
     /// <summary>Set by the window. Without one nothing is warmed.</summary>
     public static bool IsInUse { get; private set; }
@@ -34,7 +37,9 @@ public static partial class Atlas
     /// <summary>Screen pixels to a design pixel of the interface.</summary>
     internal static float TextScale { get; private set; } = 1;
 
-    internal static AtlasRegion White => (Held.Find(page => page.IsShared) ?? AddSharedPage()).White!;
+    internal static AtlasRegion White => NewestSharedPage.White!;
+
+    private static AtlasPage NewestSharedPage => Held.FindLast(page => page.IsShared) ?? AddSharedPage();
 
     /// <summary>Called by the window before it draws: follows the screen's scale, and drops what has long gone unused.</summary>
     public static void BeginFrame()
@@ -53,24 +58,20 @@ public static partial class Atlas
         IsInUse = false;
     }
 
+    /// <summary>Large sprites outlast one change of scene, because the scene before is where they are warmed.</summary>
+    internal static void NoteSceneChange() => (previousSceneStart, sceneStart) = (sceneStart, Frame);
+
     internal static AtlasRegion Add(Raster raster)
     {
-        if (Math.Max(raster.Width, raster.Height) > LongestSharedSide)
+        if (Math.Max(raster.Width, raster.Height) > LongestSharedSide || raster.Pixels.Length > LargestSharedArea)
         {
             var alone = AtlasPage.CreateFor(raster);
             Held.Add(alone.Page);
             return alone;
         }
 
-        foreach (var page in Held)
-        {
-            if (page.IsShared && page.TryAdd(raster) is { } region)
-            {
-                return region;
-            }
-        }
-
-        return AddSharedPage().TryAdd(raster)!;
+        // Gaps on older pages stay empty: what is loaded together is drawn together, and each change of page costs a call.
+        return NewestSharedPage.TryAdd(raster) ?? AddSharedPage().TryAdd(raster)!;
     }
 
     private static AtlasPage AddSharedPage()
@@ -113,7 +114,7 @@ public static partial class Atlas
                 shared++;
                 stalest = stalest is null || page.LastUsed < stalest.LastUsed ? page : stalest;
             }
-            else
+            else if (page.LastUsed < previousSceneStart)
             {
                 DropIfUnused(page);
             }

@@ -97,12 +97,16 @@ public sealed partial class DrawList
     /// <summary>Leaves out the clear margin of the sprite: filling pixels is what a frame costs.</summary>
     private void AddPart(AtlasRegion region, Rect part, Rect target, uint color)
     {
-        var from = Vector2.Max(part.Min, region.Ink.Min);
-        var to = Vector2.Min(part.Max, region.Ink.Max);
-        if (Vector2.LessThanAll(from, to))
+        foreach (var ink in region.Ink)
         {
-            var stretch = target.Size / part.Size;
-            AddBox(region, from, to, target.Min + (from - part.Min) * stretch, target.Max - (part.Max - to) * stretch, color, color);
+            var from = Vector2.Max(part.Min, ink.Min);
+            var to = Vector2.Min(part.Max, ink.Max);
+            if (Vector2.LessThanAll(from, to))
+            {
+                var min = Vector2.Lerp(target.Min, target.Max, (from - part.Min) / part.Size);
+                var max = Vector2.Lerp(target.Min, target.Max, (to - part.Min) / part.Size);
+                AddBox(region, from, to, min, max, color, color);
+            }
         }
     }
 

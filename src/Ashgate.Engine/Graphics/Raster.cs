@@ -9,6 +9,8 @@ public sealed class Raster
     internal const int Frame = 1;
 
     private const uint Opaque = 0xff000000;
+    private const int WidestUncut = 320;
+    private const int StripWidth = 64;
 
     private Raster(int width, int height)
     {
@@ -25,8 +27,8 @@ public sealed class Raster
 
     public uint[] Pixels { get; }
 
-    /// <summary>The part that is not clear, in fractions of the picture.</summary>
-    internal Rect Ink { get; private set; }
+    /// <summary>The parts that are not clear, in fractions of the picture: one box, or upright strips of a wide picture.</summary>
+    internal Rect[] Ink { get; private set; } = [];
 
     internal bool IsOpaque { get; private set; }
 
@@ -63,22 +65,35 @@ public sealed class Raster
 
     private void FindInk()
     {
+        int inner = Width - 2 * Frame;
+        IsOpaque = !Pixels.AsSpan().ContainsAnyExceptInRange(Opaque, uint.MaxValue);
+        int step = inner > WidestUncut && !IsOpaque ? StripWidth : inner;
+        Ink =
+        [
+            .. Enumerable.Range(0, (inner + step - 1) / step)
+                .Select(strip => InkBetween(strip * step, Math.Min(inner, (strip + 1) * step)))
+                .Where(ink => !ink.IsEmpty),
+        ];
+    }
+
+    private Rect InkBetween(int left, int right)
+    {
         var min = new Vector2(Width, Height);
         var max = Vector2.Zero;
         for (int y = 0; y < Height; y++)
         {
-            if (Row(y).IndexOfAnyExcept(0u) is >= 0 and var first)
+            // The filter reaches a pixel into each neighbour.
+            var row = Row(y)[left..(right + 2 * Frame)];
+            if (row.IndexOfAnyExcept(0u) is >= 0 and var first)
             {
-                min = Vector2.Min(min, new Vector2(first, y));
-                max = Vector2.Max(max, new Vector2(Row(y).LastIndexOfAnyExcept(0u) + 1, y + 1));
+                min = Vector2.Min(min, new Vector2(left + first, y));
+                max = Vector2.Max(max, new Vector2(left + row.LastIndexOfAnyExcept(0u) + 1, y + 1));
             }
         }
 
-        // One pixel more on each side leaves room for the filter.
         var inner = new Vector2(Width - 2 * Frame, Height - 2 * Frame);
-        min = Vector2.Clamp((min - new Vector2(Frame + 1)) / inner, Vector2.Zero, Vector2.One);
-        max = Vector2.Clamp((max - new Vector2(Frame - 1)) / inner, min, Vector2.One);
-        Ink = Rect.Between(min, max);
-        IsOpaque = !Pixels.AsSpan().ContainsAnyExceptInRange(Opaque, uint.MaxValue);
+        var limit = new Vector2(right, inner.Y);
+        min = Vector2.Clamp(min - new Vector2(2 * Frame), new Vector2(left, 0), limit);
+        return Rect.Between(min / inner, Vector2.Clamp(max, min, limit) / inner);
     }
 }

@@ -11,6 +11,8 @@ public sealed class RenderSystem : WorldSystem
     private readonly List<Entry> queue = [];
     private long sequence;
 
+    public RenderSystem() => World.Current.Get<SceneDirector>().Unloaded += Atlas.NoteSceneChange;
+
     /// <summary>Drawn after the world, in this order.</summary>
     public List<IOverlay> Overlays { get; } = [];
 

@@ -6,7 +6,8 @@ namespace Ashgate.Engine.Graphics;
 /// <summary>A vector picture: a whole SVG file or one group of it. Nothing is rasterised until it is drawn.</summary>
 /// <remarks>
 /// A group with <c>data-box="x y w h"</c> is that box in its own coordinates; <c>data-size="w h"</c> is short for one at
-/// its origin. Any other group is a free shape: as large as its ink, and pivoted at its origin.
+/// its origin. Any other group is a free shape: as large as its ink, and pivoted at its origin. In a group with
+/// <c>data-wraps="true"</c>, what leaves one side of the box comes in at the other, so that it tiles without a seam.
 /// </remarks>
 public sealed class Sprite
 {
@@ -20,9 +21,6 @@ public sealed class Sprite
     private readonly Lazy<Rect> box;
     private readonly Vector2 anchor;
 
-    /// <summary>Whether what leaves one side of the box comes in at the other, so that the sprite tiles without a seam.</summary>
-    private readonly bool wraps;
-
     internal Sprite(SvgFile file, XElement part)
     {
         Name = part == file.Root ? file.Name : $"{file.Name}#{SvgFile.IdOf(part)}";
@@ -31,8 +29,7 @@ public sealed class Sprite
             throw file.Fault($"'{SvgFile.IdOf(part)}' lies inside a group with a transform");
         }
 
-        var stated = StatedBox(file, part);
-        wraps = (string?)part.Attribute("data-wraps") == "true";
+        var stated = file.StatedBox(part);
         Detail = file.Numbers(part, "data-detail", 1)?[0] ?? file.Numbers(file.Root, "data-detail", 1)?[0];
         if (stated is { IsEmpty: true } || Detail <= 0)
         {
@@ -98,20 +95,7 @@ public sealed class Sprite
         canvas.Scale(width / Box.Width, height / Box.Height);
         canvas.Translate(-Box.X, -Box.Y);
         canvas.DrawPicture(picture.Value, paint);
-        if (wraps)
-        {
-            canvas.DrawPicture(picture.Value, -Box.Width, 0, paint);
-            canvas.DrawPicture(picture.Value, Box.Width, 0, paint);
-        }
     }
-
-    private static Rect? StatedBox(SvgFile file, XElement part) =>
-        (file.Numbers(part, "data-box", 4) ?? file.Numbers(part, "data-size", 2)) switch
-        {
-            [var x, var y, var width, var height] => new Rect(x, y, width, height),
-            [var width, var height] => new Rect(0, 0, width, height),
-            _ => part == file.Root ? new Rect(Vector2.Zero, file.Size) : null,
-        };
 
     private Rect MeasureInk()
     {

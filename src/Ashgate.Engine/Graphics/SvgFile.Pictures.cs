@@ -46,6 +46,9 @@ public sealed partial class SvgFile
     private static XElement AsGroup(XElement element, object content) =>
         new(Svg + "g", element.Attributes().Where(attribute => !NotInherited.Contains(attribute.Name.LocalName)), content);
 
+    private static XElement Shift(XElement shape, float x, float y) =>
+        new(Svg + "g", new XAttribute("transform", $"translate({x} {y})"), shape);
+
     [GeneratedRegex(@"url\(#([^)]+)\)")]
     private static partial Regex UrlReference();
 
@@ -56,6 +59,13 @@ public sealed partial class SvgFile
         if (drawing.Attribute("transform") is { } transform)
         {
             drawing.SetAttributeValue("transform", LeadingTranslation().Replace(transform.Value, "translate(0 0)"));
+        }
+
+        if ((string?)part.Attribute("data-wraps") == "true" && StatedBox(part) is { } box)
+        {
+            // Each shape is repeated by itself, so that the repeats keep their places in the order of painting.
+            float[] shifts = [-box.Width, 0, box.Width];
+            drawing.ReplaceNodes(drawing.Elements().SelectMany(shape => shifts.Select(shift => Shift(shape, shift, 0))));
         }
 
         drawing = part.Ancestors().Aggregate(drawing, (inner, ancestor) => AsGroup(ancestor, inner));
@@ -72,7 +82,7 @@ public sealed partial class SvgFile
             new XAttribute("width", 2 * Reach),
             new XAttribute("height", 2 * Reach),
             definitions,
-            new XElement(Svg + "g", new XAttribute("transform", $"translate({Reach} {Reach})"), drawing));
+            Shift(drawing, Reach, Reach));
     }
 
     private void AddDefinitions(XElement user, XElement definitions, HashSet<string?> present)

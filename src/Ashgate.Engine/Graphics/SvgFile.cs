@@ -83,6 +83,14 @@ public sealed partial class SvgFile
             : throw Fault($"{attribute} of '{IdOf(element) ?? "svg"}' needs {string.Join(" or ", counts)} number(s), not '{text}'");
     }
 
+    /// <summary>The box of the whole file, or the one that a group states; null for a free shape.</summary>
+    internal Rect? StatedBox(XElement part) => (Numbers(part, "data-box", 4) ?? Numbers(part, "data-size", 2)) switch
+    {
+        [var x, var y, var width, var height] => new Rect(x, y, width, height),
+        [var width, var height] => new Rect(0, 0, width, height),
+        _ => part == Root ? new Rect(Vector2.Zero, Size) : null,
+    };
+
     private static string FileOf(string name) => $"art/{name}.svg";
 
     private static SvgFile Read(string name)
