@@ -1,0 +1,130 @@
+using System.Runtime.InteropServices;
+
+namespace Ashgate.Engine.Audio;
+
+/// <summary>Times every playing sound in steps, so that logic never depends on a device, and steers the outputs' mixers.</summary>
+public sealed class AudioSystem : WorldSystem, IDisposable
+{
+    private readonly List<Voice> voices = [];
+    private readonly CancellationTokenSource ending = new();
+    private Mixer? speakers;
+    private WavRecorder? recorder;
+    private int lastId;
+
+    /// <summary>Raised for every sound that starts, with the volume that it starts at.</summary>
+    public event Action<AudioClip, float>? Started;
+
+    public override StepPhase Phases => StepPhase.End;
+
+    /// <summary>The mixer for a device to read. From now on all clips are synthesised in the background.</summary>
+    public Mixer ConnectSpeakers()
+    {
+        if (speakers is null)
+            Task.Factory.StartNew(SynthesiseAll, TaskCreationOptions.LongRunning);
+        return speakers ??= new Mixer();
+    }
+
+    /// <summary>Writes the mix of every step from now on to a WAV file, which is complete once the world is disposed.</summary>
+    public void Record(string path)
+    {
+        recorder?.Dispose();
+        recorder = new WavRecorder(path);
+    }
+
+    public override void Step(StepPhase phase)
+    {
+        var kept = 0;
+        var all = CollectionsMarshal.AsSpan(voices);
+        foreach (ref var voice in all)
+        {
+            var playback = voice.Playback;
+            if (!voice.IsAnnounced)
+                Announce(voice, playback);
+            voice.IsAnnounced = true;
+            speakers?.Steer(voice.Id, playback);
+            recorder?.Mixer.Steer(voice.Id, playback);
+            if (voice.Advance(playback))
+                all[kept++] = voice;
+        }
+
+        voices.RemoveRange(kept, voices.Count - kept);
+        recorder?.WriteStep();
+    }
+
+    public void Dispose()
+    {
+        ending.Cancel();
+        recorder?.Dispose();
+    }
+
+    internal void Start(AudioSource source, AudioClip clip, bool isOneShot, float scale)
+    {
+        var voice = new Voice(++lastId, source, clip, isOneShot, scale);
+        voices.Add(voice);
+        Started?.Invoke(clip, voice.Playback.Volume);
+    }
+
+    internal bool IsSounding(AudioSource source)
+    {
+        foreach (var voice in voices)
+        {
+            if (voice.Source == source)
+                return true;
+        }
+
+        return false;
+    }
+
+    internal void Stop(AudioSource source, bool includeOneShots)
+    {
+        for (var i = voices.Count - 1; i >= 0; i--)
+        {
+            if (voices[i].Source != source || (voices[i].IsOneShot && !includeOneShots))
+                continue;
+
+            speakers?.Stop(voices[i].Id);
+            recorder?.Mixer.Stop(voices[i].Id);
+            voices.RemoveAt(i);
+        }
+    }
+
+    /// <summary>Lets a source's sounds ring out without it.</summary>
+    internal void Release(AudioSource source)
+    {
+        foreach (ref var voice in CollectionsMarshal.AsSpan(voices))
+        {
+            if (voice.Source == source)
+                voice.Release();
+        }
+    }
+
+    // At the end of the step rather than at once, so that a volume set just after the start counts from the first sample.
+    private void Announce(in Voice voice, Playback playback)
+    {
+        if (speakers is not null)
+        {
+            voice.Clip.SynthesiseInBackground();
+            speakers.Start(voice.Id, voice.Clip, playback);
+        }
+
+        if (recorder is not null)
+        {
+            // A recording runs on the world's time, so it can wait for the samples.
+            voice.Clip.Synthesise();
+            recorder.Mixer.Start(voice.Id, voice.Clip, playback);
+        }
+    }
+
+    private void SynthesiseAll()
+    {
+        try
+        {
+            foreach (var name in SoundLibrary.Names.TakeWhile(_ => !ending.IsCancellationRequested))
+                AudioClip.Load(name).Synthesise();
+        }
+        catch (ContentException fault)
+        {
+            Log.Error("A sound could not be prepared", fault);
+        }
+    }
+}
