@@ -31,11 +31,14 @@ public abstract class Renderer : Component, ITintable
 
     internal long Sequence { get; set; }
 
+    /// <summary>The node's world matrix in the frame being drawn.</summary>
+    protected Matrix4x4 DrawnFrame { get; private set; }
+
     internal void RememberPlace() => history.Remember(Node.WorldMatrix);
 
     internal void Render(DrawList list, in RenderView view, in DrawState outer, float blend)
     {
-        var frame = history.Blend(Node.WorldMatrix, blend);
+        var frame = DrawnFrame = history.Blend(Node.WorldMatrix, blend);
         if (view.TryFlatten(frame, out var flat))
         {
             var tint = outer.Tint * Tint;

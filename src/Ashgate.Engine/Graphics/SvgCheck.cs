@@ -1,13 +1,16 @@
+using Ashgate.Engine.Animation.Figures;
+
 namespace Ashgate.Engine.Graphics;
 
-/// <summary>Every drawing is well formed, names only what it defines, and can be drawn.</summary>
+/// <summary>Every drawing is well formed, names only what it defines, and can be drawn. Figures have their own check.</summary>
 public sealed class SvgCheck : IContentCheck
 {
     /// <summary>Text would depend on the fonts of the machine, and the others would load or run something.</summary>
     private static readonly string[] Forbidden = ["text", "image", "script", "style"];
 
     public IEnumerable<string> FindProblems() =>
-        SvgFile.NamesIn("").AsParallel().AsOrdered().Select(ProblemOf).OfType<string>();
+        SvgFile.NamesIn("").Where(name => !name.StartsWith(Skins.Prefix, StringComparison.Ordinal))
+            .AsParallel().AsOrdered().Select(ProblemOf).OfType<string>();
 
     internal static void Check(SvgFile file)
     {

@@ -105,7 +105,7 @@ public sealed partial class SvgFile
         }
     }
 
-    private static IEnumerable<XElement> GroupsUnder(XElement parent) => parent.Elements()
+    internal static IEnumerable<XElement> GroupsUnder(XElement parent) => parent.Elements()
         .Where(child => child.Name.LocalName == "g")
         .SelectMany(group => IdOf(group) is null ? GroupsUnder(group) : [group]);
 
