@@ -46,7 +46,7 @@ public sealed class DatabaseClient(RequestTracker requests, AccountClient accoun
                 var request = new WriteRequest([.. changes.Select(change => new Change(change.Path, Parse(change.Json)))]);
                 return await accounts.PostAsync<WriteReply>(caller, Routes.Write, request, deadline);
             }
-            catch (JsonException cause)
+            catch (Exception cause) when (cause is JsonException or InvalidOperationException)
             {
                 throw new ServerException("The value is not JSON, or is nested too deeply.", HttpStatusCode.BadRequest, null, cause);
             }

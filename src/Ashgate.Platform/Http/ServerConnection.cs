@@ -1,3 +1,4 @@
+using System.Net;
 using System.Net.Http.Headers;
 using System.Net.NetworkInformation;
 using System.Text.Json;
@@ -41,8 +42,7 @@ public sealed class ServerConnection(Task<Uri> address, TimeSpan? timeout = null
         message.Headers.Authorization = token is null ? null : new AuthenticationHeaderValue("Bearer", token);
         if (request is not null)
         {
-            message.Content = new ByteArrayContent(JsonSerializer.SerializeToUtf8Bytes(request, HttpJson.Options));
-            message.Content.Headers.ContentType = new MediaTypeHeaderValue("application/json");
+            message.Content = JsonBody(request);
         }
 
         using var response = await SendAsync(message, deadline);
@@ -74,6 +74,15 @@ public sealed class ServerConnection(Task<Uri> address, TimeSpan? timeout = null
             var reason = cause is OperationCanceledException ? "no answer in time" : cause.Message;
             throw new ServerException($"The server could not be reached: {reason}", null, AccountError.NetworkRequestFailed, cause);
         }
+    }
+
+    // The size is checked here too: the server hangs up on an oversized body, which would read as a network fault.
+    private static ByteArrayContent JsonBody(object request)
+    {
+        var bytes = JsonSerializer.SerializeToUtf8Bytes(request, HttpJson.Options);
+        return bytes.Length <= HttpJson.MaxRequestBytes
+            ? new ByteArrayContent(bytes) { Headers = { ContentType = new MediaTypeHeaderValue("application/json") } }
+            : throw new ServerException("The request is too large.", HttpStatusCode.RequestEntityTooLarge, null);
     }
 
     private static (bool Parsed, T? Value) TryParse<T>(byte[] body)

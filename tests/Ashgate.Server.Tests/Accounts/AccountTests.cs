@@ -1,0 +1,117 @@
+using System.Net;
+using Ashgate.Protocol.Accounts;
+using Ashgate.Server.Accounts;
+using Ashgate.Server.Storage;
+using Ashgate.Server.Tests.Support;
+using Dapper;
+using Microsoft.Extensions.DependencyInjection;
+
+namespace Ashgate.Server.Tests.Accounts;
+
+public sealed class AccountTests : ServerTest
+{
+    private const string Ada = "ada@example.org";
+
+    [Theory, On(SqlEngine.Sqlite), On(SqlEngine.Postgres)]
+    public async Task A_player_signs_up_out_and_in_and_each_change_is_reported(SqlEngine engine)
+    {
+        await StartAsync(engine);
+        var accounts = Connect().Accounts;
+        var states = new List<string?>();
+        accounts.StateChanged += () => states.Add(accounts.CurrentUser?.Id);
+        Assert.Empty(await accounts.GetProvidersAsync(Ada));
+
+        var ada = await accounts.SignUpAsync(Ada, TestPlayer.Password);
+        accounts.SignOut();
+        accounts.SignOut();
+        Assert.Equal(ada, await accounts.SignInAsync(" Ada@Example.ORG ", TestPlayer.Password));
+        var guest = await accounts.SignInAnonymouslyAsync();
+        var otherGuest = await accounts.SignInAnonymouslyAsync();
+
+        Assert.Equal([ada.Id, null, ada.Id, guest.Id, otherGuest.Id], states);
+        Assert.NotEqual(guest.Id, otherGuest.Id);
+        Assert.Equal(["password"], await accounts.GetProvidersAsync(Ada));
+    }
+
+    [Theory, On(SqlEngine.Sqlite), On(SqlEngine.Postgres)]
+    public async Task Each_refusal_has_its_code_and_leaves_the_user_as_it_was(SqlEngine engine)
+    {
+        await StartAsync(engine);
+        var accounts = (await SignUpAsync("ada")).Accounts;
+        var before = accounts.CurrentUser;
+        (bool SignUp, string Email, string Password, int Code)[] cases =
+        [
+            (true, "ADA@example.org", "another one", 8),
+            (true, "bob@example", "long enough", 11),
+            (true, "b\0b@example.org", "long enough", 11),
+            (true, new string('b', 300) + "@example.org", "long enough", 11),
+            (true, "bob@example.org", "short", 23),
+            (true, "", "long enough", 37),
+            (true, "bob@example.org", "", 38),
+            (false, Ada, "wrong", 12),
+            (false, "bob@example.org", "long enough", 14),
+            (false, "'or'1'='1@example.org", "long enough", 14),
+            (false, " ", "", 37),
+            (false, Ada, "", 38),
+        ];
+
+        foreach (var (signUp, email, password, code) in cases)
+        {
+            var refusal = await RefusedAsync(signUp ? accounts.SignUpAsync(email, password) : accounts.SignInAsync(email, password));
+            Assert.Equal((email, code), (email, (int?)refusal.Code));
+        }
+
+        Assert.Same(before, accounts.CurrentUser);
+    }
+
+    [Theory, On(SqlEngine.Sqlite), On(SqlEngine.Postgres)]
+    public async Task Guesses_sent_side_by_side_lock_the_account_for_a_while(SqlEngine engine)
+    {
+        await StartAsync(engine);
+        var accounts = (await SignUpAsync("ada")).Accounts;
+
+        var refusals = await Task.WhenAll(Enumerable.Range(0, 20).Select(n => RefusedAsync(accounts.SignInAsync(Ada, $"guess {n}"))));
+
+        Assert.Equal(AccountStore.MaxFailures, refusals.Count(refusal => refusal.Code == AccountError.WrongPassword));
+        Assert.Equal(AccountError.TooManyRequests, (await RefusedAsync(accounts.SignInAsync(Ada, TestPlayer.Password))).Code);
+        Clock.Advance(AccountStore.Lockout);
+        for (var success = 0; success <= AccountStore.MaxFailures; success++)
+        {
+            await accounts.SignInAsync(Ada, TestPlayer.Password);
+        }
+    }
+
+    [Fact]
+    public async Task A_flood_is_turned_away_while_other_users_are_served()
+    {
+        await StartAsync(adjust: options => options with { AccountRequestsPerMinute = 2, RequestsPerMinute = 10 });
+        var (flooder, other) = (await SignUpAsync("ada"), await SignUpAsync("bob"));
+
+        Assert.Equal(AccountError.TooManyRequests, (await RefusedAsync(flooder.Accounts.SignInAnonymouslyAsync())).Code);
+        var flood = Task.WhenAll(Enumerable.Range(0, 30).Select(_ => flooder.Record.ReadAsync()));
+        Assert.Equal(HttpStatusCode.TooManyRequests, (await RefusedAsync(flood)).Status);
+        await other.Record.SetValueAsync(1);
+    }
+
+    [Fact]
+    public async Task Hashes_are_salted_and_follow_a_raised_cost()
+    {
+        await StartAsync();
+        await SignUpAsync("ada");
+        await SignUpAsync("bob");
+        var weak = await HashesAsync();
+        Assert.NotEqual(weak[0], weak[1]);
+
+        await StartAsync(adjust: options => options with { PasswordHashIterations = 10 });
+        await Connect().Accounts.SignInAsync(Ada, TestPlayer.Password);
+
+        Assert.Equal([weak[1]], (await HashesAsync()).Intersect(weak));
+        await Connect().Accounts.SignInAsync(Ada, TestPlayer.Password);
+    }
+
+    private async Task<string[]> HashesAsync() =>
+    [
+        .. await Server.Services.GetRequiredService<SqlStore>()
+            .ReadAsync(connection => connection.QueryAsync<string>("SELECT password_hash FROM accounts ORDER BY email")),
+    ];
+}
