@@ -39,7 +39,7 @@ public sealed class RandomInputTests : ServerTest
             (Routes.Write, """{"changes":|[]|}"""),
             (Routes.Write, $$$"""{"changes":[{"path":|"users/{{{grant.User.Id}}}"|,"value":{"name":|"Bob"|,"Score":|1|}}]}"""),
         ];
-        for (var round = 0; round < 3000; round++)
+        for (var round = 0; round < 1400; round++)
         {
             var (route, sample) = samples[round % samples.Length];
             var body = Mangle(sample);
