@@ -1,0 +1,123 @@
+using System.Globalization;
+
+namespace Ashgate.Game.Data;
+
+// The start-up load: the stored tables, the cloud copies fetched at sign-in, and the daily resets.
+public sealed partial class DataHolder
+{
+    public const string DailyGiftStamp = "DAILYGIFT";
+
+    private const string VideoGiftStamp = "VIDEOGIFT";
+    private const string StackGiftStamp = "STACKGIFT";
+    private const int Online = 1;
+
+    public void initPref()
+    {
+        Log.Info("===============initPref");
+        loadedPref = false;
+        LoadPlayerTables();
+        ApplyCloudCopies(DataManager.Instance);
+        LoadDefinitions();
+        cloudLoaded += levelDatas.Count;
+        RunDailyResets();
+
+        // The stats come from the selected hero's tables, so that hero must be current first.
+        ChangeDataHero(playerData.HeroIDSel - 1);
+        playerData.reCalStat();
+        loadedPref = true;
+        playerData.LoginTime = Time.UtcNow.ToString("O", CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Saves the tables that other code changes in memory and leaves for the next save.</summary>
+    public void SavePlayerTables()
+    {
+        playerData.save();
+        inventory.save();
+        tutorialData.save();
+        skillData.save();
+    }
+
+    private static void OnNewDay(string stamp, Action reset) =>
+        DatePassHelper.processIfNewDay(stamp, DatePassHelper.DateFormat.ddMMyyyy, reset, null, overWriteDate: true);
+
+    private void LoadPlayerTables()
+    {
+        playerData.loadFromPref(true);
+        inventory.loadFromPref(true);
+        skillData.loadFromPrefByKey(nameof(SkillData), true);
+        foreach (var hero in HeroNumbers)
+        {
+            SkillsOf(hero).loadFromPrefByKey("heroes" + hero, true);
+        }
+
+        videoGiftData.loadFromPref(true);
+        tutorialData.loadFromPref(true);
+    }
+
+    private void ApplyCloudCopies(DataManager copies)
+    {
+        (string Node, string? Json, DataModel Table, string Line)[] tables =
+        [
+            (CloudPaths.Users, copies.jsonPlayer, playerData, "load player from cloud"),
+            (CloudPaths.Inventory, copies.jsonInventory, inventory, "load invertury from cloud"),
+            .. HeroNumbers.Select(hero =>
+                (CloudPaths.HeroSkills(hero), copies.SkillCopy(hero), (DataModel)SkillsOf(hero), $"load skillhero{hero} from cloud")),
+            (CloudPaths.Tutorial, copies.jsonTutorial, tutorialData, "load tutorial from cloud"),
+        ];
+
+        // One side wins as a whole: this device's items with another device's gold would pay for something twice, or never.
+        var localIsNewer = tables.All(copy => CloudLedger.Knows(copy.Node, copy.Json))
+            && CloudLedger.Knows(CloudPaths.Campaign, copies.jsonCampaign);
+        foreach (var (node, json, table, line) in tables)
+        {
+            if (!(localIsNewer && table.WasRestored)
+                && !string.IsNullOrEmpty(json)
+                && TableJson.TryOverwrite(table, json, $"the cloud copy of \"{node}\""))
+            {
+                // Saved at once: from here on the ledger says that the stored table descends from this copy.
+                Log.Info(line);
+                table.save();
+            }
+
+            CloudLedger.NoteRead(node, json);
+        }
+
+        HighScore.Load(copies.jsonCampaign, localIsNewer);
+        CloudLedger.NoteRead(CloudPaths.Campaign, copies.jsonCampaign);
+        if (!string.IsNullOrEmpty(copies.jsonPlayer))
+        {
+            GoOnline();
+        }
+    }
+
+    private void GoOnline()
+    {
+        playerData.Status = Online;
+        CloudDB.Instance.updateField(nameof(PlayerData.Status), Online);
+        //WIRE-LOBBY
+    }
+
+    private void LoadDefinitions()
+    {
+        shopDefine.loadFromPref(false);
+        dailyGiftDefine.loadFromPref(true);
+        vipGiftDefine.loadFromPref(false);
+        grownGiftDefine.loadFromPref(true);
+        playerDefine.loadFromPrefByKey(nameof(PlayerDefine), false);
+        foreach (var hero in HeroNumbers)
+        {
+            DefineOf(hero).loadFromPrefByKey("DefHeroes" + hero, false);
+        }
+    }
+
+    private void RunDailyResets()
+    {
+        OnNewDay(VideoGiftStamp, () =>
+        {
+            videoGiftData.initFirstTime();
+            videoGiftData.save();
+        });
+        OnNewDay(StackGiftStamp, playerData.refreshIapStackGift);
+        OnNewDay(DailyGiftStamp, playerData.unlockNextGiftDay);
+    }
+}

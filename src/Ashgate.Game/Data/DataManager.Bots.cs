@@ -1,0 +1,38 @@
+namespace Ashgate.Game.Data;
+
+// The pool of bot names.
+public sealed partial class DataManager
+{
+    public const string BotNamesFile = "tables/Config/BotNames.txt";
+    public const int NamedBots = 300;
+
+    private const int BotPoolSize = 350;
+
+    /// <summary>The entries after the first <see cref="NamedBots"/> stay unset; such a bot gets a generated name.</summary>
+    public string?[] ListBot { get; } = new string?[BotPoolSize];
+
+    public static string[] ReadBotNames() =>
+        Content.ReadText(BotNamesFile).Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+
+    public void LoadBots()
+    {
+        var names = ReadBotNames();
+        Array.Clear(ListBot);
+        for (var i = 0; i < NamedBots; i++)
+        {
+            ListBot[i] = RandName(ListBot, names);
+        }
+
+        Log.Info("Bot " + ListBot[0]);
+    }
+
+    /// <summary>A random entry of <paramref name="listRand"/> that is not taken; null when all are.</summary>
+    public string? RandName(string?[] listcheck, string?[] listRand)
+    {
+        var taken = listcheck.ToHashSet();
+        var free = Array.FindAll(listRand, name => !taken.Contains(name));
+        return free.Length == 0 ? null : Rng.Pick(free);
+    }
+
+    public string? RandNameAI(string?[] listcheck) => RandName(listcheck, ListBot);
+}

@@ -1,0 +1,41 @@
+namespace Ashgate.Game.Data.Dates;
+
+// Countdowns that tick once a second, and their text.
+public sealed partial class DatePassHelper
+{
+    private const int Minute = 60;
+    private const int Hour = 3600;
+
+    public static DatePassHelper? ins { get => field.Live(); private set; }
+
+    /// <summary>Minutes and seconds, with the hours in front from one hour on.</summary>
+    public static string splitSecondToString(int value) => value < Hour
+        ? $"{value / Minute:00}:{value % Minute:00}"
+        : $"{value / Hour:00}:{value % Hour / Minute:00}:{value % Minute:00}";
+
+    /// <summary>Reports each second left after the first; it runs on the component that starts it.</summary>
+    public static IEnumerator<Wait> countDownSec(int start, int end, Action<int>? onUpdate, Action? onFinish)
+    {
+        var left = start;
+        while (left != end)
+        {
+            yield return Wait.Seconds(1);
+            left--;
+            onUpdate?.Invoke(left);
+        }
+
+        onFinish?.Invoke();
+    }
+
+    /// <summary>Runs a countdown on the scene's helper, which is made when there is none.</summary>
+    public static void startCountDownSec(int start, int end, Action<int>? onUpdate, Action? onFnish)
+    {
+        var helper = World.Find<DatePassHelper>() ?? World.Spawn(new Node("DatePassHelper")).Add(new DatePassHelper());
+        helper.callCountDownSec(start, end, onUpdate, onFnish);
+    }
+
+    public void callCountDownSec(int start, int end, Action<int>? onUpdate, Action? onFinish) =>
+        StartRoutine(countDownSec(start, end, onUpdate, onFinish));
+
+    protected override void OnCreated() => ins = this;
+}

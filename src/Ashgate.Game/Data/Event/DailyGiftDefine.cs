@@ -1,0 +1,11 @@
+using Ashgate.Game.Data.Common;
+
+namespace Ashgate.Game.Data.Event;
+
+/// <summary>The reward of each day of the login calendar.</summary>
+public sealed class DailyGiftDefine() : GiftDefine("Event.DailyGiftDefine", "daily-gift")
+{
+    public Item[] items = [];
+
+    public static DailyGiftDefine Load() => Content.ReadJson<DailyGiftDefine>("tables/daily-gifts.json");
+}

@@ -1,0 +1,20 @@
+using Ashgate.Game.Data.Common;
+
+namespace Ashgate.Game.Data.Event;
+
+/// <summary>The daily gift of each VIP level.</summary>
+public sealed class VipGiftDefine() : GiftDefine("Event.VipGiftDefine", "vip-gift")
+{
+    public StackGift[] stackGifts = [];
+
+    public static VipGiftDefine Load() => Content.ReadJson<VipGiftDefine>("tables/vip-gifts.json");
+
+    /// <summary>The rewards of one VIP level.</summary>
+    public sealed class StackGift
+    {
+        public string name = "";
+        public Item[] items = [];
+
+        public void onReward() => Array.ForEach(items, item => item.reward(1));
+    }
+}

@@ -1,0 +1,75 @@
+using Ashgate.Game.Data.Persistence;
+using Ashgate.Game.Data.Player;
+
+namespace Ashgate.Game.Data.Items;
+
+/// <summary>An owned piece of equipment, with its level and wear, and the rules of upgrading it.</summary>
+public sealed class MainItemInven : ItemInven
+{
+    public const int MaxLevel = 10;
+
+    /// <summary>The wear at which an item is broken.</summary>
+    public const int BrokenWear = 100;
+
+    private const int HighestRoll = 100;
+
+    public int level;
+    public int damaged;
+    public bool equided;
+
+    private static PlayerData Player => DataHolder.Instance.playerData;
+
+    public MainItem Definition() => DataHolder.Instance.mainItemsDefine.getMainByCode(code) ?? throw Undefined();
+
+    public string getLevelString() => $"Lv {level}";
+
+    /// <summary>Like the other prices and the chance, defined only below <see cref="MaxLevel"/>.</summary>
+    public int getGoldCostUpgadeNextLevel() => Costs().gold[level];
+
+    public int getRubyCostUpgadeNextLevel() => getRubyCostUpgadeNextLevel(level);
+
+    public int getRubyCostUpgadeNextLevel(int lvl) => Costs().ruby[lvl];
+
+    public int getPercentSuccess() => Costs().percent[level];
+
+    public bool canUpgradeWithGold() =>
+        level < MaxLevel && getGoldCostUpgadeNextLevel() != CostToUpgrade.RubyOnly && Player.gold >= getGoldCostUpgadeNextLevel();
+
+    public bool canUpgradeWithRuby() => level < MaxLevel && Player.ruby >= getRubyCostUpgadeNextLevel();
+
+    /// <summary>Pays and rolls; a failed roll is refused with "FAIL" and the price stays paid.</summary>
+    public void upgradeGold()
+    {
+        if (canUpgradeWithGold())
+        {
+            Player.addGold(-getGoldCostUpgadeNextLevel());
+            RollUpgrade();
+        }
+    }
+
+    /// <inheritdoc cref="upgradeGold"/>
+    public void upgradeRuby()
+    {
+        if (canUpgradeWithRuby())
+        {
+            Player.addRuby(-getRubyCostUpgadeNextLevel());
+            RollUpgrade();
+        }
+    }
+
+    private CostToUpgrade Costs() => DataHolder.Instance.nItemDefine.costToUpgrade[(int)Definition().color];
+
+    private void RollUpgrade()
+    {
+        if (Rng.Range(0, HighestRoll + 1) > getPercentSuccess())
+        {
+            Log.Info("call Exception upgrade that bai ti le ");
+            throw new RefusalException(RefusalException.Fail);
+        }
+
+        level++;
+        DataHolder.Instance.inventory.save();
+        Player.reCalStat();
+        //WIRE SoundManager "Upgrade"
+    }
+}

@@ -1,0 +1,28 @@
+namespace Ashgate.Game.Data.Persistence;
+
+/// <summary>Reads records back from the settings store without ever destroying what cannot be read.</summary>
+public static class StoredText
+{
+    /// <summary>Appended to a key to name the place where its unreadable text is kept.</summary>
+    public const string DamagedSuffix = ".damaged";
+
+    /// <summary>Overwrites the record from the key. False when the key is empty or its text had to be kept aside.</summary>
+    public static bool TryRestore(object record, string key)
+    {
+        var settings = GamePlatform.Current.Settings;
+        var text = settings.GetString(key);
+        if (text.Length == 0)
+        {
+            return false;
+        }
+
+        if (TableJson.TryOverwrite(record, text, $"the saved \"{key}\", now kept under \"{key}{DamagedSuffix}\""))
+        {
+            return true;
+        }
+
+        settings.SetString(key + DamagedSuffix, text);
+        settings.SetString(key, "");
+        return false;
+    }
+}

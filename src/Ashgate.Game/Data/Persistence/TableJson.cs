@@ -1,0 +1,78 @@
+using System.Reflection;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Ashgate.Game.Data.Persistence;
+
+/// <summary>The stored and transmitted form of a record: its public fields in declaration order, base class first.</summary>
+public static class TableJson
+{
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        RespectNullableAnnotations = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepFields } },
+    };
+
+    public static string Write(object record) => JsonSerializer.Serialize(record, record.GetType(), Options);
+
+    /// <summary>Replaces the fields that the text names and leaves the others. Unreadable text changes nothing.</summary>
+    /// <exception cref="JsonException">The text is not a JSON object, or a member does not fit its field.</exception>
+    public static void Overwrite(object record, string json)
+    {
+        using var document = JsonDocument.Parse(json);
+        if (document.RootElement.ValueKind != JsonValueKind.Object)
+        {
+            throw new JsonException("A record must be a JSON object.");
+        }
+
+        var values = new List<(JsonPropertyInfo Field, object Value)>();
+        foreach (var field in Options.GetTypeInfo(record.GetType()).Properties)
+        {
+            if (document.RootElement.TryGetProperty(field.Name, out var member)
+                && member.Deserialize(field.PropertyType, Options) is { } value)
+            {
+                values.Add((field, value));
+            }
+        }
+
+        foreach (var (field, value) in values)
+        {
+            field.Set?.Invoke(record, value);
+        }
+    }
+
+    /// <summary>As <see cref="Overwrite"/>, but unreadable text is logged under the name of its source and gives false.</summary>
+    public static bool TryOverwrite(object record, string json, string source)
+    {
+        try
+        {
+            Overwrite(record, json);
+            return true;
+        }
+        catch (JsonException error)
+        {
+            Log.Warning($"Cannot read {source}: {error.Message}");
+            return false;
+        }
+    }
+
+    private static void KeepFields(JsonTypeInfo type)
+    {
+        if (type.Kind != JsonTypeInfoKind.Object)
+        {
+            return;
+        }
+
+        var fields = type.Properties
+            .Where(property => property.AttributeProvider is FieldInfo)
+            .OrderBy(property => Depth(property.DeclaringType))
+            .ToList();
+        type.Properties.Clear();
+        fields.ForEach(type.Properties.Add);
+    }
+
+    private static int Depth(Type type) => type.BaseType is { } parent ? Depth(parent) + 1 : 0;
+}
