@@ -65,12 +65,11 @@ public sealed partial class DataHolder
             (CloudPaths.Tutorial, copies.jsonTutorial, tutorialData, "load tutorial from cloud"),
         ];
 
-        // One side wins as a whole: this device's items with another device's gold would pay for something twice, or never.
-        var localIsNewer = tables.All(copy => CloudLedger.Knows(copy.Node, copy.Json))
-            && CloudLedger.Knows(CloudPaths.Campaign, copies.jsonCampaign);
+        // Another device's player record brings all its tables: its gold with this device's items would mix two histories.
+        var sameHistory = CloudLedger.Knows(CloudPaths.Users, copies.jsonPlayer);
         foreach (var (node, json, table, line) in tables)
         {
-            if (!(localIsNewer && table.WasRestored)
+            if (!(sameHistory && table.WasRestored && CloudLedger.Knows(node, json))
                 && !string.IsNullOrEmpty(json)
                 && TableJson.TryOverwrite(table, json, $"the cloud copy of \"{node}\""))
             {
@@ -82,19 +81,20 @@ public sealed partial class DataHolder
             CloudLedger.NoteRead(node, json);
         }
 
-        HighScore.Load(copies.jsonCampaign, localIsNewer);
+        HighScore.Load(copies.jsonCampaign, sameHistory && CloudLedger.Knows(CloudPaths.Campaign, copies.jsonCampaign));
         CloudLedger.NoteRead(CloudPaths.Campaign, copies.jsonCampaign);
         if (!string.IsNullOrEmpty(copies.jsonPlayer))
         {
             GoOnline();
         }
+
+        copies.ForgetOwnRecords();
     }
 
     private void GoOnline()
     {
         playerData.Status = Online;
         CloudDB.Instance.updateField(nameof(PlayerData.Status), Online);
-        //WIRE-LOBBY
     }
 
     private void LoadDefinitions()

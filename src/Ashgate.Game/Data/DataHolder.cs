@@ -56,7 +56,7 @@ public sealed partial class DataHolder : NetworkAble
         ItemFactory.init(mainItemsDefine);
         if (CloudDB.user is { } user)
         {
-            playerData.IDUser = user.UserId;
+            playerData.IDUser = user.Id;
         }
     }
 
@@ -69,7 +69,6 @@ public sealed partial class DataHolder : NetworkAble
     {
         instance = this;
         dontdestroyMgr.DontDestroyOnLoadManual(Node);
-        GameConfig.LoadVolumes();
         initPref();
     }
 

@@ -36,4 +36,11 @@ public sealed partial class DataManager
 
     /// <summary>The cloud copy of one hero's skill table.</summary>
     public ref string? SkillCopy(int hero) => ref skillCopies[hero - 1];
+
+    /// <summary>Drops the copies once they are applied, so that they cannot reach an account that signs in later.</summary>
+    internal void ForgetOwnRecords()
+    {
+        jsonPlayer = jsonInventory = jsonCampaign = jsonTutorial = jsonAchivement = null;
+        Array.Clear(skillCopies);
+    }
 }

@@ -22,7 +22,6 @@ public sealed partial class DataManager
 
         if (ModeRoomPlay is RoomMode.PvP or RoomMode.Moba)
         {
-            LeaveRoomService();
             MatchAbandoned?.Invoke();
         }
     }
@@ -37,7 +36,6 @@ public sealed partial class DataManager
 
         SaveAndPush();
         Journal.Save();
-        LeaveRoomService();
         CloudDB.Instance.WaitForWrites(QuitWriteWait);
     }
 
@@ -61,10 +59,5 @@ public sealed partial class DataManager
         {
             CloudDB.Instance.UpdateUser(DataHolder.Instance.playerData.IDUser, true);
         }
-    }
-
-    private static void LeaveRoomService()
-    {
-        //WIRE-LEAVE
     }
 }

@@ -57,7 +57,6 @@ public sealed partial class DataManager : Component
 
     protected override void OnFirstFrame()
     {
-        //WIRE-TIMEOUT
         LoadBots();
     }
 }

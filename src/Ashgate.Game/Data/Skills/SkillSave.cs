@@ -112,6 +112,7 @@ public sealed class SkillSave
 
         Log.Info("Save skill upgrade");
         Holder.skillData.save();
+        CloudDB.Instance.SaveSKillData();
         Holder.playerData.reCalStat();
         Upgraded?.Invoke();
     }

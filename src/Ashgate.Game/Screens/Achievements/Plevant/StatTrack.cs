@@ -10,5 +10,5 @@ public sealed class StatTrack : Component
         Journal.Load();
     }
 
-    protected override void OnDestroyed() => Journal.Clear();
+    protected override void OnDisabled() => Journal.Clear();
 }

@@ -1,0 +1,80 @@
+namespace Ashgate.Game.Online;
+
+// The three leaderboards: one entry per player, replaced by every submit.
+public sealed partial class CloudDB
+{
+    public const int CampaignBoard = 1;
+    public const int PvPBoard = 2;
+    public const int MobaBoard = 3;
+
+    private const int BoardLength = 100;
+
+    private static readonly Dictionary<int, string> BoardNames = new()
+    {
+        [CampaignBoard] = "Campaign",
+        [PvPBoard] = "PvP",
+        [MobaBoard] = "Moba",
+    };
+
+    private static PlayerData Player => DataHolder.Instance.playerData;
+
+    public void SubmitCampaignScore() => Submit(CampaignBoard, Player.campaignScore, Player.getLastedLevel());
+
+    public void SubmitPvPScore()
+    {
+        Log.Info("Check submit score pvp ");
+        Submit(PvPBoard, Player.PvPScore, Tally(Player.WinPvP, Player.LosePvP));
+        Log.Info("end Check submit score pvp ");
+    }
+
+    public void SubmitMobaScore() => Submit(MobaBoard, Player.MobaScore, Tally(Player.WinMoba, Player.LoseMoba));
+
+    /// <summary>Fills the data manager's leaderboard with a board's best entries; a failed read leaves it empty.</summary>
+    public void LoadScore(int board, Action? callback)
+    {
+        var caches = DataManager.Instance;
+        caches.JsonLeaderboard = [];
+        caches.JsonLeaderboardCountry.Clear();
+        if (!BoardNames.TryGetValue(board, out var name))
+        {
+            return;
+        }
+
+        WhenRead(root[CloudPaths.LeaderBoard][name].ReadLastAsync(nameof(ScoreLeardBoard.Score), BoardLength), best =>
+        {
+            var entries = new Dictionary<string, string>();
+            foreach (var entry in best?.Children ?? [])
+            {
+                if (entry[nameof(ScoreLeardBoard.Nick)].Text is { } nick && entry.Json is { } json)
+                {
+                    entries[nick] = json;
+                }
+            }
+
+            Log.Info($"{entries.Count} json {best?.Json}");
+            caches.JsonLeaderboard = entries;
+            callback?.Invoke();
+        });
+    }
+
+    private static string Tally(int wins, int losses) => $"Win {wins} : Lose {losses} ";
+
+    private void Submit(int board, int score, string description)
+    {
+        if (currentUser is not { } who)
+        {
+            return;
+        }
+
+        var entry = new ScoreLeardBoard
+        {
+            userID = who.Id,
+            Nick = Player.name,
+            Score = score,
+            Des = description,
+            idAvatar = Player.HeroIDSel,
+            Country = Player.Country,
+        };
+        Send(root[CloudPaths.LeaderBoard][BoardNames[board]][who.Id].SetJsonAsync(TableJson.Write(entry)));
+    }
+}

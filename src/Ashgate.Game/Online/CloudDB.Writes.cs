@@ -1,0 +1,123 @@
+using Ashgate.Platform.Database;
+
+namespace Ashgate.Game.Online;
+
+// Mirroring the local tables. No write reports its outcome, and all are skipped while nobody is signed in.
+public sealed partial class CloudDB
+{
+    private Task lastWrite = Task.CompletedTask;
+
+    /// <summary>The first full save after choosing a nickname has been sent; the nickname screen can close.</summary>
+    public event Action? UserUpdated;
+
+    /// <summary>
+    /// The signed-in user's id, as long as the loaded tables may be written under it: they are that user's,
+    /// and they are not standing in for a cloud copy that could not be read.
+    /// </summary>
+    private string? WriterId =>
+        currentUser?.Id is { } id && !loadFailed && DataHolder.Existing?.playerData.IDUser == id ? id : null;
+
+    /// <param name="all">Also writes the inventory, the campaign records and the tutorial table.</param>
+    public void UpdateUser(string userId, bool all)
+    {
+        if (WriterId is null)
+        {
+            return;
+        }
+
+        // The player record decides at the next start whose tables win, so its ledger entry must reach the disk first.
+        var json = TableJson.Write(DataHolder.Instance.playerData);
+        Mirror(CloudPaths.Users, json, () =>
+        {
+            GamePlatform.Current.Settings.Flush();
+            return root[CloudPaths.Users][userId].SetJsonAsync(json);
+        });
+        if (!all)
+        {
+            return;
+        }
+
+        UpdateInventory(userId);
+        if (HighScore.data is { } records)
+        {
+            UpdateCampaign(TableJson.Write(records));
+        }
+
+        UpdateTutorial();
+    }
+
+    public void UpdateInventory(string userId) =>
+        MirrorTable(CloudPaths.Inventory, _ => root[CloudPaths.Inventory][userId], holder => TableJson.Write(holder.inventory));
+
+    public void UpdateCampaign(string json) => MirrorTable(CloudPaths.Campaign, id => root[CloudPaths.Campaign][id], _ => json);
+
+    public void UpdateTutorial() =>
+        MirrorTable(CloudPaths.Tutorial, id => root[CloudPaths.Tutorial][id], holder => TableJson.Write(holder.tutorialData));
+
+    /// <summary>Writes the selected hero's skill table.</summary>
+    public void SaveSKillData()
+    {
+        var hero = CloudPaths.HeroSkills(DataHolder.Instance.playerData.HeroIDSel);
+        MirrorTable(hero, id => root[CloudPaths.Skills][id][hero], holder => TableJson.Write(holder.skillData));
+    }
+
+    public void UpdateAchivement(string text)
+    {
+        if (WriterId is { } id && !achievementReadFailed)
+        {
+            Mirror(CloudPaths.Achievements, text, () => root[CloudPaths.Achievements][id].SetValueAsync(text));
+        }
+    }
+
+    /// <summary>Sets one member of the player record's cloud copy.</summary>
+    public void updateField(string fieldName, object value)
+    {
+        if (currentUser is { } who)
+        {
+            Send(root[CloudPaths.Users][who.Id][fieldName].SetValueAsync(value));
+        }
+    }
+
+    public void UpdateUserName(string name) => updateField(nameof(PlayerData.name), name);
+
+    /// <summary>Asks, from any thread, for the full save that follows choosing a nickname.</summary>
+    public void OnSignCompleted(string signInId) => DoOnMainThread.Enqueue(() => updateUser(signInId));
+
+    public void updateUser(string signInId)
+    {
+        UpdateUser(DataHolder.Instance.playerData.IDUser, true);
+        UserUpdated?.Invoke();
+        Log.Info("update user");
+    }
+
+    /// <summary>Blocks until the writes made so far have ended, well or badly, or until the limit.</summary>
+    public void WaitForWrites(TimeSpan limit) => Task.WaitAny([lastWrite], limit);
+
+    private void MirrorTable(string record, Func<string, DatabasePath> pathOfUser, Func<DataHolder, string> write)
+    {
+        if (WriterId is { } id)
+        {
+            var json = write(DataHolder.Instance);
+            Mirror(record, json, () => pathOfUser(id).SetJsonAsync(json));
+        }
+    }
+
+    private void Mirror(string record, string copy, Func<Task> write)
+    {
+        CloudLedger.NoteWriting(record, copy);
+        Send(ConfirmAsync());
+
+        async Task ConfirmAsync()
+        {
+            await write().ConfigureAwait(false);
+            DoOnMainThread.Enqueue(() => CloudLedger.NoteWritten(record, copy));
+        }
+    }
+
+    // Writes apply in order, so the last one stands for all of them.
+    private void Send(Task write)
+    {
+        lastWrite = write;
+        Detach(write);
+    }
+}

@@ -1,0 +1,52 @@
+using Ashgate.Game.Screens.Achievements.Plevant;
+
+namespace Ashgate.Game;
+
+/// <summary>Makes the nodes that live for the whole run. Each step can be repeated whenever its scene is entered again.</summary>
+public static class PersistentNodes
+{
+    /// <summary>Both steps at once, for a run that goes straight to the local profile.</summary>
+    public static void Build()
+    {
+        StartServices();
+        LoadProfile();
+    }
+
+    /// <summary>For the first scene: everything that signing in needs, and nothing of the player's.</summary>
+    public static void StartServices()
+    {
+        if (DataManager.Existing is not null)
+        {
+            return;
+        }
+
+        Keep("MainThread", new DoOnMainThread());
+        Keep("CloudDB", new CloudDB());
+        Keep("DataManager", new DataManager());
+        Keep("Analytics", new YCloudAnalytic(), new YCloudCM());
+        Keep("Ads", new AdsController(), new AdsManager(), new VideoAds(), new FANController());
+    }
+
+    /// <summary>For the scene after signing in, once the cloud caches are filled: the player's tables and the journal.</summary>
+    public static void LoadProfile()
+    {
+        if (DataHolder.Existing is { } holder)
+        {
+            if (CloudDB.user is null || CloudDB.user.Id == holder.playerData.IDUser)
+            {
+                return;
+            }
+
+            // Another account has signed in, and must not be given the tables in memory.
+            holder.Node.SetActive(false);
+            holder.Node.Destroy();
+        }
+
+        Keep("DataHolder", new DataHolder { developerKeys = IsOn("DeveloperKeys") }, new Journal(), new StatTrack());
+    }
+
+    private static bool IsOn(string setting) => bool.TryParse(GamePlatform.Current.Configuration[setting], out var on) && on;
+
+    private static void Keep(string name, params ReadOnlySpan<Component> components) =>
+        World.Current.Spawn(new Node(name, components) { OutlivesScene = true });
+}

@@ -1,0 +1,107 @@
+using Ashgate.Platform.Ads;
+
+namespace Ashgate.Game.Services;
+
+/// <summary>Interstitials, rewarded videos and banners from the main ad network.</summary>
+public sealed class AdsManager : PersistentService<AdsManager>
+{
+    private const string NotReady = "Interstitial is not ready yet.";
+
+    private static readonly AdRequest Targeting = new()
+    {
+        TestDevice = "SIMULATOR",
+        Keyword = "game",
+        Gender = "male",
+        Birthday = new DateOnly(1985, 1, 1),
+        ChildDirected = false,
+        Extras = new Dictionary<string, string> { ["color_bg"] = "9B30FF" },
+    };
+
+    private readonly AdSlot interstitial = new(Network, AdKind.Interstitial, "interstitial", Targeting);
+    private readonly AdSlot rewardBasedVideo = new(Network, AdKind.RewardedVideo, "rewardBasedVideo");
+    private AdSlot? adsBanner;
+
+    public static AdsManager adsManager => First ?? throw new InvalidOperationException("The ads manager has not been made.");
+
+    public bool IsInterstitialReady => interstitial.IsReady;
+
+    public bool IsVideoReady => rewardBasedVideo.IsReady;
+
+    private static IAdNetwork Network => GamePlatform.Current.Ads.Main;
+
+    public void ShowInterstitial()
+    {
+        if (IsInterstitialReady)
+        {
+            interstitial.Show();
+        }
+        else
+        {
+            Log.Error(NotReady);
+        }
+    }
+
+    /// <summary>The reward runs once, when a video that was watched to its end closes.</summary>
+    public void showRewardVideo(Action? reward)
+    {
+        if (!IsVideoReady)
+        {
+            return;
+        }
+
+        rewardBasedVideo.Show(outcome =>
+        {
+            if (outcome == AdOutcome.Rewarded)
+            {
+                reward?.Invoke();
+                Log.Info("end ads");
+            }
+        });
+    }
+
+    /// <param name="top">1 for the top of the screen, anything else for the bottom.</param>
+    public void RequestAdsBanner(int top)
+    {
+        destroyBanner();
+        adsBanner = new AdSlot(Network, top == 1 ? AdKind.TopBanner : AdKind.BottomBanner, "banner", Targeting);
+        adsBanner.Request();
+    }
+
+    public void ShowBanner()
+    {
+        if (adsBanner is null)
+        {
+            Log.Info(NotReady);
+            return;
+        }
+
+        adsBanner.Show(outcome =>
+        {
+            if (outcome != AdOutcome.Failed)
+            {
+                RequestAdsBanner(top: 1);
+            }
+        });
+    }
+
+    public void closeBanner() => adsBanner?.Hide();
+
+    public void destroyBanner()
+    {
+        adsBanner?.Dispose();
+        adsBanner = null;
+    }
+
+    protected override void OnEnabled()
+    {
+        interstitial.Request();
+        rewardBasedVideo.Request();
+    }
+
+    protected override void OnDisabled()
+    {
+        interstitial.Dispose();
+        rewardBasedVideo.Dispose();
+        destroyBanner();
+    }
+}

@@ -1,0 +1,51 @@
+using Ashgate.Platform.Ads;
+
+namespace Ashgate.Game.Services;
+
+/// <summary>Keeps an interstitial and a rewarded video of the second ad network loaded.</summary>
+public sealed class FANController : Component
+{
+    private readonly AdSlot interstitial = new(GamePlatform.Current.Ads.Second, AdKind.Interstitial, "secondInterstitial");
+    private readonly AdSlot video = new(GamePlatform.Current.Ads.Second, AdKind.RewardedVideo, "secondRewardedVideo");
+
+    public bool isLoadedInterstitial => interstitial.IsReady;
+
+    public bool isLoadedRewardVideo => video.IsReady;
+
+    public void ShowInterstitial()
+    {
+        if (isLoadedInterstitial)
+        {
+            interstitial.Show();
+        }
+    }
+
+    /// <summary>On this network the reward runs whenever the video closes.</summary>
+    public void ShowRewardedVideo(Action? callBackReward)
+    {
+        if (!isLoadedRewardVideo)
+        {
+            return;
+        }
+
+        video.Show(outcome =>
+        {
+            if (outcome != AdOutcome.Failed)
+            {
+                callBackReward?.Invoke();
+            }
+        });
+    }
+
+    protected override void OnCreated()
+    {
+        interstitial.Request();
+        video.Request();
+    }
+
+    protected override void OnDestroyed()
+    {
+        interstitial.Dispose();
+        video.Dispose();
+    }
+}
