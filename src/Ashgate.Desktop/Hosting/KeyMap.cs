@@ -12,7 +12,8 @@ internal static class KeyMap
         (40, Key.Enter, 1), (88, Key.Enter, 1), (41, Key.Escape, 1), (42, Key.Backspace, 1), (43, Key.Tab, 1), (44, Key.Space, 1),
         (74, Key.Home, 1), (75, Key.PageUp, 1), (76, Key.Delete, 1), (77, Key.End, 1), (78, Key.PageDown, 1),
         (79, Key.Right, 1), (80, Key.Left, 1), (81, Key.Down, 1), (82, Key.Up, 1),
-        (224, Key.Control, 1), (228, Key.Control, 1), (225, Key.Shift, 1), (229, Key.Shift, 1), (226, Key.Alt, 1), (230, Key.Alt, 1),
+        (224, Key.Control, 1), (228, Key.Control, 1),
+        (225, Key.Shift, 1), (229, Key.Shift, 1), (226, Key.Alt, 1), (230, Key.Alt, 1),
     ];
 
     /// <summary>A Latin letter is the one printed on the key; every other key goes by its place on the keyboard.</summary>

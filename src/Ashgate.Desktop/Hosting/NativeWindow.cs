@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Ashgate.Engine.Graphics;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
@@ -46,6 +47,7 @@ internal sealed class NativeWindow : Microsoft.Xna.Framework.Game
 
     public static NativeWindow Open(int width, int height, bool waitsForDisplay)
     {
+        DrawingThreadId(null) = Environment.CurrentManagedThreadId;
         NativeWindow window;
         try
         {
@@ -72,6 +74,11 @@ internal sealed class NativeWindow : Microsoft.Xna.Framework.Game
 
     protected override bool BeginDraw() => false;
 
+    /// <summary>MonoGame binds itself for good to the first thread that draws; a later window may be opened on another.</summary>
+    [UnsafeAccessor(UnsafeAccessorKind.StaticField, Name = "_mainThreadId")]
+    private static extern ref int DrawingThreadId(
+        [UnsafeAccessorType("Microsoft.Xna.Framework.Threading, MonoGame.Framework")] object? owner);
+
     private void Show()
     {
         try
@@ -80,7 +87,8 @@ internal sealed class NativeWindow : Microsoft.Xna.Framework.Game
         }
         catch (NoSuitableGraphicsDeviceException exception)
         {
-            throw new DisplayException($"{Title} needs OpenGL, and could not start it: {exception.GetBaseException().Message}", exception);
+            string reason = exception.GetBaseException().Message;
+            throw new DisplayException($"{Title} needs OpenGL, and could not start it: {reason}", exception);
         }
 
         // The click that brings the window to the front counts too.

@@ -25,8 +25,13 @@ internal static class Font
     public static Glyph GlyphOf(int codePoint) => Glyphs.GetOrAdd(codePoint, Find);
 
     /// <summary>Unhinted, so that a text measures the same at every scale.</summary>
-    public static SKFont Open(SKTypeface typeface, float size) =>
-        new(typeface, size) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true, Edging = SKFontEdging.Antialias };
+    public static SKFont Open(SKTypeface typeface, float size) => new(typeface, size)
+    {
+        Hinting = SKFontHinting.None,
+        LinearMetrics = true,
+        Subpixel = true,
+        Edging = SKFontEdging.Antialias,
+    };
 
     private static Glyph Find(int codePoint)
     {

@@ -52,7 +52,7 @@ public sealed class RenderSystem : WorldSystem
         }
     }
 
-    /// <summary>Draws the world and then the overlays; <paramref name="blend"/> runs from the step before last to the last.</summary>
+    /// <summary>Draws the world and then the overlays; <paramref name="blend"/> runs between the last two steps.</summary>
     public void Draw(DrawList list, float blend = 1)
     {
         var view = Cameras is [.., var camera] ? camera.View(list.Size, blend) : Camera.DefaultView(list.Size, blend);
@@ -132,6 +132,7 @@ public sealed class RenderSystem : WorldSystem
 
     private readonly record struct Entry(SortKey Outer, SortKey Inner, Renderer Renderer) : IComparable<Entry>
     {
-        public int CompareTo(Entry other) => Outer.CompareTo(other.Outer) is not 0 and var order ? order : Inner.CompareTo(other.Inner);
+        public int CompareTo(Entry other) =>
+            Outer.CompareTo(other.Outer) is not 0 and var order ? order : Inner.CompareTo(other.Inner);
     }
 }

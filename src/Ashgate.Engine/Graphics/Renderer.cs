@@ -42,8 +42,8 @@ public abstract class Renderer : Component, ITintable
         if (view.TryFlatten(frame, out var flat))
         {
             var tint = outer.Tint * Tint;
-            list.State = new DrawState(
-                Sprite.PixelsToUnits * flat, tint with { A = tint.A * Alpha }, Additive, MathF.Max(Flash, outer.Flash), outer.Greyed);
+            float flash = MathF.Max(Flash, outer.Flash);
+            list.State = new DrawState(Sprite.PixelsToUnits * flat, tint.WithAlpha(tint.A * Alpha), Additive, flash, outer.Greyed);
             Draw(list, view.Around(frame.Translation));
         }
     }

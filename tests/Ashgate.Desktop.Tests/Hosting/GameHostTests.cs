@@ -1,0 +1,101 @@
+using System.Numerics;
+using Ashgate.Desktop.Hosting;
+using Ashgate.Engine;
+using Ashgate.Engine.Graphics;
+using Ashgate.Game.Battle.Scenery;
+using SkiaSharp;
+
+namespace Ashgate.Desktop.Tests.Hosting;
+
+/// <summary>These open a real window, so they need a display.</summary>
+public sealed class GameHostTests : IDisposable
+{
+    private readonly ErrorLog errors = new();
+    private readonly World world = new();
+    private readonly GameHost host;
+
+    public GameHostTests()
+    {
+        Log.Sink = errors;
+        host = GameHost.Open(world);
+    }
+
+    [Fact]
+    public void Blends_flashes_greys_and_clips_on_the_gpu()
+    {
+        var icon = Sprite.Load("app-icon");
+        using var picture = host.Capture(50, 10, list =>
+        {
+            list.Fill(new Rect(0, 0, 50, 10), new Color(0, 0, 1));
+            list.Fill(new Rect(0, 0, 10, 10), new Color(1, 0, 0, 0.2f));
+            list.State = DrawState.Plain with { Additive = 1 };
+            list.Fill(new Rect(10, 0, 10, 10), new Color(1, 0, 0));
+            list.State = DrawState.Plain with { Flash = 1, Transform = Matrix3x2.CreateScale(-1, 1) };
+            list.Draw(icon, new Rect(-30, 0, 10, 10), Color.White);
+            list.State = DrawState.Plain with { Greyed = true };
+            list.PushClip(new Rect(30, 0, 10, 10));
+            list.Draw(icon, new Rect(25, -5, 25, 20), Color.White);
+            list.PopClip();
+        });
+
+        Assert.Equal(new SKColor(51, 0, 204), picture.GetPixel(5, 5));
+        Assert.Equal(SKColors.Magenta, picture.GetPixel(15, 5));
+        Assert.Equal(SKColors.White, picture.GetPixel(25, 5));
+        Assert.InRange(picture.GetPixel(37, 5).Red - picture.GetPixel(37, 5).Blue, -12, 12);
+        Assert.Equal(SKColors.Blue, picture.GetPixel(42, 5));
+    }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1680, 720)]
+    public void The_forest_leaves_no_gap_wherever_the_camera_goes(int width, int height)
+    {
+        var camera = new Camera { Background = new Color(0, 1, 0) };
+        world.Spawn(new Node("camera", camera));
+        world.Spawn(Backdrops.Forest());
+        host.Resize(width, height);
+        Vector3[] places = [new(-20.3f, -0.5f, -10), new(0, 0.96f, -10), new(31.7f, 2.5f, -10), new(90.1f, 4.6f, -10)];
+        foreach (var place in places)
+        {
+            camera.Node.LocalPosition = place;
+            using var picture = host.Capture();
+            Assert.Equal((width, height), (picture.Width, picture.Height));
+            Assert.DoesNotContain(picture.Pixels, pixel => pixel.Green - Math.Max(pixel.Red, pixel.Blue) > 90);
+        }
+    }
+
+    [Fact]
+    public void Losing_the_focus_releases_keys_and_only_minimising_pauses()
+    {
+        var listener = new PauseListener();
+        world.Spawn(new Node("listener", listener));
+        host.Handle(new SdlEvent { Type = SdlEventType.KeyDown, KeyCode = 'd' });
+        world.Step();
+        Assert.True(Input.IsHeld(Key.D));
+
+        Send(SdlWindowChange.FocusLost, SdlWindowChange.Restored);
+        world.Step();
+        Assert.False(Input.IsHeld(Key.D));
+        Assert.Empty(listener.Calls);
+
+        Send(SdlWindowChange.Minimised, SdlWindowChange.Minimised, SdlWindowChange.Maximised);
+        Assert.Equal([true, false], listener.Calls);
+    }
+
+    public void Dispose()
+    {
+        host.Dispose();
+        world.Dispose();
+        Assert.Empty(errors.Errors);
+    }
+
+    private void Send(params SdlWindowChange[] changes) =>
+        Array.ForEach(changes, change => host.Handle(new SdlEvent { Type = SdlEventType.Window, WindowChange = change }));
+
+    private sealed class PauseListener : Component
+    {
+        public List<bool> Calls { get; } = [];
+
+        protected override void OnPauseChanged(bool paused) => Calls.Add(paused);
+    }
+}

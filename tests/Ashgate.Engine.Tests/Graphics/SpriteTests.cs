@@ -1,0 +1,91 @@
+using System.Xml.Linq;
+using Ashgate.Engine.Graphics;
+
+namespace Ashgate.Engine.Tests.Graphics;
+
+public sealed class SpriteTests : WorldTest
+{
+    [Theory]
+    [InlineData("<g id='a'/><g id='a'/>", "'a' is used twice")]
+    [InlineData("<g id='a' data-size='3'/>", "data-size of 'a'")]
+    [InlineData("<g id='a' data-pivot='1 x'/>", "data-pivot of 'a'")]
+    [InlineData("<g id='a' data-size='8 8' data-border='4'/>", "no middle")]
+    [InlineData("<rect fill='url(#gone)'/>", "'gone'")]
+    [InlineData("<g transform='scale(2)'><g id='a'/></g>", "'a' lies inside")]
+    [InlineData("<text>A</text>", "<text>")]
+    [InlineData("", "viewBox", "5 5 10 10")]
+    public void A_bad_file_is_refused_by_name(string body, string problem, string viewBox = "0 0 10 10")
+    {
+        var error = Assert.Throws<ContentException>(() => SvgCheck.Check(File(body, viewBox)));
+        Assert.Contains("art/sample.svg", error.Message);
+        Assert.Contains(problem, error.Message);
+    }
+
+    [Fact]
+    public void A_free_shape_keeps_its_inherited_stroke_and_pivots_on_its_joint()
+    {
+        var file = File("<g stroke='red' stroke-width='8' stroke-linejoin='round'>"
+            + "<g id='arm' transform='translate(500 40) rotate(90)'><rect width='40' height='10'/></g></g>");
+        var bounds = file.Sprite("arm").Bounds;
+        Assert.Equal(new Vector2(500, 40), SvgFile.Origin(file.Groups[0]));
+        Assert.InRange(bounds.X, -17, -14);
+        Assert.InRange(bounds.Max.Y, 44, 47);
+    }
+
+    [Fact]
+    public void A_wrapping_sprite_brings_its_overhang_in_at_the_other_side()
+    {
+        var file = File("<g id='a' data-size='10 10' data-wraps='true'><rect x='8' width='4' height='10'/></g>");
+        using var bitmap = file.Sprite("a").ToBitmap(10, 10);
+        Assert.Equal([0, 1, 8, 9], Enumerable.Range(0, 10).Where(x => bitmap.GetPixel(x, 5).Alpha > 0));
+    }
+
+    [Theory]
+    [InlineData(1, 1, 10)]
+    [InlineData(2, 1, 20)]
+    [InlineData(1, 3, 40)]
+    [InlineData(1, 0.5f, 5)]
+    public void A_sprite_is_rasterised_as_sharp_as_it_is_drawn(float windowScale, float magnification, float pixels)
+    {
+        World.ScreenSize *= windowScale;
+        Atlas.BeginFrame();
+        var region = Atlas.Find(Square(10), windowScale * magnification, greyed: false);
+        Assert.Equal(pixels, region.Extent.X * region.Page.Width, 0.01f);
+    }
+
+    [Fact]
+    public async Task A_large_sprite_stays_warm_for_the_next_scene_and_is_dropped_after_it()
+    {
+        var sprite = Square(600);
+        Atlas.BeginFrame();
+        await Atlas.Warm([sprite]);
+        int stalls = Atlas.Stalls;
+        var page = Atlas.Find(sprite, 1, greyed: false).Page;
+        Assert.Equal(stalls, Atlas.Stalls);
+
+        foreach (bool isHeld in (bool[])[true, false])
+        {
+            Atlas.BeginFrame();
+            Atlas.NoteSceneChange();
+            for (int frame = 0; frame < 1000; frame++)
+            {
+                Atlas.BeginFrame();
+            }
+
+            Assert.Equal(isHeld, Atlas.Pages.Contains(page));
+        }
+
+        Assert.False(Atlas.Find(sprite, 1, greyed: false).Page.IsDropped);
+    }
+
+    public override void Dispose()
+    {
+        Atlas.Release();
+        base.Dispose();
+    }
+
+    private static Sprite Square(int side) => File($"<rect width='{side}' height='{side}'/>", $"0 0 {side} {side}").Whole;
+
+    private static SvgFile File(string body, string viewBox = "0 0 10 10") =>
+        new("sample", XElement.Parse($"<svg xmlns='http://www.w3.org/2000/svg' viewBox='{viewBox}'>{body}</svg>"));
+}

@@ -1,0 +1,61 @@
+using Ashgate.Engine.Graphics;
+
+namespace Ashgate.Engine.Tests.Graphics;
+
+public sealed class TextLayoutTests : WorldTest
+{
+    private static readonly TextStyle Style = new();
+
+    [Theory]
+    [InlineData("one two three", "one two", 2)]
+    [InlineData("one two", "one two", 1)]
+    [InlineData("one   ", "one", 1)]
+    [InlineData("mmmmmmm", "mmm", 3)]
+    [InlineData("one\r\n\ntwo\n", "two", 4)]
+    [InlineData("", "", 1)]
+    public void Wraps_at_spaces_and_inside_overlong_words(string text, string widestLine, int lines)
+    {
+        float width = Lay(widestLine).Size.X;
+        var layout = Lay(text, width);
+        Assert.Equal(lines, layout.LineCount);
+        Assert.Equal(width, layout.Size.X, 0.001f);
+    }
+
+    [Theory]
+    [InlineData("<color=#ff0000>a</color>b", true, "ab")]
+    [InlineData("<COLOR=Red>a<Color=\"#0f0\">b</cOLOR></COLOR>", true, "ab")]
+    [InlineData("<color=nothing>a</color> 1<2 <color=", true, "<color=nothing>a</color> 1<2 <color=")]
+    [InlineData("<color=red>a</color>", false, "<color=red>a</color>")]
+    public void Only_well_formed_tags_vanish_and_never_a_players_own(string text, bool tags, string shown)
+    {
+        var layout = Lay(text, tags: tags);
+        Assert.Equal(shown, layout.PlainText);
+        Assert.Equal(Lay(shown, tags: false).Size, layout.Size);
+    }
+
+    [Fact]
+    public void Nested_tags_colour_their_own_letters()
+    {
+        var list = new DrawList();
+        Lay("<color=#f00>a<color=#00f>b</color>c</color>d").Draw(list, new Rect(10, 10, 200, 40));
+        Assert.Equal(
+            [0xff0000ff, 0xffff0000, 0xff0000ff, 0xffffffff],
+            list.Vertices.Chunk(DrawList.VerticesPerQuad).Select(quad => quad[0].Color));
+    }
+
+    [Fact]
+    public void The_caret_never_splits_a_surrogate_pair()
+    {
+        var layout = Lay("a\U0001F600b");
+        var stops = Enumerable.Range(-5, 100).Select(x => layout.IndexAt(x)).Distinct().ToArray();
+        Assert.Equal([0, 1, 3, 4], stops);
+        Assert.All(stops, index => Assert.Equal(index, layout.IndexAt(layout.CaretPosition(index).X)));
+    }
+
+    private static TextLayout Lay(string text, float width = float.PositiveInfinity, bool tags = true)
+    {
+        var layout = new TextLayout();
+        layout.Set(text, Style, width, tags);
+        return layout;
+    }
+}
