@@ -8,7 +8,7 @@ public class Button : Control
     private const float HoverLight = 0.1f;
     private const float Responsiveness = 22;
 
-    private Action? _listeners;
+    private Action? listeners;
 
     /// <summary>What the layout binds. It runs before the listeners, and <see cref="RemoveAllListeners"/> spares it.</summary>
     public Action? OnClick { get; set; }
@@ -19,18 +19,18 @@ public class Button : Control
     /// <summary>How strongly the button grows, sinks and lightens; lower it for a large one, and use 0 for none.</summary>
     public float Feedback { get; set; } = 1;
 
-    public void AddListener(Action listener) => _listeners += listener;
+    public void AddListener(Action listener) => listeners += listener;
 
     /// <summary>A change to the listeners during a click takes effect from the next click.</summary>
-    public void RemoveListener(Action listener) => _listeners -= listener;
+    public void RemoveListener(Action listener) => listeners -= listener;
 
-    public void RemoveAllListeners() => _listeners = null;
+    public void RemoveAllListeners() => listeners = null;
 
     protected virtual void Click()
     {
-        Action? listeners = _listeners;
+        Action? added = listeners;
         Listeners.Call(OnClick);
-        Listeners.Call(listeners);
+        Listeners.Call(added);
     }
 
     protected internal override void PointerDown(Vector2 point)

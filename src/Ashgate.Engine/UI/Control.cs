@@ -3,8 +3,8 @@ namespace Ashgate.Engine.UI;
 /// <summary>A widget that the player works with the pointer or with a hot key.</summary>
 public abstract class Control : Widget
 {
-    private bool _heldByPointer;
-    private int _heldKeys;
+    private bool heldByPointer;
+    private int heldKeys;
 
     protected Control() => CatchesPointer = true;
 
@@ -26,7 +26,7 @@ public abstract class Control : Widget
     /// <summary>Runs once for every <see cref="OnPress"/>, also when the control is hidden or covered meanwhile.</summary>
     public Action? OnRelease { get; set; }
 
-    public bool IsPressed => _heldByPointer || _heldKeys > 0;
+    public bool IsPressed => heldByPointer || heldKeys > 0;
 
     protected override bool LooksGrey => Greyed || (GreysOut && !Interactable);
 
@@ -35,27 +35,27 @@ public abstract class Control : Widget
         if (Interactable)
         {
             base.PointerDown(point);
-            Hold(true, _heldKeys);
+            Hold(true, heldKeys);
         }
     }
 
     protected internal override void PointerUp(Vector2 point, bool inside)
     {
-        if (_heldByPointer)
+        if (heldByPointer)
         {
             base.PointerUp(point, inside);
-            Hold(false, _heldKeys);
+            Hold(false, heldKeys);
         }
     }
 
-    protected internal virtual void HotKeyDown() => Hold(_heldByPointer, _heldKeys + 1);
+    protected internal virtual void HotKeyDown() => Hold(heldByPointer, heldKeys + 1);
 
-    internal void HotKeyUp() => Hold(_heldByPointer, _heldKeys - 1);
+    internal void HotKeyUp() => Hold(heldByPointer, heldKeys - 1);
 
     private void Hold(bool byPointer, int keys)
     {
         bool wasPressed = IsPressed;
-        (_heldByPointer, _heldKeys) = (byPointer, keys);
+        (heldByPointer, heldKeys) = (byPointer, keys);
         if (wasPressed != IsPressed)
         {
             Listeners.Call(IsPressed ? OnPress : OnRelease);

@@ -61,9 +61,7 @@ public class Image(Sprite? sprite = null) : Widget, IFillable
         }
         else if (IsSliced)
         {
-            Rect target = Filled(Bounds);
-            Vector2 fits = target.Size / Vector2.Max(picture.Border.Size, Vector2.One);
-            list.DrawSliced(picture, target, Color, MathF.Min(1, MathF.Min(fits.X, fits.Y)));
+            list.DrawSliced(picture, Filled(Bounds), Color);
         }
         else
         {
@@ -74,9 +72,8 @@ public class Image(Sprite? sprite = null) : Widget, IFillable
     private Rect Target(Sprite picture)
     {
         Vector2 scale = Bounds.Size / picture.Size;
-        return Fit == ImageFit.Stretch
-            ? Bounds
-            : Anchor.Center.Place(picture.Size * (Fit == ImageFit.Cover ? MathF.Max(scale.X, scale.Y) : MathF.Min(scale.X, scale.Y)), Bounds);
+        float even = Fit == ImageFit.Cover ? MathF.Max(scale.X, scale.Y) : MathF.Min(scale.X, scale.Y);
+        return Fit == ImageFit.Stretch ? Bounds : Rect.Around(Bounds.Center, picture.Size * even);
     }
 
     private Rect Filled(Rect whole) => FillDirection switch
@@ -94,7 +91,7 @@ public class Image(Sprite? sprite = null) : Widget, IFillable
             list.Triangle(picture, At(new Vector2(0.5f)), At(Edge(octant)), At(Edge(MathF.Min(octant + 1, end))));
         }
 
-        Corner At(Vector2 uv) => new(new Vector2(target.X, target.Y) + uv * target.Size, uv, Color);
+        Corner At(Vector2 uv) => new(target.Min + uv * target.Size, uv, Color);
     }
 
     private Vector2 Edge(float octants)

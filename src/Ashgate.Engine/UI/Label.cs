@@ -5,7 +5,7 @@ namespace Ashgate.Engine.UI;
 /// <summary>Shows text. Text that is too large for its place shrinks, so it is never cut off.</summary>
 public class Label(string text, TextStyle style) : Widget
 {
-    private readonly TextLayout _layout = new();
+    private readonly TextLayout layout = new();
 
     public string Text { get; set; } = text;
 
@@ -39,28 +39,31 @@ public class Label(string text, TextStyle style) : Widget
     /// <summary>Called after the letters' fill is drawn, with the list and the index of their first vertex, to recolour them.</summary>
     public Action<DrawList, int>? Shade { get; set; }
 
+    /// <summary>The text as the player reads it, as last laid out.</summary>
+    internal string PlainText => layout.PlainText;
+
     protected override Vector2 MeasureContent(float width)
     {
         base.MeasureContent(width);
-        _layout.Set(Text, Style, Wrap ? width : float.PositiveInfinity, !Plain);
-        return _layout.Size with { X = MathF.Min(_layout.Size.X, width) };
+        layout.Set(Text, Style, Wrap ? width : float.PositiveInfinity, !Plain);
+        return layout.Size with { X = MathF.Min(layout.Size.X, width) };
     }
 
     protected override void Draw(DrawList list)
     {
         Rect room = Padding.Shrink(Bounds);
-        Vector2 size = _layout.Size;
+        Vector2 size = layout.Size;
         if (size.X <= 0 || room.Width <= 0)
         {
             return;
         }
 
-        float scale = MathF.Min(1, MathF.Min(room.Width / size.X, _layout.LineCount > 1 ? room.Height / size.Y : 1));
+        float scale = MathF.Min(1, MathF.Min(room.Width / size.X, layout.LineCount > 1 ? room.Height / size.Y : 1));
         list.Transform = Matrix3x2.CreateScale(scale, room.Center) * list.Transform;
-        Rect box = Anchor.Center.Place(new Vector2(room.Width / scale, size.Y), room);
-        _layout.DrawOutline(list, box);
+        Rect box = Rect.Around(room.Center, new Vector2(room.Width / scale, size.Y));
+        layout.DrawOutline(list, box);
         int first = list.VertexCount;
-        _layout.DrawFill(list, box);
+        layout.DrawFill(list, box);
         Shade?.Invoke(list, first);
     }
 }

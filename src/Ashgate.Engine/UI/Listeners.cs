@@ -7,7 +7,7 @@ internal static class Listeners
 
     public static void Call<T>(Action<T>? listeners, T value) => Call(listeners, value, static (listener, v) => listener(v));
 
-    private static void Call<TListener, T>(TListener? listeners, T value, Action<TListener, T> invoke) where TListener : Delegate
+    public static void Call<TListener, T>(TListener? listeners, T value, Action<TListener, T> invoke) where TListener : Delegate
     {
         foreach (TListener listener in Delegate.EnumerateInvocationList(listeners))
         {

@@ -5,7 +5,7 @@ public class RecyclingList<TRow> : ScrollView where TRow : Widget
 {
     private const int Unbound = -1;
 
-    private readonly List<(TRow Row, int Index)> _rows = [];
+    private readonly List<(TRow Row, int Index)> rows = [];
 
     public required float RowHeight { get; init; }
 
@@ -24,9 +24,9 @@ public class RecyclingList<TRow> : ScrollView where TRow : Widget
     public void SetCount(int count, bool backToStart = true)
     {
         Count = count;
-        for (int i = 0; i < _rows.Count; i++)
+        for (int i = 0; i < rows.Count; i++)
         {
-            _rows[i] = _rows[i] with { Index = Unbound };
+            rows[i] = rows[i] with { Index = Unbound };
         }
 
         if (backToStart)
@@ -43,7 +43,7 @@ public class RecyclingList<TRow> : ScrollView where TRow : Widget
 
     protected override void ArrangeScrolled(Rect content)
     {
-        foreach ((TRow row, int index) in _rows)
+        foreach ((TRow row, int index) in rows)
         {
             if (index != Unbound)
             {
@@ -56,24 +56,24 @@ public class RecyclingList<TRow> : ScrollView where TRow : Widget
     {
         base.Animate(seconds);
         int needed = Math.Min((int)MathF.Ceiling(Bounds.Height / Pitch) + 1, Count);
-        while (_rows.Count < needed)
+        while (rows.Count < needed)
         {
             TRow row = CreateRow();
-            _rows.Add((row, Unbound));
+            rows.Add((row, Unbound));
             Children.Add(row);
         }
 
         int first = (int)(Math.Clamp(Scroll - Padding.Top, 0, Range) / Pitch);
-        for (int index = first; index < first + _rows.Count; index++)
+        for (int index = first; index < first + rows.Count; index++)
         {
             // An entry keeps its row for as long as it stays in view.
-            int slot = index % _rows.Count;
-            (TRow row, int shown) = _rows[slot];
+            int slot = index % rows.Count;
+            (TRow row, int shown) = rows[slot];
             row.SetActive(index < Count);
-            _rows[slot] = (row, index < Count ? index : Unbound);
+            rows[slot] = (row, index < Count ? index : Unbound);
             if (index < Count && index != shown)
             {
-                BindRow?.Invoke(row, index);
+                Listeners.Call(BindRow, (row, index), static (bind, entry) => bind(entry.row, entry.index));
             }
         }
     }

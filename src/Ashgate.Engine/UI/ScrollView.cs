@@ -1,7 +1,7 @@
 namespace Ashgate.Engine.UI;
 
 /// <summary>A window onto content that is larger than it, moved by wheel and drag. It fills its parent unless anchored otherwise.</summary>
-public class ScrollView : Layer
+public class ScrollView : Pane
 {
     private const float WheelStep = 90;
     private const float Responsiveness = 16;
@@ -9,11 +9,11 @@ public class ScrollView : Layer
     /// <summary>How many steps of its last speed a drag carries on for when it is let go.</summary>
     private const float Coast = 8;
 
-    private float _contentLength;
-    private float _scroll;
-    private float _goal;
-    private float _draggedThisStep;
-    private float _speed;
+    private float contentLength;
+    private float scroll;
+    private float goal;
+    private float draggedThisStep;
+    private float speed;
 
     public ScrollView() => ClipsChildren = CatchesPointer = true;
 
@@ -22,8 +22,8 @@ public class ScrollView : Layer
     /// <summary>How far the content has moved from its start, in design pixels.</summary>
     public float Scroll
     {
-        get => _scroll;
-        set => _scroll = _goal = value;
+        get => scroll;
+        set => scroll = goal = value;
     }
 
     /// <summary>The largest <see cref="Scroll"/>, as last laid out.</summary>
@@ -36,16 +36,16 @@ public class ScrollView : Layer
     /// <summary>Brings a widget of the content to the middle, as far as the ends allow.</summary>
     public void ScrollTo(Widget widget) => Scroll = Along(ToLocal(widget.ScreenPosition) - Bounds.Center) + Scroll;
 
-    internal void Wheel(float notches) => _goal = Math.Clamp(_goal - notches * WheelStep, 0, Range);
+    internal void Wheel(float notches) => goal = Math.Clamp(goal - notches * WheelStep, 0, Range);
 
     internal void Drag(Vector2 from, Vector2 to)
     {
         float distance = Along(ToLocal(from) - ToLocal(to));
-        _draggedThisStep += distance;
+        draggedThisStep += distance;
         Scroll += distance;
     }
 
-    internal void EndDrag() => _goal += _speed * Coast;
+    internal void EndDrag() => goal += speed * Coast;
 
     /// <summary>The length of all that scrolls, without the padding.</summary>
     protected virtual float MeasureLength(float width) => Along(base.MeasureContent(Horizontal ? float.PositiveInfinity : width));
@@ -61,7 +61,7 @@ public class ScrollView : Layer
 
     protected sealed override Vector2 MeasureContent(float width)
     {
-        _contentLength = MeasureLength(width);
+        contentLength = MeasureLength(width);
         float across = 0;
         foreach (Widget item in Items)
         {
@@ -73,19 +73,19 @@ public class ScrollView : Layer
 
     protected sealed override void ArrangeContent(Rect room)
     {
-        Range = MathF.Max(_contentLength - Along(room.Size), 0);
-        _scroll = Math.Clamp(_scroll, 0, Range);
-        _goal = Math.Clamp(_goal, 0, Range);
+        Range = MathF.Max(contentLength - Along(room.Size), 0);
+        scroll = Math.Clamp(scroll, 0, Range);
+        goal = Math.Clamp(goal, 0, Range);
         ArrangeScrolled(Horizontal
-            ? new Rect(room.X - _scroll, room.Y, room.Width + Range, room.Height)
-            : new Rect(room.X, room.Y - _scroll, room.Width, room.Height + Range));
+            ? new Rect(room.X - scroll, room.Y, room.Width + Range, room.Height)
+            : new Rect(room.X, room.Y - scroll, room.Width, room.Height + Range));
     }
 
     protected override void Animate(float seconds)
     {
-        _speed = (_speed + _draggedThisStep) / 2;
-        _draggedThisStep = 0;
-        _scroll = Approach(_scroll, _goal, Responsiveness * seconds);
+        speed = (speed + draggedThisStep) / 2;
+        draggedThisStep = 0;
+        scroll = Approach(scroll, goal, Responsiveness * seconds);
     }
 
     private float Along(Vector2 size) => Horizontal ? size.X : size.Y;

@@ -3,7 +3,7 @@ namespace Ashgate.Engine.UI;
 /// <summary>A number that the player drags between two limits. Subclasses show <see cref="Fraction"/>.</summary>
 public class Slider : Control
 {
-    private float _value;
+    private float current;
 
     public float Min { get; set; }
 
@@ -17,14 +17,14 @@ public class Slider : Control
     /// <summary>Always within the limits, so set those first.</summary>
     public float Value
     {
-        get => Limit(_value);
+        get => Limit(current);
         set
         {
-            float before = _value;
-            _value = Limit(value);
-            if (_value != before)
+            float before = current;
+            current = Limit(value);
+            if (current != before)
             {
-                Listeners.Call(OnChange, _value);
+                Listeners.Call(OnChange, current);
             }
         }
     }

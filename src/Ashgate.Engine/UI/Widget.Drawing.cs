@@ -5,10 +5,11 @@ namespace Ashgate.Engine.UI;
 public partial class Widget
 {
     private const float SettledWithin = 0.002f;
+    private const float Overhang = 16;
 
-    private long _lastStep = long.MinValue;
-    private bool _drawGreyed;
-    private float _drawHighlight;
+    private long lastStep = long.MinValue;
+    private bool drawGreyed;
+    private float drawHighlight;
 
     /// <summary>The window pixels that the clipping widgets above leave to this one.</summary>
     internal Rect Clip { get; private set; }
@@ -36,7 +37,7 @@ public partial class Widget
             Vector2 centre = Vector2.Transform(Bounds.Center, Matrix);
             float width = MathF.Abs(Matrix.M11) * Bounds.Width + MathF.Abs(Matrix.M21) * Bounds.Height;
             float height = MathF.Abs(Matrix.M12) * Bounds.Width + MathF.Abs(Matrix.M22) * Bounds.Height;
-            return new Rect(centre.X - width / 2, centre.Y - height / 2, width, height);
+            return Rect.Around(centre, new Vector2(width, height));
         }
     }
 
@@ -63,23 +64,23 @@ public partial class Widget
     internal void Compose(Rect window, List<Widget> shown)
     {
         Vector2 pivot = Pivot * Bounds.Size;
-        Matrix3x2 local = Matrix3x2.CreateScale(new Vector2(LocalScale.X, LocalScale.Y) * EffectScale, pivot);
+        Matrix3x2 local = Matrix3x2.CreateScale(LocalScale.XY() * EffectScale, pivot);
         if (LocalEuler.Z != 0)
         {
             // Positive angles turn anticlockwise, as they do in the world, where y points up.
             local *= Matrix3x2.CreateRotation(float.DegreesToRadians(-LocalEuler.Z), pivot);
         }
 
-        local.Translation += _place + Offset;
+        local.Translation += corner + Offset;
         Matrix = local * (Host?.Matrix ?? Matrix3x2.CreateScale(Screen.UiScale));
         DrawColor = (Host?.DrawColor ?? Color.White) * Tint.WithAlpha(Tint.A * Alpha * EffectAlpha);
         DrawOrder = Order ?? Host?.DrawOrder ?? 0;
         Clip = Host is null ? window : Host.ClipsChildren ? Host.VisibleArea : Host.Clip;
-        _drawGreyed = LooksGrey || Host is { _drawGreyed: true };
-        _drawHighlight = MathF.Max(Highlight, Host?._drawHighlight ?? 0);
+        drawGreyed = LooksGrey || Host is { drawGreyed: true };
+        drawHighlight = MathF.Max(Highlight, Host?.drawHighlight ?? 0);
 
         shown.Add(this);
-        foreach (Widget item in _items)
+        foreach (Widget item in items)
         {
             item.Compose(window, shown);
         }
@@ -87,19 +88,25 @@ public partial class Widget
 
     internal void Render(DrawList list)
     {
+        // Text and glows reach a little beyond their bounds.
+        if (DrawColor.A <= 0 || !Clip.Overlaps(ScreenBounds.Inflate(Overhang * Screen.UiScale)))
+        {
+            return;
+        }
+
         DrawState state = list.State;
         list.Transform = Matrix;
         list.Tint = DrawColor;
-        list.Greyed = _drawGreyed;
-        list.Flash = _drawHighlight;
+        list.Greyed = drawGreyed;
+        list.Flash = drawHighlight;
         Draw(list);
         list.State = state;
     }
 
     internal void Step(long step, float seconds)
     {
-        bool appeared = _lastStep != step - 1;
-        _lastStep = step;
+        bool appeared = lastStep != step - 1;
+        lastStep = step;
         if (appeared)
         {
             OnShown();

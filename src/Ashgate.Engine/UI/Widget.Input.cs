@@ -38,7 +38,4 @@ public partial class Widget
     protected internal virtual void PointerUp(Vector2 point, bool inside) => Listeners.Call(OnPointerUp, point);
 
     internal bool Covers(Vector2 point) => Clip.Contains(point) && Bounds.Contains(ToLocal(point));
-
-    /// <summary>This widget or the nearest above it that is a <typeparamref name="T"/>.</summary>
-    internal T? Enclosing<T>() where T : Widget => this as T ?? Host?.Enclosing<T>();
 }

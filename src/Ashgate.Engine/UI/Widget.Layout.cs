@@ -5,8 +5,8 @@ namespace Ashgate.Engine.UI;
 // Layout runs afresh whenever it is needed, so nothing can go stale; it allocates nothing.
 public partial class Widget
 {
-    private readonly List<Widget> _items = [];
-    private Vector2 _place;
+    private readonly List<Widget> items = [];
+    private Vector2 corner;
 
     /// <summary>The room that the widget asked for when it was last measured, margins included.</summary>
     public Vector2 Wanted { get; private set; }
@@ -15,12 +15,12 @@ public partial class Widget
     internal Widget? Host { get; private set; }
 
     /// <summary>The active widgets below this one; plain nodes in between only group them.</summary>
-    protected List<Widget> Items => _items;
+    protected List<Widget> Items => items;
 
     /// <summary>Works out <see cref="Wanted"/> for at most this width. For a parent's layout.</summary>
     public Vector2 Measure(float room)
     {
-        _items.Clear();
+        items.Clear();
         Collect(this);
         float width = Width > 0 ? Width : room - Margin.Size.X;
         Vector2 fitted = MeasureContent(MathF.Max(width - Padding.Size.X, 0)) + Padding.Size;
@@ -32,7 +32,7 @@ public partial class Widget
     public void Arrange(Rect room, Anchor? anchor = null)
     {
         Rect place = (anchor ?? Anchor).Place(Wanted - Margin.Size, Margin.Shrink(room));
-        _place = new Vector2(place.X, place.Y);
+        corner = place.Min;
         Bounds = new Rect(0, 0, place.Width, place.Height);
         ArrangeContent(Padding.Shrink(Bounds));
     }
@@ -41,7 +41,7 @@ public partial class Widget
     protected virtual Vector2 MeasureContent(float width)
     {
         Vector2 size = Vector2.Zero;
-        foreach (Widget item in _items)
+        foreach (Widget item in items)
         {
             size = Vector2.Max(size, item.Measure(width));
         }
@@ -52,7 +52,7 @@ public partial class Widget
     /// <summary>Arranges every item inside the padding.</summary>
     protected virtual void ArrangeContent(Rect room)
     {
-        foreach (Widget item in _items)
+        foreach (Widget item in items)
         {
             item.Arrange(room);
         }
@@ -60,9 +60,8 @@ public partial class Widget
 
     private void Collect(Node parent)
     {
-        for (int i = 0; i < parent.Children.Count; i++)
+        foreach (Node child in parent.Children)
         {
-            Node child = parent.Children[i];
             if (!child.ActiveSelf || child is Canvas)
             {
                 continue;
@@ -71,7 +70,7 @@ public partial class Widget
             if (child is Widget widget)
             {
                 widget.Host = this;
-                _items.Add(widget);
+                items.Add(widget);
             }
             else
             {

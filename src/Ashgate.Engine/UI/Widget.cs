@@ -36,7 +36,7 @@ public partial class Widget : Node, ITintable
     /// <summary>A shift from the laid-out place that moves no sibling. It is the node's local position, which tweens drive.</summary>
     public Vector2 Offset
     {
-        get => new(LocalPosition.X, LocalPosition.Y);
+        get => LocalPosition.XY();
         set => LocalPosition = new Vector3(value, 0);
     }
 
@@ -51,6 +51,9 @@ public partial class Widget : Node, ITintable
     public bool Greyed { get; set; }
 
     public bool ClipsChildren { get; set; }
+
+    /// <summary>A promise that the widget paints the whole window, so that the widgets beneath it need not be drawn.</summary>
+    public bool Opaque { get; set; }
 
     /// <summary>
     /// Lifts this widget and its children out of the tree's order: a higher order is drawn later and gets input first,

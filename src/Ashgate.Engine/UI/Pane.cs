@@ -1,7 +1,7 @@
 namespace Ashgate.Engine.UI;
 
 /// <summary>An invisible widget that fills its parent: a group to show and hide as one.</summary>
-public class Layer : Widget
+public class Pane : Widget
 {
-    public Layer() => Anchor = Anchor.Fill;
+    public Pane() => Anchor = Anchor.Fill;
 }
