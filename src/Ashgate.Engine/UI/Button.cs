@@ -5,7 +5,6 @@ public class Button : Control
 {
     private const float HoverScale = 1.035f;
     private const float PressScale = 0.94f;
-    private const float HoverLight = 0.1f;
     private const float Responsiveness = 22;
 
     private Action? listeners;

@@ -3,6 +3,8 @@ namespace Ashgate.Engine.UI;
 /// <summary>A widget that the player works with the pointer or with a hot key.</summary>
 public abstract class Control : Widget
 {
+    protected const float HoverLight = 0.1f;
+
     private bool heldByPointer;
     private int heldKeys;
 

@@ -20,10 +20,10 @@ public partial class Widget
     internal Rect VisibleArea => Clip.Intersect(ScreenBounds);
 
     /// <summary>A scale for the widget's own animation, apart from the node's, which belongs to clips and tweens.</summary>
-    protected internal float EffectScale { get; set; } = 1;
+    protected float EffectScale { get; set; } = 1;
 
     /// <summary>Likewise an alpha.</summary>
-    protected internal float EffectAlpha { get; set; } = 1;
+    protected float EffectAlpha { get; set; } = 1;
 
     /// <summary>How far the widget and its children are lightened, from 0 to 1.</summary>
     protected float Highlight { get; set; }

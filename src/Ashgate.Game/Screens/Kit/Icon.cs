@@ -1,0 +1,7 @@
+namespace Ashgate.Game.Screens.Kit;
+
+/// <summary>A picture fitted into a square.</summary>
+public class Icon : Image
+{
+    public Icon(Sprite? sprite, float size) : base(sprite) => Size = new Vector2(size);
+}

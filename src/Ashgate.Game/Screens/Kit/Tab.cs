@@ -1,0 +1,40 @@
+namespace Ashgate.Game.Screens.Kit;
+
+/// <summary>One tab, golden while it is on. <see cref="Tabs"/> keeps a set of them in step.</summary>
+public class Tab : KitButton
+{
+    private readonly Image face;
+
+    public Tab(string text, Sprite? icon = null)
+    {
+        Name = text;
+        Size = new Vector2(170, 50);
+        Feedback = 0.6f;
+        face = AddChild(new Image { Anchor = Anchor.Fill });
+        Label = new Label(text, TextStyles.Number);
+        AddChild(new Row
+        {
+            Spacing = 7,
+            Margin = new Insets(12, 0),
+            Children = { new Icon(icon, 30) { ActiveSelf = icon is not null }, Label },
+        });
+        Dot = AddChild(new RedDot { ActiveSelf = false });
+        IsOn = false;
+    }
+
+    public Label Label { get; }
+
+    /// <summary>Hidden until it is switched on.</summary>
+    public RedDot Dot { get; }
+
+    public bool IsOn
+    {
+        get;
+        set
+        {
+            field = value;
+            face.Sprite = Skin.Trim(value ? "tab-on" : "tab");
+            Label.Color = value ? Color.White : Theme.Muted;
+        }
+    }
+}
