@@ -17,5 +17,10 @@ public readonly record struct Insets(float Left, float Top, float Right, float B
 
     public float Vertical => Top + Bottom;
 
+    public Vector2 Size => new(Horizontal, Vertical);
+
     public static implicit operator Insets(float all) => new(all);
+
+    /// <summary>What is left of a rectangle inside these distances.</summary>
+    public Rect Shrink(Rect outer) => new(outer.X + Left, outer.Y + Top, outer.Width - Horizontal, outer.Height - Vertical);
 }

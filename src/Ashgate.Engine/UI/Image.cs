@@ -21,6 +21,9 @@ public class Image(Sprite? sprite = null) : Widget, IFillable
 
     public ImageFit Fit { get; set; }
 
+    /// <summary>Makes the borders of a nine-sliced picture finer or bolder.</summary>
+    public float BorderScale { get; set; } = 1;
+
     public bool Additive { get; set; }
 
     /// <summary>How much of the picture shows, from 0 to 1.</summary>
@@ -61,7 +64,7 @@ public class Image(Sprite? sprite = null) : Widget, IFillable
         }
         else if (IsSliced)
         {
-            list.DrawSliced(picture, Filled(Bounds), Color);
+            list.DrawSliced(picture, Filled(Bounds), Color, BorderScale);
         }
         else
         {

@@ -102,9 +102,14 @@ public class Popup : Pane
         Pose();
     }
 
-    protected override void Animate(float seconds)
+    protected override Vector2 MeasureContent(float width)
     {
         ButtonRow.Margin = new Insets(0, Buttons.Count > 0 ? 22 : 0, 0, 0);
+        return base.MeasureContent(width);
+    }
+
+    protected override void Animate(float seconds)
+    {
         openness = Math.Clamp(openness + seconds / (closing ? -CloseSeconds : OpenSeconds), 0, 1);
         Pose();
         if (openness == 0 && inputGuard.Modal)

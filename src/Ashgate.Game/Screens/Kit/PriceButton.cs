@@ -4,7 +4,7 @@ namespace Ashgate.Game.Screens.Kit;
 public class PriceButton : SlabButton
 {
     public PriceButton(string text, Sprite? currency, string price = "", Hue hue = Hue.Green)
-        : base(hue, new Vector2(text.Length > 0 ? 250 : 170, 58), 14)
+        : base(hue, new Vector2(text.Length > 0 ? 250 : 170, FullHeight), 14)
     {
         Name = text;
         Label = Line.AddChild(new Label(text, TextStyles.Button) { ActiveSelf = text.Length > 0 });

@@ -1,3 +1,5 @@
+using Ashgate.Game.Data.Items;
+
 namespace Ashgate.Game.Screens.Kit;
 
 /// <summary>An item in the frame of its rarity, with a count and a level in the corners. It starts empty.</summary>

@@ -8,7 +8,7 @@ public class Tab : KitButton
     public Tab(string text, Sprite? icon = null)
     {
         Name = text;
-        Size = new Vector2(170, 50);
+        Size = new Vector2(icon is null ? 170 : 196, 50);
         Feedback = 0.6f;
         face = AddChild(new Image { Anchor = Anchor.Fill });
         Label = new Label(text, TextStyles.Number);

@@ -3,7 +3,7 @@ namespace Ashgate.Game.Screens.Kit;
 /// <summary>A button with a caption and perhaps an icon before it. It is named after its caption until it is given a name.</summary>
 public class TextButton : SlabButton
 {
-    public TextButton(string text, Hue hue = Hue.Green, Sprite? icon = null) : base(hue, new Vector2(190, 58), 14)
+    public TextButton(string text, Hue hue = Hue.Green, Sprite? icon = null) : base(hue, new Vector2(190, FullHeight), 14)
     {
         Name = text;
         Icon = Line.AddChild(new Icon(icon, 32) { ActiveSelf = icon is not null });
