@@ -58,7 +58,8 @@ public sealed class AccountClient
     public Task<AccountUser> SignInAnonymouslyAsync() => OpenAsync(Routes.SignInAnonymously, null);
 
     /// <summary>The ways in which an e-mail can sign in; empty when it has no account.</summary>
-    public Task<string[]> GetProvidersAsync(string email) => server.CallAsync<string[]>(Routes.Providers, new ProvidersRequest(email));
+    public Task<string[]> GetProvidersAsync(string email) =>
+        server.CallAsync<string[]>(Routes.Providers, new ProvidersRequest(email));
 
     public void SignOut() => Replace(CurrentSession, null);
 

@@ -7,7 +7,7 @@ using Ashgate.Protocol.Accounts;
 
 namespace Ashgate.Platform.Http;
 
-/// <summary>JSON calls to the game's server, which may still be starting. A call ends in time, or fails with <see cref="ServerException"/>.</summary>
+/// <summary>JSON calls to the game's server, which may still be starting. Each fails with <see cref="ServerException"/>.</summary>
 public sealed class ServerConnection(Task<Uri> address, TimeSpan? timeout = null) : IDisposable
 {
     private static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(15);

@@ -44,7 +44,9 @@ internal sealed class JsonDatabase(SqlStore store)
             throw Refusal.BadRequest($"A write is a list of at most {MaxChangesPerWrite} changes.");
         }
 
-        var changes = request.Changes.Select(change => (Path: NodePath.Parse(change.Path), Value: JsonTree.From(change.Value))).ToList();
+        var changes = request.Changes
+            .Select(change => (Path: NodePath.Parse(change.Path), Value: JsonTree.From(change.Value)))
+            .ToList();
         if (changes.Any(change => change.Path.Owner != user))
         {
             throw Refusal.Forbidden("A user writes only under their own id.");

@@ -31,5 +31,6 @@ internal static class JsonRoutes
 
     /// <summary>The id that the request's token proves.</summary>
     public static string UserId(this HttpContext context) =>
-        context.User.FindFirstValue(ClaimTypes.NameIdentifier) ?? throw new Refusal(StatusCodes.Status401Unauthorized, "Sign in first.");
+        context.User.FindFirstValue(ClaimTypes.NameIdentifier)
+        ?? throw new Refusal(StatusCodes.Status401Unauthorized, "Sign in first.");
 }

@@ -9,7 +9,8 @@ internal sealed class Refusal(int status, string message, AccountError? code = n
 
     public AccountError? Code => code;
 
-    public static Refusal BadRequest(string message, AccountError? code = null) => new(StatusCodes.Status400BadRequest, message, code);
+    public static Refusal BadRequest(string message, AccountError? code = null) =>
+        new(StatusCodes.Status400BadRequest, message, code);
 
     public static Refusal Forbidden(string message) => new(StatusCodes.Status403Forbidden, message);
 }

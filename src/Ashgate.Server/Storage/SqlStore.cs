@@ -55,5 +55,6 @@ internal abstract class SqlStore
         });
 
     /// <summary>Runs one statement as a write and gives the number of rows that it changed.</summary>
-    public Task<int> ExecuteAsync(string sql, object parameters) => WriteAsync(connection => connection.ExecuteAsync(sql, parameters));
+    public Task<int> ExecuteAsync(string sql, object parameters) =>
+        WriteAsync(connection => connection.ExecuteAsync(sql, parameters));
 }

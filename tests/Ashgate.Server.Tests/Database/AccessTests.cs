@@ -1,12 +1,15 @@
 using System.Net;
 using Ashgate.Platform.Http;
 using Ashgate.Server.Tests.Support;
+using static System.Net.HttpStatusCode;
 
 namespace Ashgate.Server.Tests.Database;
 
 public sealed class AccessTests : ServerTest
 {
-    private static readonly string[] Shared = ["users", "inventory", "Campaign", "LeaderBoard/Campaign", "LeaderBoard/PvP", "LeaderBoard/Moba"];
+    private static readonly string[] Shared =
+        ["users", "inventory", "Campaign", "LeaderBoard/Campaign", "LeaderBoard/PvP", "LeaderBoard/Moba"];
+
     private static readonly string[] Private = ["skills", "tutorial", "Achivement"];
 
     [Theory, On(SqlEngine.Sqlite), On(SqlEngine.Postgres)]
@@ -18,14 +21,14 @@ public sealed class AccessTests : ServerTest
         foreach (var table in Shared.Concat(Private))
         {
             var record = $"{table}/{owner.Id}";
-            var forOthers = Shared.Contains(table) ? HttpStatusCode.OK : HttpStatusCode.Forbidden;
+            var forOthers = Shared.Contains(table) ? OK : Forbidden;
             await owner.Root[record]["name"].SetValueAsync("Ada");
 
             await ExpectAsync(forOthers, table, other.Root[record].ReadAsync(), other.Root[record]["name"].ReadAsync());
             await ExpectAsync(forOthers, table, other.Root[table].ReadAsync(), other.Root[table].ReadEqualAsync("name", "Ada"));
-            await ExpectAsync(HttpStatusCode.Forbidden, table, other.Root[record].SetValueAsync(null), owner.Root[table].SetValueAsync(1));
-            await ExpectAsync(HttpStatusCode.Forbidden, table, other.Root[record][other.Id].SetValueAsync(1));
-            await ExpectAsync(HttpStatusCode.Unauthorized, table, stranger.Root[record].ReadAsync(), stranger.Root[record].SetValueAsync(1));
+            await ExpectAsync(Forbidden, table, other.Root[record].SetValueAsync(null), owner.Root[table].SetValueAsync(1));
+            await ExpectAsync(Forbidden, table, other.Root[record][other.Id].SetValueAsync(1));
+            await ExpectAsync(Unauthorized, table, stranger.Root[record].ReadAsync(), stranger.Root[record].SetValueAsync(1));
             Assert.Equal("""{"name":"Ada"}""", (await owner.Root[record].ReadAsync()).Json);
         }
 
@@ -40,7 +43,7 @@ public sealed class AccessTests : ServerTest
 
         foreach (var path in new[] { "", "/", "shop", $"accounts/{player.Id}", $"Users/{player.Id}", $"LeaderBoard/{player.Id}" })
         {
-            await ExpectAsync(HttpStatusCode.Forbidden, path, player.Root[path].ReadAsync(), player.Root[path].SetValueAsync(1));
+            await ExpectAsync(Forbidden, path, player.Root[path].ReadAsync(), player.Root[path].SetValueAsync(1));
         }
     }
 
@@ -49,7 +52,7 @@ public sealed class AccessTests : ServerTest
         foreach (var request in requests)
         {
             var failure = await Record.ExceptionAsync(() => request);
-            Assert.Equal((path, expected), (path, failure is null ? HttpStatusCode.OK : Assert.IsType<ServerException>(failure).Status));
+            Assert.Equal((path, expected), (path, failure is null ? OK : Assert.IsType<ServerException>(failure).Status));
         }
     }
 }

@@ -31,7 +31,8 @@ public sealed class StorageTests : ServerTest
         var (first, second) = (record["log"].NewChild(), record["log"].NewChild());
 
         await record.SetJsonAsync("""{"name":"Ada","gold":5,"bag":{"a":1,"b":2},"old":1}""");
-        await record.UpdateAsync(new Dictionary<string, object?> { ["gold/coins"] = 7, ["bag/b"] = 3, ["old"] = null, ["no/such"] = null });
+        await record.UpdateAsync(
+            new Dictionary<string, object?> { ["gold/coins"] = 7, ["bag/b"] = 3, ["old"] = null, ["no/such"] = null });
         Assert.Equal("""{"name":"Ada","gold":{"coins":7},"bag":{"a":1,"b":3}}""", (await record.ReadAsync()).Json);
 
         await Task.WhenAll(first.SetValueAsync(1), second.SetValueAsync(2));
@@ -70,7 +71,8 @@ public sealed class StorageTests : ServerTest
         var record = player.Record;
         await record.SetJsonAsync("""{"gold":1}""");
         static string Nested(int depth) => new string('[', depth) + new string(']', depth);
-        string[] paths = ["..", "a//b", "a/", "a b", "a\0", "a\n", "é", "'; DROP TABLE records; --", new('a', 65), "a/a/a/a/a/a/a/a/a/a/a"];
+        string[] paths =
+            ["..", "a//b", "a/", "a b", "a\0", "a\n", "é", "'; DROP TABLE records; --", new('a', 65), "a/a/a/a/a/a/a/a/a/a/a"];
         string[] values = ["", "{", """{"a":1,"a":2}""", Nested(26), Nested(31), Nested(5000), "\"\\ud800\"", """{"\ud800":1}"""];
         Task[] malformed =
         [
@@ -93,7 +95,8 @@ public sealed class StorageTests : ServerTest
             [$"LeaderBoard/PvP/{player.Id}"] = new string('x', 5000),
         });
         Assert.Equal(HttpStatusCode.RequestEntityTooLarge, (await RefusedAsync(halfTooLarge)).Status);
-        Assert.Equal(HttpStatusCode.RequestEntityTooLarge, (await RefusedAsync(record.SetValueAsync(new string('x', 9_000_000)))).Status);
+        var farTooLarge = record.SetValueAsync(new string('x', 9_000_000));
+        Assert.Equal(HttpStatusCode.RequestEntityTooLarge, (await RefusedAsync(farTooLarge)).Status);
         Assert.Equal("""{"gold":1}""", (await record.ReadAsync()).Json);
     }
 

@@ -68,7 +68,8 @@ public abstract class ServerTest : IAsyncLifetime
     /// <summary>A new player or, given a profile, a later run of an earlier one.</summary>
     protected TestPlayer Connect(Uri? server = null, string? profile = null, TimeSpan? timeout = null)
     {
-        players.Add(new TestPlayer(server ?? Server.Address, profile ?? Path.Combine(Storage.Folder, $"player{players.Count}"), timeout));
+        profile ??= Path.Combine(Storage.Folder, $"player{players.Count}");
+        players.Add(new TestPlayer(server ?? Server.Address, profile, timeout));
         return players[^1];
     }
 
