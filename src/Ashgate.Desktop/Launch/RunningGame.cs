@@ -1,0 +1,125 @@
+using Ashgate.Engine;
+using Ashgate.Game;
+using Ashgate.Platform;
+using Ashgate.Platform.Http;
+using Ashgate.Platform.Settings;
+using Ashgate.Server;
+using Microsoft.Extensions.Configuration;
+using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
+
+namespace Ashgate.Desktop.Launch;
+
+/// <summary>The whole game but its window: data folder, log, embedded server, platform and world.</summary>
+public sealed class RunningGame : IDisposable
+{
+    private const string SettingsFileName = "settings.json";
+
+    private readonly Stack<Action> closers = new();
+
+    /// <exception cref="DataFolderException">The data folder is in use or cannot be used.</exception>
+    public RunningGame(LaunchOptions options)
+    {
+        try
+        {
+            var dataFolder = Path.GetFullPath(options.DataFolder);
+            Own(new DataFolderLock(dataFolder));
+            var log = Own(new GameLog(dataFolder, options.LogToConsole));
+            Log.Sink = Errors = new ErrorLog(log);
+            closers.Push(() => Log.Sink = NullLogger.Instance);
+
+            var server = options.Server is null ? null : ServerAddress.Parse(options.Server);
+            var profileFolder = ServerAddress.ProfileFolder(dataFolder, server);
+            var configuration = ReadSettings(dataFolder, options);
+            Platform = Own(new GamePlatform(new PlatformOptions
+            {
+                DataFolder = dataFolder,
+                ProfileFolder = profileFolder,
+                Configuration = configuration,
+                ServerAddress = server is null ? StartServer(profileFolder, options) : Task.FromResult(server),
+            }));
+
+            World = Own(new World(options.Seed, options.Clock));
+            GameSession.Install();
+            if (options.Scene is not null)
+                Scenes.Load(options.Scene);
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public World World { get; }
+
+    public GamePlatform Platform { get; }
+
+    /// <summary>The errors that the game and its embedded server have logged.</summary>
+    public ErrorLog Errors { get; }
+
+    /// <summary>Ends the game as closing the window does: components may save and send first.</summary>
+    public void Quit()
+    {
+        if (closers.Count > 0)
+            World.Quit();
+        Dispose();
+    }
+
+    /// <summary>Ends the game without warning it.</summary>
+    public void Dispose()
+    {
+        while (closers.TryPop(out var close))
+            close();
+    }
+
+    private static IConfiguration ReadSettings(string dataFolder, LaunchOptions options)
+    {
+        try
+        {
+            return new ConfigurationBuilder()
+                .AddJsonFile(Path.Combine(dataFolder, SettingsFileName), optional: true)
+                .AddEnvironmentVariables("ASHGATE_")
+                .AddInMemoryCollection(options.Settings)
+                .Build();
+        }
+        catch (InvalidDataException exception)
+        {
+            throw new DataFolderException($"{exception.Message} {exception.GetBaseException().Message}", exception);
+        }
+    }
+
+    private async Task<Uri> StartServer(string profileFolder, LaunchOptions options)
+    {
+        var logging = Own(new LoggerFactory([new SinkProvider(Errors)], new LoggerFilterOptions { MinLevel = LogLevel.Warning }));
+        var settings = ServerOptions.Embedded(Path.Combine(profileFolder, "server")) with { Logging = logging };
+        var starting = GameServer.StartAsync(options.TuneServer(settings));
+        closers.Push(() => starting.ContinueWith(Stop, TaskScheduler.Default).Unwrap().Wait());
+        try
+        {
+            return (await starting.ConfigureAwait(false)).Address;
+        }
+        catch (Exception exception)
+        {
+            Log.Error("The embedded server could not start", exception);
+            throw;
+        }
+
+        static Task Stop(Task<GameServer> started) => started.IsCompletedSuccessfully ? started.Result.DisposeAsync().AsTask() : Task.CompletedTask;
+    }
+
+    private T Own<T>(T part) where T : IDisposable
+    {
+        closers.Push(part.Dispose);
+        return part;
+    }
+
+    private sealed class SinkProvider(ILogger sink) : ILoggerProvider
+    {
+        public ILogger CreateLogger(string categoryName) => sink;
+
+        public void Dispose()
+        {
+        }
+    }
+}

@@ -1,0 +1,27 @@
+namespace Ashgate.Game;
+
+/// <summary>Sets a world up as the game: its scenes, its templates, and saving at the end of every step.</summary>
+public static class GameSession
+{
+    public const string FirstScene = "FirstScreen";
+
+    /// <summary>Every scene of the game.</summary>
+    public static IEnumerable<Scene> AllScenes => Discovery.Instances<Scene>(typeof(GameSession).Assembly);
+
+    /// <summary>Prepares the current world; the platform must be open. No scene is loaded yet.</summary>
+    public static void Install()
+    {
+        foreach (var scene in AllScenes)
+            Scenes.Register(scene);
+        foreach (var template in Discovery.Instances<ITemplateSource>(typeof(GameSession).Assembly).SelectMany(source => source.Templates))
+            Templates.Register(template);
+        World.Current.Get<SaveAtEndOfStep>();
+    }
+
+    private sealed class SaveAtEndOfStep : WorldSystem
+    {
+        public override StepPhase Phases => StepPhase.End;
+
+        public override void Step(StepPhase phase) => GamePlatform.Current.Settings.Commit();
+    }
+}

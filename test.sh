@@ -1,0 +1,16 @@
+#!/usr/bin/env bash
+# Checks the format and runs every test. Arguments go to `dotnet test`.
+set -euo pipefail
+cd "$(dirname "$0")"
+. tools/packages.sh
+
+missing=$(missing_packages "${TEST_PACKAGES[@]}")
+if [ -n "$missing" ]; then
+  [ "$(id -u)" = 0 ] || { advise_install $missing; exit 1; }
+  apt-get update -qq
+  DEBIAN_FRONTEND=noninteractive apt-get install -y -qq $missing >/dev/null
+fi
+
+build --configuration Release
+dotnet format --verify-no-changes --no-restore
+tools/postgres.sh dotnet test --configuration Release --no-build "$@"

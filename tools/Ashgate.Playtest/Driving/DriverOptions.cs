@@ -1,0 +1,32 @@
+namespace Ashgate.Playtest.Driving;
+
+/// <summary>How the driver starts the game.</summary>
+public sealed record DriverOptions
+{
+    /// <summary>With none, a temporary folder that goes with the driver.</summary>
+    public string? DataFolder { get; init; }
+
+    public string? Server { get; init; }
+
+    /// <summary>With none, the world starts empty.</summary>
+    public string? Scene { get; init; }
+
+    public int Seed { get; init; } = 1;
+
+    /// <summary>Opens the window, which pictures need. It is drawn only for them unless <see cref="RealTime"/> is set.</summary>
+    public bool Window { get; init; }
+
+    /// <summary>Keeps to sixty steps a second, for watching and for playing with other processes.</summary>
+    public bool RealTime { get; init; }
+
+    public Vector2 ScreenSize { get; init; } = Screen.DesignSize;
+
+    /// <summary>Stands in for the data folder's settings.json.</summary>
+    public Dictionary<string, string?> Settings { get; init; } = [];
+
+    /// <summary>Prints warnings and errors as they are logged.</summary>
+    public bool LogToConsole { get; init; }
+}
+
+/// <summary>The driver could not do what a player was meant to be able to do.</summary>
+public sealed class PlaytestException(string message) : Exception(message);

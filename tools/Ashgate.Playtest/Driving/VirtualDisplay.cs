@@ -1,0 +1,62 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Ashgate.Playtest.Driving;
+
+/// <summary>An Xvfb server of this process's own.</summary>
+public sealed class VirtualDisplay : IDisposable
+{
+    private readonly Process server;
+
+    /// <param name="endsWithItsClients">Lets the server end by itself if this process is killed.</param>
+    public VirtualDisplay(bool endsWithItsClients = false)
+    {
+        string[] ending = endsWithItsClients ? ["-terminate", "10"] : ["-noreset"];
+        var start = new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", "2560x1440x24", "-nolisten", "tcp", .. ending])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+
+        try
+        {
+            server = Process.Start(start)!;
+        }
+        catch (Win32Exception)
+        {
+            throw new PlaytestException("There is no display, and Xvfb is not installed (Debian: apt-get install xvfb).");
+        }
+
+        server.BeginErrorReadLine();
+        Name = ":" + (server.StandardOutput.ReadLine() ?? throw new PlaytestException("Xvfb did not start."));
+    }
+
+    /// <summary>The value for DISPLAY.</summary>
+    public string Name { get; }
+
+    /// <summary>Gives this process a display where it has none.</summary>
+    public static VirtualDisplay? StartIfNeeded()
+    {
+        if (!OperatingSystem.IsLinux() || IsSet("DISPLAY") || IsSet("WAYLAND_DISPLAY"))
+            return null;
+
+        var display = new VirtualDisplay(endsWithItsClients: true);
+        Environment.SetEnvironmentVariable("DISPLAY", display.Name);
+        // Native libraries do not see what the runtime keeps as its environment.
+        _ = setenv("DISPLAY", display.Name, 1);
+        return display;
+
+        static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
+    }
+
+    public void Dispose()
+    {
+        server.Kill();
+        server.WaitForExit();
+        server.Dispose();
+    }
+
+    [DllImport("libc")]
+    private static extern int setenv(string name, string value, int overwrite);
+}
