@@ -17,7 +17,7 @@ public partial class Widget
     internal int DrawOrder { get; private set; }
 
     /// <summary>The part of the window in which the widget can be seen; it may be empty.</summary>
-    internal Rect VisibleArea => Clip.Intersect(ScreenBounds);
+    public Rect VisibleArea => Clip.Intersect(ScreenBounds);
 
     /// <summary>A scale for the widget's own animation, apart from the node's, which belongs to clips and tweens.</summary>
     protected float EffectScale { get; set; } = 1;
