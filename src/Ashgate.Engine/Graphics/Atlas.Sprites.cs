@@ -22,7 +22,7 @@ public static partial class Atlas
         ? Task.WhenAll(sprites.Select(sprite => Start(CopyOf(sprite, LevelFor(sprite, magnification), greyed: false))))
         : Task.CompletedTask;
 
-    /// <summary>Warms every drawing in a folder of <c>content/art</c>: its groups, or the whole where it has none.</summary>
+    /// <summary>Warms every drawing in a folder of <c>content/art</c> and below.</summary>
     public static Task WarmFolder(string folder) =>
         IsInUse ? Warm(SvgFile.NamesIn(folder).SelectMany(name => SvgFile.Load(name).Sprites)) : Task.CompletedTask;
 

@@ -9,6 +9,8 @@ namespace Ashgate.Engine.Graphics;
 /// <summary>A drawing under <c>content/art</c>, read as XML only. It gives a sprite for the whole and for each group.</summary>
 public sealed partial class SvgFile
 {
+    private static readonly string[] Shapes = ["path", "rect", "circle", "ellipse", "line", "polyline", "polygon", "use"];
+
     private readonly Dictionary<string, XElement> elements = [];
     private readonly ConcurrentDictionary<XElement, Sprite> sprites = new();
 
@@ -41,8 +43,8 @@ public sealed partial class SvgFile
     /// <summary>The whole drawing as one sprite.</summary>
     public Sprite Whole => SpriteOf(Root);
 
-    /// <summary>What is drawn of this file: its groups, or the whole where it has none.</summary>
-    public IEnumerable<Sprite> Sprites => Groups.Count > 0 ? Groups.Select(SpriteOf) : [Whole];
+    /// <summary>What is drawn of this file: its groups, or the whole where shapes lie outside them.</summary>
+    public IEnumerable<Sprite> Sprites => HasLooseShapes(Root) ? [Whole] : Groups.Select(SpriteOf);
 
     /// <summary>The names of the drawings in a folder of <c>content/art</c> and below; "" gives them all.</summary>
     public static IEnumerable<string> NamesIn(string folder) =>
@@ -108,6 +110,9 @@ public sealed partial class SvgFile
     internal static IEnumerable<XElement> GroupsUnder(XElement parent) => parent.Elements()
         .Where(child => child.Name.LocalName == "g")
         .SelectMany(group => IdOf(group) is null ? GroupsUnder(group) : [group]);
+
+    private static bool HasLooseShapes(XElement parent) => parent.Elements().Any(child =>
+        child.Name.LocalName == "g" ? IdOf(child) is null && HasLooseShapes(child) : Shapes.Contains(child.Name.LocalName));
 
     private static bool TryParseNumbers(string text, out float[] numbers)
     {
