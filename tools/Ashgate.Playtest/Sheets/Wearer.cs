@@ -1,0 +1,46 @@
+using Ashgate.Engine.Animation.Figures;
+using Ashgate.Engine.Effects;
+using Ashgate.Engine.Physics;
+
+namespace Ashgate.Playtest.Sheets;
+
+/// <summary>
+/// A figure within a built, inert template. An event is taken to show the nodes that are named after it:
+/// "Attack1" shows "BoxAttack1" and "Attack1Effect".
+/// </summary>
+internal sealed record Wearer(Figure Figure)
+{
+    private static readonly Dictionary<string, string> EnemyBoxes = new() { ["box_enable"] = "boxFake", ["skill_enable"] = "boxFakeSkill" };
+
+    /// <summary>The colliders that are always on.</summary>
+    public IEnumerable<Rect> BodyBoxes => Figure.Node.Root.GetAllInTree<Collider>().Select(BoxOf);
+
+    private Matrix4x4 ToFigure => Matrix4x4.Invert(Figure.Node.WorldMatrix, out var inverse) ? inverse : Matrix4x4.Identity;
+
+    public static List<Wearer> FindAll() =>
+    [
+        .. Templates.All.SelectMany(template => template.Build().GetAllInTree<Figure>(includeInactive: true))
+            .Select(figure => new Wearer(figure))
+            .OrderByDescending(wearer => wearer.Figure.Node.Root.GetAllInTree<Collider>(includeInactive: true).Count()),
+    ];
+
+    public IEnumerable<Rect> BoxesOf(string eventName) => PartsOf<Collider>(eventName).Select(BoxOf);
+
+    /// <summary>Each effect with its place as the figure sees it.</summary>
+    public IEnumerable<(Effect Effect, Matrix4x4 Frame)> EffectsOf(string eventName) =>
+        PartsOf<Effect>(eventName).Select(effect => (effect, effect.Node.WorldMatrix * ToFigure));
+
+    private IEnumerable<T> PartsOf<T>(string eventName) where T : class
+    {
+        // A later stage such as "Skill4_2" or "Skill2End" may use the node of its skill.
+        var skill = eventName.Split('_')[0].Replace("End", "");
+        var nodes = new[] { EnemyBoxes.GetValueOrDefault(eventName, eventName), skill }.Select(Named).FirstOrDefault(found => found.Any());
+        return nodes?.SelectMany(node => node.GetAllInTree<T>(includeInactive: true)).Distinct() ?? [];
+    }
+
+    private IEnumerable<Node> Named(string name) => Figure.Node.Root.Tree(includeInactive: true)
+        .Where(node => new[] { name, $"Box{name}", $"{name}Effect" }.Contains(node.Name, StringComparer.OrdinalIgnoreCase));
+
+    private Rect BoxOf(Collider collider) =>
+        Rect.Between(Vector2.Transform(collider.Bounds.Min, ToFigure), Vector2.Transform(collider.Bounds.Max, ToFigure));
+}
