@@ -7,7 +7,7 @@ namespace Ashgate.Engine.UI;
 /// A rectangle of the interface, in design pixels with y down; it shows when it is active below a <see cref="Canvas"/>.
 /// A plain widget stacks its children on top of one another, each at its own anchor.
 /// </summary>
-public partial class Widget : Node, ITintable
+public partial class Widget : Node, ITintable, IRealTimeNode
 {
     /// <summary>A side that is 0 fits the content.</summary>
     public Vector2 Size { get; set; }
