@@ -2,6 +2,9 @@ namespace Ashgate.Engine.Graphics;
 
 public sealed partial class DrawList
 {
+    /// <summary>A fraction of a sprite that leaves a middle to stretch where its borders meet, as in a capsule.</summary>
+    private const float Sliver = 1e-4f;
+
     private static readonly Rect Whole = new(0, 0, 1, 1);
 
     private AtlasRegion White => Batches is [.., { Page.White: { } white }] ? white : Atlas.White;
@@ -37,8 +40,8 @@ public sealed partial class DrawList
         float scale = MathF.Min(borderScale, MathF.Min(room.X, room.Y));
         var region = RegionOf(sprite, new Vector2(scale));
         uint packed = Pack(color);
-        ReadOnlySpan<float> u = [0, border.Left / size.X, 1 - border.Right / size.X, 1];
-        ReadOnlySpan<float> v = [0, border.Top / size.Y, 1 - border.Bottom / size.Y, 1];
+        ReadOnlySpan<float> u = [0, border.Left / size.X - Sliver, 1 - border.Right / size.X, 1];
+        ReadOnlySpan<float> v = [0, border.Top / size.Y - Sliver, 1 - border.Bottom / size.Y, 1];
         ReadOnlySpan<float> x = [0, border.Left * scale, target.Width - border.Right * scale, target.Width];
         ReadOnlySpan<float> y = [0, border.Top * scale, target.Height - border.Bottom * scale, target.Height];
         for (int row = 0; row < 3; row++)

@@ -26,9 +26,9 @@ public sealed class SvgCheck : IContentCheck
 
         foreach (var sprite in file.Sprites)
         {
-            if (sprite.Border != default && (sprite.Border.Horizontal >= sprite.Size.X || sprite.Border.Vertical >= sprite.Size.Y))
+            if (sprite.Border != default && (sprite.Border.Horizontal > sprite.Size.X || sprite.Border.Vertical > sprite.Size.Y))
             {
-                throw file.Fault($"the border of '{sprite.Name}' leaves no middle");
+                throw file.Fault($"the border of '{sprite.Name}' is larger than the sprite");
             }
         }
 

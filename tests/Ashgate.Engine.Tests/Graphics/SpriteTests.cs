@@ -9,7 +9,7 @@ public sealed class SpriteTests : WorldTest
     [InlineData("<g id='a'/><g id='a'/>", "'a' is used twice")]
     [InlineData("<g id='a' data-size='3'/>", "data-size of 'a'")]
     [InlineData("<g id='a' data-pivot='1 x'/>", "data-pivot of 'a'")]
-    [InlineData("<g id='a' data-size='8 8' data-border='4'/>", "no middle")]
+    [InlineData("<g id='a' data-size='8 8' data-border='5'/>", "larger than the sprite")]
     [InlineData("<rect fill='url(#gone)'/>", "'gone'")]
     [InlineData("<g transform='scale(2)'><g id='a'/></g>", "'a' lies inside")]
     [InlineData("<text>A</text>", "<text>")]
@@ -76,6 +76,16 @@ public sealed class SpriteTests : WorldTest
         }
 
         Assert.False(Atlas.Find(sprite, 1, greyed: false).Page.IsDropped);
+    }
+
+    [Fact]
+    public void A_capsule_whose_borders_meet_still_stretches_without_a_hole()
+    {
+        var file = File("<g id='a' data-size='10 10' data-border='5'><circle cx='5' cy='5' r='5'/></g>");
+        var list = new DrawList();
+        list.DrawSliced(file.Sprite("a"), new Rect(0, 0, 80, 30), Color.White);
+        var quads = list.Vertices.Chunk(DrawList.VerticesPerQuad).Select(quad => quad[2].Position - quad[0].Position);
+        Assert.Equal(80 * 30, quads.Sum(size => size.X * size.Y), 0.5f);
     }
 
     public override void Dispose()
