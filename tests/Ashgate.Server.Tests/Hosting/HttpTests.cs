@@ -32,6 +32,17 @@ public sealed class HttpTests : ServerTest
     public void The_region_comes_from_the_first_locale_that_names_one(string country, string? first, string second) =>
         Assert.Equal(country, PublicInfo.CountryOf([first, second]));
 
+    [Fact]
+    public void Only_plain_http_to_another_machine_logs_a_warning()
+    {
+        var (log, before) = (new TestLog(), Engine.Log.Sink);
+        Engine.Log.Sink = log;
+        Array.ForEach(["safe.example", "http://localhost:5000", "http://open.example"], text => ServerAddress.Parse(text));
+        Engine.Log.Sink = before;
+
+        Assert.Contains("open.example", Assert.Single(log.Lines).Text);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
