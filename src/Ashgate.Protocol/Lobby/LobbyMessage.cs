@@ -1,0 +1,59 @@
+using System.Text;
+
+namespace Ashgate.Protocol.Lobby;
+
+/// <summary>A lobby message: a little-endian type, then texts, each after its UTF-8 length in groups of seven bits.</summary>
+public sealed record LobbyMessage(int Type, params IReadOnlyList<string> Texts)
+{
+    public const int ChatType = 1;
+    public const int SignInType = 4;
+    public const int MostBytes = 1000;
+
+    private const string ApplicationId = "chat";
+    private const string HailText = "This is the hail message";
+
+    /// <summary>What a client sends with its request to connect: the application's identifier and the hail, as two texts.</summary>
+    public static ReadOnlyMemory<byte> Hail { get; } = Encode(null, [ApplicationId, HailText]);
+
+    public static LobbyMessage Chat(string text) => new(ChatType, text);
+
+    public static LobbyMessage SignIn(string userId, string nickName) => new(SignInType, userId, nickName);
+
+    /// <summary>Null when the bytes are malformed. A message of an unknown type has no texts.</summary>
+    public static LobbyMessage? Parse(ReadOnlySpan<byte> bytes)
+    {
+        using var reader = new BinaryReader(new MemoryStream(bytes.ToArray()), Encoding.UTF8);
+        try
+        {
+            return reader.ReadInt32() switch
+            {
+                ChatType => Chat(reader.ReadString()),
+                SignInType => SignIn(reader.ReadString(), reader.ReadString()),
+                var type => new LobbyMessage(type),
+            };
+        }
+        catch (Exception error) when (error is IOException or FormatException)
+        {
+            return null;
+        }
+    }
+
+    public byte[] ToBytes() => Encode(Type, Texts);
+
+    private static byte[] Encode(int? type, IReadOnlyList<string> texts)
+    {
+        using var bytes = new MemoryStream();
+        using var writer = new BinaryWriter(bytes, Encoding.UTF8);
+        if (type is { } number)
+        {
+            writer.Write(number);
+        }
+
+        foreach (string text in texts)
+        {
+            writer.Write(text);
+        }
+
+        return bytes.ToArray();
+    }
+}
