@@ -1,0 +1,30 @@
+namespace Ashgate.Platform.Rooms;
+
+/// <summary>Holds a world's room client, and gives it its turns: delivery early in each step, streams at the end of every third.</summary>
+internal sealed class RoomSystem : WorldSystem, IDisposable
+{
+    private const int StreamsPerSecond = 20;
+
+    /// <summary>Can be replaced before it is first used, to reach the relay in another way than through the platform.</summary>
+    public RoomService Rooms
+    {
+        get => field ??= new RoomService(new PlatformRoomAccess());
+        set;
+    }
+
+    public override StepPhase Phases => StepPhase.Receive | StepPhase.End;
+
+    public override void Step(StepPhase phase)
+    {
+        if (phase == StepPhase.Receive)
+        {
+            Rooms.Deliver();
+        }
+        else if (World.Current.StepCount % (World.StepsPerSecond / StreamsPerSecond) == 0)
+        {
+            Rooms.SendStreams();
+        }
+    }
+
+    public void Dispose() => Rooms.Dispose();
+}
