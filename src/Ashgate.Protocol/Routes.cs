@@ -14,4 +14,7 @@ public static class Routes
 
     public const string Read = "/database/read";
     public const string Write = "/database/write";
+
+    public const string RoomTicket = "/rooms/ticket";
+    public const string LobbyPlace = "/lobby/place";
 }

@@ -2,6 +2,7 @@ using Ashgate.Server.Accounts;
 using Ashgate.Server.Database;
 using Ashgate.Server.Hosting;
 using Ashgate.Server.Storage;
+using Ashgate.Server.Udp;
 
 namespace Ashgate.Server;
 
@@ -14,6 +15,7 @@ public sealed partial class GameServer
         services.AddStorage(options);
         services.AddAccounts(options);
         services.AddSingleton<JsonDatabase>();
+        services.AddRoomsAndLobby(options);
     }
 
     private static void MapRoutes(IEndpointRouteBuilder routes)
@@ -21,5 +23,6 @@ public sealed partial class GameServer
         routes.MapPublicInfo();
         routes.MapAccounts();
         routes.MapDatabase();
+        routes.MapRoomsAndLobby();
     }
 }

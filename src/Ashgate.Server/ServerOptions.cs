@@ -1,5 +1,6 @@
 using System.Net;
 using Ashgate.Protocol;
+using Ashgate.Server.Udp;
 
 namespace Ashgate.Server;
 
@@ -40,6 +41,9 @@ public sealed record ServerOptions
     /// <summary>How many requests of any kind one user, or one address that is not signed in, may make.</summary>
     public int RequestsPerMinute { get; init; } = 1200;
 
+    /// <summary>How many messages one connection may keep sending to the relay.</summary>
+    public int RoomMessagesPerSecond { get; init; } = UdpSettings.DefaultMessagesPerSecond;
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     /// <summary>Where the log goes; the console when null.</summary>
@@ -58,6 +62,7 @@ public sealed record ServerOptions
         LobbyPort = 0,
         AccountRequestsPerMinute = int.MaxValue,
         RequestsPerMinute = int.MaxValue,
+        RoomMessagesPerSecond = int.MaxValue,
     };
 
     // The connection string may hold a password.

@@ -5,12 +5,7 @@ internal sealed class RoomSystem : WorldSystem, IDisposable
 {
     private const int StreamsPerSecond = 20;
 
-    /// <summary>Can be replaced before it is first used, to reach the relay in another way than through the platform.</summary>
-    public RoomService Rooms
-    {
-        get => field ??= new RoomService(new PlatformRoomAccess());
-        set;
-    }
+    public RoomService Rooms { get; } = new(new AccountRoomAccess());
 
     public override StepPhase Phases => StepPhase.Receive | StepPhase.End;
 

@@ -8,7 +8,7 @@ namespace Ashgate.Server.Udp;
 /// What the relay and the lobby share: a socket, admission, the bounds on each peer and the dropping of offenders.
 /// The hooks run on the network's threads, one at a time.
 /// </summary>
-public abstract class UdpService<TPeer> : IHostedService
+public abstract class UdpService<TPeer> : IHostedService, IDisposable
     where TPeer : Peer
 {
     private const int MostFragments = 16;
@@ -60,6 +60,13 @@ public abstract class UdpService<TPeer> : IHostedService
     {
         network.Stop();
         return Task.CompletedTask;
+    }
+
+    // A host that fails to start disposes its services without stopping them.
+    public void Dispose()
+    {
+        network.Stop();
+        GC.SuppressFinalize(this);
     }
 
     internal void Send(TPeer peer, ReadOnlySpan<byte> message, DeliveryMethod method = DeliveryMethod.ReliableOrdered)

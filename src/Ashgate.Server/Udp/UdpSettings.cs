@@ -7,10 +7,12 @@ namespace Ashgate.Server.Udp;
 /// <param name="Port">0 picks a free port.</param>
 public sealed record UdpSettings(IPAddress Address, int Port)
 {
+    public const int DefaultMessagesPerSecond = 300;
+
     public int MostPeers { get; init; } = 2000;
 
     /// <summary>The lasting rate allowed to one peer; a message counts once more for every kilobyte in it.</summary>
-    public int MessagesPerSecond { get; init; } = 300;
+    public int MessagesPerSecond { get; init; } = DefaultMessagesPerSecond;
 
     /// <summary>How many reliable packets may wait for a peer that does not acknowledge them.</summary>
     public int MostQueuedPackets { get; init; } = 16_384;
