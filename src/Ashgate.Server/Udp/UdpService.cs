@@ -30,6 +30,7 @@ public abstract class UdpService<TPeer> : IHostedService, IDisposable
         this.clock = clock;
         Logger = logger;
         received = new byte[mostMessageBytes];
+        NetDebug.Logger = new LibraryLog(logger);
 
         var listener = new EventBasedLiteNetListener();
         listener.ConnectionRequestEvent += Consider;
@@ -51,6 +52,8 @@ public abstract class UdpService<TPeer> : IHostedService, IDisposable
     protected ILogger Logger { get; }
 
     protected IReadOnlyCollection<TPeer> Peers => peers;
+
+    private static ReadOnlySpan<byte> Refusal => [0];
 
     public Task StartAsync(CancellationToken cancellationToken) => network.Start(settings.Address, IPAddress.IPv6Any, settings.Port)
         ? Task.CompletedTask
@@ -115,7 +118,8 @@ public abstract class UdpService<TPeer> : IHostedService, IDisposable
 
         if (peer is null)
         {
-            request.RejectForce();
+            // Forced, so that a stranger leaves no state behind; without a byte of data the refusal would not be sent.
+            request.RejectForce(Refusal);
         }
         else if (request.Accept() is { } connection)
         {

@@ -1,0 +1,62 @@
+using System.Collections.Concurrent;
+using System.Net;
+using Ashgate.Protocol.Rooms;
+using LiteNetLib;
+
+namespace Ashgate.Server.Tests.Rooms;
+
+/// <summary>A UDP client that sends whatever it is told to, as a hostile one would.</summary>
+internal sealed class RawPeer : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
+    private readonly BlockingCollection<byte[]> inbox = [];
+    private readonly LiteNetManager network;
+    private readonly LiteNetPeer server;
+
+    /// <summary>Returns once the server has let the peer in or refused it.</summary>
+    public RawPeer(int port, ReadOnlySpan<byte> hail)
+    {
+        var listener = new EventBasedLiteNetListener();
+        listener.NetworkReceiveEvent += (_, reader, _) => inbox.Add(reader.GetRemainingBytes());
+        network = new LiteNetManager(listener) { UnsyncedEvents = true, AutoRecycle = true, IPv6Enabled = false, ReceivePollingTime = 1000 };
+        network.Start();
+        server = network.Connect(new IPEndPoint(IPAddress.Loopback, port), hail);
+        Assert.True(SpinWait.SpinUntil(() => server.ConnectionState != ConnectionState.Outgoing, Patience));
+    }
+
+    public bool IsConnected => server.ConnectionState == ConnectionState.Connected;
+
+    public static WireWriter Message(RoomMessage kind) => new WireWriter().Begin(kind);
+
+    public static WireWriter Call(int viewId, bool kept = false) => Message(RoomMessage.Call).Write(1).Write(viewId).Write(kept);
+
+    public void Send(WireWriter message) => Send(message.Written);
+
+    public void Send(ReadOnlySpan<byte> message)
+    {
+        server.Send(message, DeliveryMethod.ReliableOrdered);
+        network.TriggerUpdate();
+    }
+
+    public byte[] Next() => inbox.TryTake(out byte[]? message, Patience) ? message : throw new TimeoutException("Nothing arrived.");
+
+    /// <summary>The rest of the next message, which must be of this kind.</summary>
+    public WireReader Expect(RoomMessage kind)
+    {
+        var reader = new WireReader().Open(Next());
+        Assert.Equal(kind, (RoomMessage)reader.ReadInt());
+        return reader;
+    }
+
+    public void ExpectDrop() => Assert.True(SpinWait.SpinUntil(() => !IsConnected, Patience));
+
+    /// <summary>Falls silent without a goodbye.</summary>
+    public void Vanish() => network.Stop(sendDisconnectMessages: false);
+
+    public void Dispose()
+    {
+        network.Stop();
+        inbox.Dispose();
+    }
+}

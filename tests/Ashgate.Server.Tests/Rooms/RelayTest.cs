@@ -1,0 +1,100 @@
+using System.Net;
+using System.Text;
+using Ashgate.Protocol.Rooms;
+using Ashgate.Server.Rooms;
+using Ashgate.Server.Udp;
+using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Ashgate.Server.Tests.Rooms;
+
+/// <summary>A relay on loopback with a clock that stands still. A test fails if the server logs an error.</summary>
+public abstract class RelayTest : IDisposable
+{
+    private readonly Engine.ErrorLog log = new();
+    private readonly Stack<IDisposable> owned = new();
+    private int users;
+
+    protected RelayTest()
+    {
+        Tickets = new RoomTickets(Clock);
+        Relay = Start(new RoomRelay(Settings, Tickets, Clock, Logger<RoomRelay>()));
+    }
+
+    protected static UdpSettings Settings { get; } = new(IPAddress.Loopback, 0) { MostQueuedPackets = 2000 };
+
+    protected FakeTimeProvider Clock { get; } = new();
+
+    protected RoomTickets Tickets { get; }
+
+    protected RoomRelay Relay { get; }
+
+    public void Dispose()
+    {
+        while (owned.TryPop(out var item))
+        {
+            item.Dispose();
+        }
+
+        GC.SuppressFinalize(this);
+        Assert.Empty(log.Errors);
+    }
+
+    protected ILogger<T> Logger<T>() => new TypedLogger<T>(log);
+
+    protected T Start<T>(T service)
+        where T : Microsoft.Extensions.Hosting.IHostedService, IDisposable
+    {
+        Assert.True(service.StartAsync(default).IsCompletedSuccessfully);
+        owned.Push(service);
+        return service;
+    }
+
+    private protected RawPeer Connect(int port, ReadOnlySpan<byte> hail)
+    {
+        var peer = new RawPeer(port, hail);
+        owned.Push(peer);
+        return peer;
+    }
+
+    private protected RawPeer Connect(string ticket) => Connect(Relay.Port, Encoding.UTF8.GetBytes(ticket));
+
+    /// <summary>Fills a new room; the first peer is its master, and nothing is waiting for any of them.</summary>
+    private protected (int Id, RawPeer[] Peers) Fill(int players)
+    {
+        var options = new RoomOptions(players, new Dictionary<string, int> { ["key"] = users });
+        var peers = new List<RawPeer>();
+        int id = 0;
+        while (peers.Count < players)
+        {
+            var peer = Connect(Tickets.Issue($"user{++users}"));
+            var request = RawPeer.Message(peers.Count == 0 ? RoomMessage.Create : RoomMessage.JoinRandom).Write(1);
+            options.Write(request);
+            peer.Send(request.Write("nick"));
+            var answer = peer.Expect(RoomMessage.Joined);
+            answer.ReadInt();
+            id = RoomState.Read(answer).Id;
+            peers.ForEach(earlier => earlier.Expect(RoomMessage.PlayerJoined));
+            peers.Add(peer);
+        }
+
+        return (id, [.. peers]);
+    }
+
+    /// <summary>Shows that the two still hear each other, and that nothing else was on its way from one to the other.</summary>
+    private protected static void AssertHears(RawPeer listener, RawPeer speaker)
+    {
+        speaker.Send(RawPeer.Call(1));
+        listener.Expect(RoomMessage.Call);
+    }
+
+    private sealed class TypedLogger<T>(ILogger inner) : ILogger<T>
+    {
+        public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
+
+        public bool IsEnabled(LogLevel logLevel) => inner.IsEnabled(logLevel);
+
+        public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter) =>
+            inner.Log(logLevel, eventId, state, exception, formatter);
+    }
+}
