@@ -12,7 +12,7 @@ public sealed class VirtualDisplay : IDisposable
     /// <param name="endsWithItsClients">Lets the server end by itself if this process is killed.</param>
     public VirtualDisplay(bool endsWithItsClients = false)
     {
-        string[] ending = endsWithItsClients ? ["-terminate", "10"] : ["-noreset"];
+        string[] ending = endsWithItsClients ? ["-terminate", "600"] : ["-noreset"];
         var start = new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", "2560x1440x24", "-nolisten", "tcp", .. ending])
         {
             RedirectStandardOutput = true,
