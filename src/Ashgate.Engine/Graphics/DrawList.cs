@@ -97,9 +97,13 @@ public sealed partial class DrawList
         foreach (ref var vertex in drawn)
         {
             float depth = max > min ? (vertex.Position.Y - min) / (max - min) : 0;
-            vertex.Color = Vertex.Pack(Vertex.Unpack(vertex.Color) * Premultiply(Color.Lerp(top, bottom, depth)));
+            Shade(ref vertex, Color.Lerp(top, bottom, depth));
         }
     }
+
+    /// <summary>Multiplies one of the <see cref="Vertices"/> by a colour.</summary>
+    public static void Shade(ref Vertex vertex, Color color) =>
+        vertex.Color = Vertex.Pack(Vertex.Unpack(vertex.Color) * Premultiply(color));
 
     /// <summary>Puts back the plain state and lifts every clip, keeping what has been drawn.</summary>
     internal void Restart()

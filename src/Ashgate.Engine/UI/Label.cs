@@ -36,7 +36,7 @@ public class Label(string text, TextStyle style) : Widget
         set => Style = Style with { Align = value };
     }
 
-    /// <summary>Called after the letters' fill is drawn, with the list and the index of their first vertex, to recolour them.</summary>
+    /// <summary>Gets the index of the letters' first vertex once they are drawn, for <see cref="DrawList.Shade"/>.</summary>
     public Action<DrawList, int>? Shade { get; set; }
 
     /// <summary>The text as the player reads it, as last laid out.</summary>

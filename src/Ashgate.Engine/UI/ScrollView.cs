@@ -1,6 +1,6 @@
 namespace Ashgate.Engine.UI;
 
-/// <summary>A window onto content that is larger than it, moved by wheel and drag. It fills its parent unless anchored otherwise.</summary>
+/// <summary>A window onto larger content, moved by wheel and drag. By default it fills its parent.</summary>
 public class ScrollView : Pane
 {
     private const float WheelStep = 90;
@@ -28,6 +28,8 @@ public class ScrollView : Pane
 
     /// <summary>The largest <see cref="Scroll"/>, as last laid out.</summary>
     public float Range { get; private set; }
+
+    protected internal override ScrollView Scrolls => this;
 
     public void ScrollToStart() => Scroll = 0;
 

@@ -97,5 +97,5 @@ internal sealed partial class UiSystem
 
     /// <summary>The nearest scroll view around a widget that has somewhere to go and is not itself blocked.</summary>
     private ScrollView? ScrollerOf(Widget? widget) =>
-        widget is null ? null : widget is ScrollView { Range: > 0 } view && IsReachable(view) ? view : ScrollerOf(widget.Host);
+        widget is null ? null : widget.Scrolls is { Range: > 0 } view && IsReachable(view) ? view : ScrollerOf(widget.Host);
 }

@@ -74,7 +74,7 @@ public partial class Widget
         local.Translation += corner + Offset;
         Matrix = local * (Host?.Matrix ?? Matrix3x2.CreateScale(Screen.UiScale));
         DrawColor = (Host?.DrawColor ?? Color.White) * Tint.WithAlpha(Tint.A * Alpha * EffectAlpha);
-        DrawOrder = Order ?? Host?.DrawOrder ?? 0;
+        DrawOrder = Host is null ? Order ?? 0 : Math.Max(Order ?? Host.DrawOrder, Host.DrawOrder);
         Clip = Host is null ? window : Host.ClipsChildren ? Host.VisibleArea : Host.Clip;
         drawGreyed = LooksGrey || Host is { drawGreyed: true };
         drawHighlight = MathF.Max(Highlight, Host?.drawHighlight ?? 0);

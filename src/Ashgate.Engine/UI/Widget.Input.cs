@@ -29,6 +29,9 @@ public partial class Widget
     /// <summary>Whether a drag that starts here stays here, rather than moving a scroll view around it.</summary>
     protected internal virtual bool KeepsDrag => OnPointerDrag is not null;
 
+    /// <summary>The view that the wheel moves over this widget; null leaves it to the widgets around.</summary>
+    protected internal virtual ScrollView? Scrolls => null;
+
     protected internal virtual void PointerDown(Vector2 point) => Listeners.Call(OnPointerDown, point);
 
     protected internal virtual void PointerDrag(Vector2 point) => Listeners.Call(OnPointerDrag, point);

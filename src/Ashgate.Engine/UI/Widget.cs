@@ -57,7 +57,7 @@ public partial class Widget : Node, ITintable, IRealTimeNode
 
     /// <summary>
     /// Lifts this widget and its children out of the tree's order: a higher order is drawn later and gets input first,
-    /// also across canvases. Null follows the parent.
+    /// also across canvases. Null, or an order below the parent's, follows the parent.
     /// </summary>
     public int? Order { get; set; }
 
@@ -90,7 +90,7 @@ public partial class Widget : Node, ITintable, IRealTimeNode
             : Offset;
     }
 
-    /// <summary>A window point in the coordinates of <see cref="Bounds"/>; not a number while the widget is scaled to nothing.</summary>
+    /// <summary>A window point in the coordinates of <see cref="Bounds"/>; NaN while the scale is 0.</summary>
     public Vector2 ToLocal(Vector2 screenPoint)
     {
         Matrix3x2.Invert(Matrix, out Matrix3x2 inverse);

@@ -22,6 +22,8 @@ public class ScrollBar : Control
 
     protected override bool KeepsDrag => true;
 
+    protected override ScrollView Scrolls => view;
+
     private float Length => view.Horizontal ? Bounds.Width : Bounds.Height;
 
     private float ThumbLength => MathF.Max(Length * Length / (Length + view.Range), ShortestThumb);

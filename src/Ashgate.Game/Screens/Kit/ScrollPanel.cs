@@ -1,6 +1,6 @@
 namespace Ashgate.Game.Screens.Kit;
 
-/// <summary>A scroll view or recycling list in a sunken well, with a scroll bar. It fills its parent unless anchored otherwise.</summary>
+/// <summary>A scroll view or recycling list in a sunken well, with a scroll bar. By default it fills its parent.</summary>
 public class ScrollPanel : Panel
 {
     /// <summary>Keeps the content off the rim, with room for a selection outline or a red dot.</summary>
@@ -10,7 +10,9 @@ public class ScrollPanel : Panel
     {
         Anchor = Anchor.Fill;
         Padding = 3;
-        view.Padding = new Insets(Inner, Inner, view.Horizontal ? Inner : ScrollBar.Gutter, view.Horizontal ? ScrollBar.Gutter : Inner);
+        view.Padding = view.Horizontal
+            ? new Insets(Inner) with { Bottom = ScrollBar.Gutter }
+            : new Insets(Inner) with { Right = ScrollBar.Gutter };
         View = AddChild(view);
         AddChild(new ScrollBar(view) { Margin = view.Horizontal ? new Insets(Inner, 0) : new Insets(0, Inner) });
     }

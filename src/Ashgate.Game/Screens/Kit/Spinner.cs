@@ -9,5 +9,6 @@ public class Spinner(float size = 64) : Icon(Glyphs.Spinner, size)
     public static Spinner Rays(float size) =>
         new(size) { Sprite = Skin.Trim("rays"), Color = Theme.Gold.WithAlpha(0.75f), Additive = true, DegreesPerSecond = 18 };
 
-    protected override void Animate(float seconds) => LocalEuler = new Vector3(0, 0, (LocalEuler.Z - DegreesPerSecond * seconds) % 360);
+    protected override void Animate(float seconds) =>
+        LocalEuler = new Vector3(0, 0, (LocalEuler.Z - DegreesPerSecond * seconds) % 360);
 }
