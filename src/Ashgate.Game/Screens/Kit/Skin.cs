@@ -1,5 +1,3 @@
-using Ashgate.Game.Data.Items;
-
 namespace Ashgate.Game.Screens.Kit;
 
 /// <summary>The pictures that the kit's widgets are made of.</summary>
