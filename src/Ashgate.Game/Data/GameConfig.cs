@@ -26,8 +26,7 @@ public static class GameConfig
     public const float difficultNormal = 0.5f;
     public const float difficultHard = 0.7f;
 
-    private const float FirstSoundVolume = 0.8f;
-    private const float FirstMusicVolume = 0.6f;
+    private const float FirstVolume = 1;
 
     /// <summary>Percent added to every coin; set from the hero's passive skill when a stage starts.</summary>
     public static int addGoldDropBase { get; set; }
@@ -38,14 +37,14 @@ public static class GameConfig
     /// <summary>0 to 1. It lives in the settings store, so it holds from the first screen on.</summary>
     public static float soundVolume
     {
-        get => GamePlatform.Current.Settings.GetFloat(SoundVolumeKey, FirstSoundVolume);
+        get => GamePlatform.Current.Settings.GetFloat(SoundVolumeKey, FirstVolume);
         set => GamePlatform.Current.Settings.SetFloat(SoundVolumeKey, value);
     }
 
     /// <inheritdoc cref="soundVolume"/>
     public static float musicVolume
     {
-        get => GamePlatform.Current.Settings.GetFloat(MusicVolumeKey, FirstMusicVolume);
+        get => GamePlatform.Current.Settings.GetFloat(MusicVolumeKey, FirstVolume);
         set => GamePlatform.Current.Settings.SetFloat(MusicVolumeKey, value);
     }
 }

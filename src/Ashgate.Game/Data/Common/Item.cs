@@ -1,5 +1,4 @@
 using System.Globalization;
-using Ashgate.Game.Data.Items;
 
 namespace Ashgate.Game.Data.Common;
 

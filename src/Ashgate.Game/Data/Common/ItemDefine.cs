@@ -1,5 +1,3 @@
-using Ashgate.Game.Data.Items;
-
 namespace Ashgate.Game.Data.Common;
 
 /// <summary>The icons and names under which reward entries are shown.</summary>

@@ -5,11 +5,8 @@ public sealed record HeroRoster(float[] iapGiftPoint, HeroRoster.Entry[] heroes)
 {
     public const string Path = "tables/heroes.json";
 
-    /// <summary>Heroes in the data; those after <see cref="Playable"/> are never offered.</summary>
-    public const int Count = 12;
+    /// <summary>The heroes after this one exist only in the data and are never offered.</summary>
     public const int Playable = 9;
-
-    public static IEnumerable<int> Numbers => Enumerable.Range(1, Count);
 
     public static HeroRoster Load() => Content.Cached(Path, path => Content.ReadJson<HeroRoster>(path));
 

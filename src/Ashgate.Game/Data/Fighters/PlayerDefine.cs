@@ -1,5 +1,4 @@
 using System.Globalization;
-using Ashgate.Game.Data.Persistence;
 
 namespace Ashgate.Game.Data.Fighters;
 

@@ -1,5 +1,3 @@
-using Ashgate.Game.Data.Persistence;
-
 namespace Ashgate.Game.Data.Items;
 
 public sealed partial class Inventory

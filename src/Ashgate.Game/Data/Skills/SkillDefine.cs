@@ -1,5 +1,3 @@
-using Ashgate.Game.Data.Fighters;
-
 namespace Ashgate.Game.Data.Skills;
 
 /// <summary>The skill definitions of all heroes.</summary>
@@ -17,7 +15,7 @@ public sealed class SkillDefine
         return new SkillDefine
         {
             skillPassives = shared.skillPassives,
-            skillActives = [.. HeroRoster.Numbers.SelectMany(SkillTree.SkillsOf), .. shared.skillActives],
+            skillActives = [.. DataHolder.HeroNumbers.SelectMany(SkillTree.SkillsOf), .. shared.skillActives],
         };
     }
 

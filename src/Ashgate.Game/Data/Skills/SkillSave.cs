@@ -1,4 +1,3 @@
-using Ashgate.Game.Data.Persistence;
 using Ashgate.Game.Screens.Tutorial;
 
 namespace Ashgate.Game.Data.Skills;
