@@ -1,4 +1,5 @@
 using Ashgate.Engine.Animation.Clips;
+using Ashgate.Engine.Animation.Figures;
 using Ashgate.Engine.Effects;
 
 namespace Ashgate.Engine.Animation;
@@ -41,7 +42,12 @@ public sealed partial class Animator
     {
         effects ??= [];
         if (!effects.TryGetValue(name, out var effect))
-            effects[name] = effect = Node.AddChild(Effect.Create(name, EffectEnd.Hide)).Require<Effect>();
+        {
+            var node = Effect.Create(name, EffectEnd.Hide);
+            node.LocalScale = new Vector3(Node.GetInTree<Figure>() is { IsFlipped: true } ? -1 : 1, 1, 1);
+            effects[name] = effect = Node.AddChild(node).Require<Effect>();
+        }
+
         effect.Play();
     }
 

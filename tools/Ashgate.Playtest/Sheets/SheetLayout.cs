@@ -5,8 +5,8 @@ internal sealed record SheetLayout(Vector2 Cell, int Columns, int RowsPerStrip, 
 {
     public const float Heading = 24;
 
-    public static readonly SheetLayout Overview = new(new Vector2(240, 210), Columns: 8, RowsPerStrip: 1, StripsPerPage: 6, Zoom: 0.9f);
-    public static readonly SheetLayout CloseUp = new(new Vector2(480, 400), Columns: 4, RowsPerStrip: 3, StripsPerPage: 1, Zoom: 1.6f);
+    public static readonly SheetLayout Overview = new(new Vector2(196, 168), Columns: 8, RowsPerStrip: 1, StripsPerPage: 4, Zoom: 0.9f);
+    public static readonly SheetLayout CloseUp = new(new Vector2(330, 290), Columns: 4, RowsPerStrip: 3, StripsPerPage: 1, Zoom: 1.6f);
 
     public int Frames => Columns * RowsPerStrip;
 

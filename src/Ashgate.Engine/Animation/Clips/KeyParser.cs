@@ -51,6 +51,7 @@ internal sealed partial class KeyParser(IReadOnlyDictionary<string, string> pose
         foreach (var phrase in text.Split(','))
         {
             string? target = null;
+            var hasValue = false;
             foreach (var word in phrase.Split(' ', StringSplitOptions.RemoveEmptyEntries))
             {
                 if (ReadDirection(word, line))
@@ -63,8 +64,12 @@ internal sealed partial class KeyParser(IReadOnlyDictionary<string, string> pose
                 else
                 {
                     ReadValue(word, target, line);
+                    hasValue = true;
                 }
             }
+
+            if (target is not null && !hasValue)
+                throw new FormatException($"\"{target}\" is given no value; is a sign such as @ or ! missing?");
         }
 
         return line;

@@ -30,6 +30,9 @@ public sealed partial class Figure : Renderer
     /// <summary>The height in the world on which the shadow lies, so that it stays there in a jump; null for the feet.</summary>
     public float? GroundY { get; set; }
 
+    /// <summary>Whether it faces left while its node is not turned.</summary>
+    public bool IsFlipped => body.Skeleton.Placement.M11 < 0;
+
     public bool CastsShadow { get; set; } = true;
 
     public override IEnumerable<Sprite> Sprites =>

@@ -30,7 +30,8 @@ internal static partial class Skins
 
         foreach (var definition in skin.Elements(skin.Name.Namespace + "defs").Elements())
         {
-            WithId(figure, SvgFile.IdOf(definition))?.Remove();
+            var id = SvgFile.IdOf(definition);
+            figure.Descendants().Where(old => id is not null && SvgFile.IdOf(old) == id && GroupOf(figure, id) is null).Remove();
             figure.AddFirst(new XElement(definition.Parent!.Name, definition));
         }
 
@@ -67,18 +68,18 @@ internal static partial class Skins
     private static void Insert(XElement figure, XElement group, string name)
     {
         var id = SvgFile.IdOf(group);
-        if (WithId(figure, id) is { } replaced)
+        if (GroupOf(figure, id) is { } replaced)
             replaced.ReplaceWith(group);
-        else if (WithId(figure, (string?)group.Attribute("data-before")) is { } inFront)
+        else if (GroupOf(figure, (string?)group.Attribute("data-before")) is { } inFront)
             inFront.AddBeforeSelf(group);
-        else if (WithId(figure, (string?)group.Attribute("data-after") ?? (string?)group.Attribute("data-variant")) is { } behind)
+        else if (GroupOf(figure, (string?)group.Attribute("data-after") ?? (string?)group.Attribute("data-variant")) is { } behind)
             behind.AddAfterSelf(group);
         else
             throw Fault(name, id, "a new group needs data-after or data-before with the id of one that is there");
     }
 
-    private static XElement? WithId(XElement figure, string? id) =>
-        id is null ? null : figure.Descendants().FirstOrDefault(element => SvgFile.IdOf(element) == id);
+    private static XElement? GroupOf(XElement figure, string? id) =>
+        SvgFile.GroupsUnder(figure).FirstOrDefault(group => SvgFile.IdOf(group) == id);
 
     private static ContentException Fault(string name, string? field, string problem) => new(Skeleton.PathOf(name), field, problem);
 

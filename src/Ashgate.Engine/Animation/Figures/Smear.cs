@@ -6,9 +6,9 @@ namespace Ashgate.Engine.Animation.Figures;
 /// <summary>Draws the arc that a blade has just swept by sampling the clip's recent past, so it always fits the swing.</summary>
 internal sealed class Smear(Skeleton skeleton)
 {
-    private const float Seconds = 0.13f;
-    private const int Slices = 28;
-    private const float Glow = 0.45f;
+    private const float Seconds = 0.14f;
+    private const int Slices = 48;
+    private const float Glow = 0.25f;
 
     private readonly Pose pose = new(skeleton);
     private readonly Rig rig = new(skeleton);
@@ -36,13 +36,14 @@ internal sealed class Smear(Skeleton skeleton)
             pose.Sample(clip, float.Lerp(oldest, newest, along));
             rig.Solve(pose);
 
-            // The smear narrows towards its tail, and whitens towards the edge.
+            // The smear narrows towards its tail, and towards its head too once the blade has left it.
             var tip = Vector2.Transform(blade.Tip, rig[bone]);
-            var heel = Vector2.Lerp(tip, Vector2.Transform(blade.Heel, rig[bone]), Ease.Out.At(along) * strength);
+            var width = Ease.Out.At(along) * strength * (strength < 1 ? Ease.Snap.At(2 * (1 - along)) : 1);
+            var heel = Vector2.Lerp(tip, Vector2.Transform(blade.Heel, rig[bone]), width);
             var alpha = Ease.Snap.At(along) * strength;
             var slice = (
                 Heel: new Corner(heel, new Vector2(0.5f, 1), blade.Color.WithAlpha(alpha)),
-                Tip: new Corner(tip, new Vector2(0.5f, 0), Color.Lerp(blade.Color, Color.White, along).WithAlpha(alpha)));
+                Tip: new Corner(tip, new Vector2(0.5f, 0), Color.Lerp(blade.Color, Color.White, along * along).WithAlpha(alpha)));
             if (i > 0)
                 list.Quad(Slice, before.Tip, slice.Tip, slice.Heel, before.Heel);
             before = slice;
