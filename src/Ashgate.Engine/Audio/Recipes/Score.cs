@@ -23,7 +23,7 @@ internal sealed record Section(string Name, string Chords, string[] Tracks);
 /// <summary>A piece of music as note data.</summary>
 internal sealed record Score
 {
-    private const float StandardLoudness = -22f;
+    private const float StandardLoudness = -23f;
     private const int StepsPerBeat = 4;
 
     /// <summary>Beats a minute; a step is a quarter of a beat.</summary>

@@ -1,0 +1,13 @@
+namespace Ashgate.Engine.Graphics;
+
+/// <summary>Text as shapes, for drawings that are made in memory.</summary>
+public static class Lettering
+{
+    /// <summary>SVG path data of a line in the game's typeface, with the middle of its capitals at <paramref name="centre"/>.</summary>
+    public static string PathOf(string text, float size, Vector2 centre)
+    {
+        using var font = Font.Open(Font.GlyphOf('A').Typeface, size);
+        using var path = font.GetTextPath(text, new(centre.X - font.MeasureText(text) / 2, centre.Y + size * Font.CapHeight / 2));
+        return path.ToSvgPathData();
+    }
+}

@@ -1,0 +1,18 @@
+using Ashgate.Engine.Audio;
+
+namespace Ashgate.Game.Battle.Sound;
+
+/// <summary>Holds the sources of the gold and gem effects for whoever plays them.</summary>
+public sealed class AudioManager : Component
+{
+    public static AudioManager? Instance
+    {
+        get => field.Live();
+        private set;
+    }
+
+    public required AudioSource gold_effect { get; init; }
+    public required AudioSource gem_effect { get; init; }
+
+    protected override void OnFirstFrame() => Instance = this;
+}
