@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Ashgate.Engine.Graphics;
 
 /// <summary>Text as shapes, for drawings that are made in memory.</summary>
@@ -7,7 +9,8 @@ public static class Lettering
     public static string PathOf(string text, float size, Vector2 centre)
     {
         using var font = Font.Open(Font.GlyphOf('A').Typeface, size);
-        using var path = font.GetTextPath(text, new(centre.X - font.MeasureText(text) / 2, centre.Y + size * Font.CapHeight / 2));
+        var start = new SKPoint(centre.X - font.MeasureText(text) / 2, centre.Y + size * Font.CapHeight / 2);
+        using var path = font.GetTextPath(text, start);
         return path.ToSvgPathData();
     }
 }

@@ -1,4 +1,5 @@
 using Ashgate.Game.Multiplayer;
+using Ashgate.Game.Online.Countries;
 using Ashgate.Game.Screens.Achievements.Plevant;
 
 namespace Ashgate.Game.Data;
@@ -19,6 +20,8 @@ public sealed partial class DataManager : Component
 
     /// <summary>The local player's own seat.</summary>
     public TeamInfo myUserInGame = new();
+
+    public CountryDetection CountryDetect => field ??= Node.Add(new CountryDetection());
 
     public static DataManager Instance => Existing ?? throw new InvalidOperationException("The data manager has not been made.");
 
@@ -57,6 +60,7 @@ public sealed partial class DataManager : Component
 
     protected override void OnFirstFrame()
     {
+        StartRoutine(CountryDetect.GetCountryCodeViaIP());
         LoadBots();
     }
 }

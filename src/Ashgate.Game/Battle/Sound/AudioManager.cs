@@ -1,5 +1,3 @@
-using Ashgate.Engine.Audio;
-
 namespace Ashgate.Game.Battle.Sound;
 
 /// <summary>Holds the sources of the gold and gem effects for whoever plays them.</summary>

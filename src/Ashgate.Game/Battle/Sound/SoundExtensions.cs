@@ -1,5 +1,3 @@
-using Ashgate.Engine.Audio;
-
 namespace Ashgate.Game.Battle.Sound;
 
 /// <summary>How units, pickups and effects make their sounds.</summary>

@@ -1,4 +1,3 @@
-using Ashgate.Engine.Audio;
 using Ashgate.Game.Screens.Settings;
 
 namespace Ashgate.Game.Battle.Sound;

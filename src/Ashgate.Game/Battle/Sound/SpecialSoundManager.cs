@@ -1,5 +1,3 @@
-using Ashgate.Engine.Audio;
-
 namespace Ashgate.Game.Battle.Sound;
 
 /// <summary>A small player for controls that are bound to it directly; it reads the stored volume at every sound.</summary>

@@ -67,6 +67,6 @@ public sealed class MainItemInven : ItemInven
         level++;
         DataHolder.Instance.inventory.save();
         Player.reCalStat();
-        //WIRE SoundManager "Upgrade"
+        SoundManager.Instance?.playAudio(SoundNames.Upgrade);
     }
 }

@@ -101,7 +101,7 @@ public sealed class SkillSave
             Holder.playerData.addRuby(-definition.getRubyNextLevel(level));
         }
 
-        //WIRE SoundManager "Upgrade"
+        SoundManager.Instance?.playAudio(SoundNames.Upgrade);
         level++;
         if (level == 1)
         {

@@ -1,5 +1,3 @@
-using Ashgate.Engine.Graphics;
-
 namespace Ashgate.Game.Online.Countries;
 
 /// <summary>Finds the player's country, and hands out flags.</summary>

@@ -1,5 +1,4 @@
 using System.Xml.Linq;
-using Ashgate.Engine.Graphics;
 
 namespace Ashgate.Game.Online.Countries;
 

@@ -3,9 +3,6 @@ namespace Ashgate.Game.Screens.Kit;
 /// <summary>A button that can sound. Use it bare, with any children, to make a card or a picture clickable.</summary>
 public class KitButton : Button
 {
-    /// <summary>Plays an interface sound by name; set by whoever owns the sounds.</summary>
-    public static Action<string>? PlaySound { get; set; }
-
     /// <summary>The sound of a click. There is none by default, since most actions play their own.</summary>
     public string? Sound { get; set; }
 
@@ -13,7 +10,7 @@ public class KitButton : Button
     {
         if (Sound is not null)
         {
-            PlaySound?.Invoke(Sound);
+            SoundManager.Instance?.playAudio(Sound);
         }
 
         base.Click();
