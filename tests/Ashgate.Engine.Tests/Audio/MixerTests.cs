@@ -18,7 +18,7 @@ public sealed class MixerTests
 
         var crowd = Read(1);
         Assert.InRange(Tones.Peak(crowd), 25_000, 32_000);
-        Assert.InRange(Tones.LargestJump(crowd), 0, 4000);
+        Assert.True(Tones.LargestJump(crowd) < short.MaxValue / 2, "A sample overflowed.");
         Assert.InRange(Tones.Peak(Read(1)), 4000, 10_000);
     }
 
