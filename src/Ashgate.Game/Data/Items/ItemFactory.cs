@@ -25,10 +25,12 @@ public static class ItemFactory
     public static AttritionItemInven makeAAttrItem(string code, int number) => makeASellAtt(NewKey("ATTRITEM_ID", code), code, number);
 
     /// <summary>The share of a held stack that is to be sold; it carries that stack's key.</summary>
-    public static ResourceItemInven makeASellRes(string key, string code, int number) => new() { code = code, key = key, number = number };
+    public static ResourceItemInven makeASellRes(string key, string code, int number) =>
+        new() { code = code, key = key, number = number };
 
     /// <inheritdoc cref="makeASellRes"/>
-    public static AttritionItemInven makeASellAtt(string key, string code, int number) => new() { code = code, key = key, number = number };
+    public static AttritionItemInven makeASellAtt(string key, string code, int number) =>
+        new() { code = code, key = key, number = number };
 
     public static ResourceItemInven makeRandomResItem(ItemColor minColor, ItemColor maxColor) =>
         makeAResItem(RandomCode(ItemType.RES, minColor, maxColor), RandomStackSize);

@@ -33,7 +33,8 @@ public sealed class MainItemsDefine
     public int getIDScrollByCode(string code) => scrollItems.FindIndex(item => item.code == code);
 
     /// <summary>The definition of a code of any kind.</summary>
-    public NItem? Find(string code) => getMainByCode(code) ?? getResByCode(code) ?? getScrollByCode(code) ?? (NItem?)getAttrByCode(code);
+    public NItem? Find(string code) =>
+        getMainByCode(code) ?? getResByCode(code) ?? getScrollByCode(code) ?? (NItem?)getAttrByCode(code);
 
     /// <summary>The last list that holds the code, or <see cref="ItemType.EXTRA"/>.</summary>
     public ItemType GetTypeByCode(string code) =>

@@ -15,5 +15,6 @@ public sealed class GrowthTests
     }
 
     [Fact]
-    public void Enemy_experience_compounds_and_truncates() => Assert.Equal(86, new EnemyDefine { exp = 50, increase = 1.2f }.getExp(3));
+    public void Enemy_experience_compounds_and_truncates() =>
+        Assert.Equal(86, new EnemyDefine { exp = 50, increase = 1.2f }.getExp(3));
 }

@@ -141,7 +141,7 @@ public sealed class InventoryTests : ProfileTest
         new Item { type = ItemTypeUI.SCROLL_RANDOM, code = "4", number = 3 }.reward(2);
 
         Assert.Equal((gold + 200, 60), (Player.gold, Bags.getAllResByCode(Cloth)));
-        Assert.Equal([ItemColor.WHITE, ItemColor.BLUE, ItemColor.YELLOW], Bags.scrollItems.Select(scroll => scroll.Definition().color));
+        Assert.Equal([ItemColor.WHITE, ItemColor.BLUE, ItemColor.YELLOW], Bags.scrollItems.Select(s => s.Definition().color));
         Assert.Equal("SHOE-VARN-BLUE-SCROLL", Bags.scrollItems[1].code);
     }
 }
