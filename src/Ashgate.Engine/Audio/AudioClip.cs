@@ -26,7 +26,8 @@ public sealed class AudioClip
     internal short[]? Samples => samples;
 
     /// <summary>An effect such as "sword-swing", or music such as "music/menu".</summary>
-    public static AudioClip Load(string name) => Content.Cached(name, static name => new AudioClip(name, SoundLibrary.Arrange(name)));
+    public static AudioClip Load(string name) =>
+        Content.Cached(name, static name => new AudioClip(name, SoundLibrary.Arrange(name)));
 
     public static bool Exists(string name) => SoundLibrary.Names.Contains(name);
 

@@ -28,7 +28,7 @@ public sealed class Mixer
         }
     }
 
-    /// <summary>The sound is steered by its id, which rises from sound to sound. One that is over or was dropped ignores it.</summary>
+    /// <summary>Ids must rise from sound to sound. Steering one that is over, or was dropped, does nothing.</summary>
     internal void Start(int id, AudioClip clip, Playback playback)
     {
         lock (gate)

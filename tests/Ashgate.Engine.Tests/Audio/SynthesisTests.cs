@@ -15,7 +15,7 @@ public sealed class SynthesisTests
         if (SoundLibrary.Arrange(name).LoopLength is null)
             Assert.True(Tones.Peak(samples[^8..]) < 30, $"{name} is cut off");
         else
-            Assert.True(Math.Abs(samples[0] - samples[^2]) <= 2 * Tones.LargestJump(samples[^400..]) + 30, $"{name} jumps at its seam");
+            Assert.True(Math.Abs(samples[0] - samples[^2]) <= 2 * Tones.LargestJump(samples[^400..]) + 30, $"{name} clicks");
     });
 
     [Theory]
@@ -27,7 +27,8 @@ public sealed class SynthesisTests
     {
         var left = Tones.Clip(0.5f, hz: 880, Enum.Parse<Wave>(wave)).Synthesise().Where((_, i) => i % Pcm.Channels == 0).ToArray();
         double Strength(int hz) => Complex.Abs(
-            left.Select((sample, i) => Complex.FromPolarCoordinates(sample, Math.Tau * hz * i / Pcm.SampleRate)).Aggregate(Complex.Add));
+            left.Select((sample, i) => Complex.FromPolarCoordinates(sample, Math.Tau * hz * i / Pcm.SampleRate))
+                .Aggregate(Complex.Add));
 
         Assert.InRange(Enumerable.Range(860, 40).MaxBy(Strength), 879, 881);
     }

@@ -12,5 +12,6 @@ internal static class Tones
     public static int Peak(short[] samples) => samples.Max(sample => Math.Abs((int)sample));
 
     /// <summary>The largest change from one frame to the next: a click, a wrap or a clipped wave shows here.</summary>
-    public static int LargestJump(short[] samples) => samples.Zip(samples.Skip(Pcm.Channels), (from, to) => Math.Abs(to - from)).Max();
+    public static int LargestJump(short[] samples) =>
+        samples.Zip(samples.Skip(Pcm.Channels), (from, to) => Math.Abs(to - from)).Max();
 }

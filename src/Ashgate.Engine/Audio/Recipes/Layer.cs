@@ -91,7 +91,8 @@ internal sealed record Layer
     /// <summary>Throws for values that would render as silence or as numbers that are none.</summary>
     public Layer Validated()
     {
-        if (Length <= Attack || Attack <= 0f || Release <= 0f || Sweep <= 0f || Resonance <= 0f || Times < 1 || At < 0f || Every < 0f)
+        if (Length <= Attack || Attack <= 0f || Release <= 0f || Sweep <= 0f || Resonance <= 0f
+            || Times < 1 || At < 0f || Every < 0f)
             throw new FormatException("a layer's times must be positive, and its length longer than its attack");
 
         if (Hz.Concat(LowPass).Concat(HighPass).Concat(Bands.SelectMany(band => band.DefaultIfEmpty())).Any(hz => hz <= 0f))

@@ -11,7 +11,6 @@ internal sealed record Track
     /// <summary>The lowest note at which a chord's root may lie.</summary>
     public string From { get; init; } = "C3";
 
-    public int Transpose { get; init; }
     public float Gain { get; init; } = 1f;
     public float Pan { get; init; }
     public float Reverb { get; init; } = 0.3f;
@@ -75,7 +74,7 @@ internal sealed record Score
                 foreach (var key in Notation.Keys(mark.Symbol, chord, lowest))
                 {
                     yield return new Note(instrument, (sectionStart + step) * StepSeconds, mark.Steps * StepSeconds,
-                        key + track.Transpose, track.Gain * mark.Gain, track.Pan, track.Reverb);
+                        key, track.Gain * mark.Gain, track.Pan, track.Reverb);
                 }
             }
         }

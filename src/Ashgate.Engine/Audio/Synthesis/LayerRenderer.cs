@@ -26,7 +26,8 @@ internal sealed class LayerRenderer
         tunings = layer.Detune > 0f ? [1f, spread, 1f / spread] : [1f];
         oscillators =
         [
-            .. tunings.Select((_, copy) => new Oscillator(layer.Wave, layer.Fm?.Ratio ?? 0f, copy * random.NextSingle() % 1f, random)),
+            .. tunings.Select((_, copy) =>
+                new Oscillator(layer.Wave, layer.Fm?.Ratio ?? 0f, copy * random.NextSingle() % 1f, random)),
         ];
         bands = new Filter[layer.Bands.Length];
     }
@@ -57,7 +58,8 @@ internal sealed class LayerRenderer
         return samples;
     }
 
-    private static float Swing(Wobble? wobble, float time) => wobble is null ? 0f : wobble.Depth * MathF.Sin(MathF.Tau * wobble.Hz * time);
+    private static float Swing(Wobble? wobble, float time) =>
+        wobble is null ? 0f : wobble.Depth * MathF.Sin(MathF.Tau * wobble.Hz * time);
 
     // Frequencies move by ratio, which the ear takes as an even slide.
     private static float Glide(float[] curve, float progress) =>

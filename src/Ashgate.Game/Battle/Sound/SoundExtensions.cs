@@ -3,7 +3,7 @@ namespace Ashgate.Game.Battle.Sound;
 /// <summary>How units, pickups and effects make their sounds.</summary>
 public static class SoundExtensions
 {
-    /// <summary>Plays the source's clip, or a one-shot of the given one, at the player's sound volume; nothing when that is 0.</summary>
+    /// <summary>Plays the source's clip, or a one-shot of the given one, at the player's sound volume if above 0.</summary>
     public static void PlayEffect(this AudioSource source, AudioClip? oneShot = null)
     {
         source.Volume = GameConfig.soundVolume;

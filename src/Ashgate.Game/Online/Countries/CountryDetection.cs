@@ -48,7 +48,7 @@ public sealed partial class CountryDetection : Component
 
     public void LocateNow() => StartRoutine(Locate());
 
-    /// <summary>Takes the saved code, the given one, the device's position or its address, whichever first gives a country.</summary>
+    /// <summary>Tries the saved code, the given one, the device's position and its address, in that order.</summary>
     public IEnumerator<Wait> Locate(string useCountryCode, bool loadSavedData)
     {
         var savedData = loadSavedData ? "allowed to load saved location" : "ignoring saved data";
@@ -60,7 +60,8 @@ public sealed partial class CountryDetection : Component
 
         success = LoadData(countryCode);
         done = true;
-        Log.Info($"CountryDetection.Locate: {(success ? "Located!" : "Could not locate.")} - {countryCode}, {countryName}, {continentName}");
+        var outcome = success ? "Located!" : "Could not locate.";
+        Log.Info($"CountryDetection.Locate: {outcome} - {countryCode}, {countryName}, {continentName}");
         if (success && saveCountryCode)
             GamePlatform.Current.Settings.SetString(SavedCodeKey, countryCode);
     }
@@ -85,8 +86,9 @@ public sealed partial class CountryDetection : Component
         return !IsUnlocated;
     }
 
-    /// <summary>Null for anything but a code of the table: codes come from other players, and must never form a path unchecked.</summary>
-    public Sprite? LoadFlag(string? code) => code is not null && countryData.GetCountryID(code) >= 0 ? Flags.Load(flagPath, code) : null;
+    /// <summary>Null for anything but a code of the table: codes come from other players, and go into a path.</summary>
+    public Sprite? LoadFlag(string? code) =>
+        code is not null && countryData.GetCountryID(code) >= 0 ? Flags.Load(flagPath, code) : null;
 
     /// <summary>As <see cref="LoadFlag"/>, but the name "Unknown" gives the flag of no country.</summary>
     public Sprite? LoadSpriteFlag(string? code) => LoadFlag(code == CountryData.Unknown ? CountryData.NoCountry : code);

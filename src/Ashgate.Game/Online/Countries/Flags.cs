@@ -13,7 +13,8 @@ internal static class Flags
 
     /// <summary>The code must be one of the table's.</summary>
     public static Sprite Load(string folder, string code) => Content.Cached(
-        folder + code, name => Sprite.Exists(name) ? SvgFile.Load(name).Whole : new SvgFile(name, Restored(code) ?? Plate(code)).Whole);
+        folder + code,
+        name => Sprite.Exists(name) ? SvgFile.Load(name).Whole : new SvgFile(name, Restored(code) ?? Plate(code)).Whole);
 
     private static XElement? Restored(string code)
     {
@@ -30,7 +31,8 @@ internal static class Flags
     private static XElement Plate(string code)
     {
         var plate = new XElement(SvgFile.Load(PlateArt).Root);
-        plate.Elements().Single(part => SvgFile.IdOf(part) == LettersId).SetAttributeValue("d", Lettering.PathOf(code, LetterSize, Size / 2));
+        var letters = plate.Elements().Single(part => SvgFile.IdOf(part) == LettersId);
+        letters.SetAttributeValue("d", Lettering.PathOf(code, LetterSize, Size / 2));
         return plate;
     }
 }

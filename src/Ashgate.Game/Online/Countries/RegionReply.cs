@@ -19,7 +19,9 @@ internal sealed record RegionReply(string Code, float Longitude, float Latitude)
 
     /// <summary>The code that a text starts with, or null when it starts with anything else.</summary>
     public static string? LeadingCode(string text) =>
-        text.Length >= CountryData.CodeLength && text[..CountryData.CodeLength] is var code && CountryData.IsCode(code) ? code : null;
+        text.Length >= CountryData.CodeLength && text[..CountryData.CodeLength] is var code && CountryData.IsCode(code)
+            ? code
+            : null;
 
     private static string After(string text, string key)
     {

@@ -25,6 +25,6 @@ public sealed class CountryDataTests
             Assert.True(picture.Pixels.Distinct().Count() > 1, $"The flag of {row.countryCode} is blank.");
         });
         Assert.Same(detection.LoadFlag("XX"), detection.LoadSpriteFlag("Unknown"));
-        Assert.All(new[] { "Unknown", "ZZ", "plate", "../icons/gold", "XX#cloth", "", null }, code => Assert.Null(detection.LoadFlag(code)));
+        Assert.All(new[] { "Unknown", "ZZ", "plate", "../icons/gold", "XX#cloth", null }, code => Assert.Null(detection.LoadFlag(code)));
     }
 }

@@ -1,3 +1,4 @@
+using Ashgate.Game.Data;
 using Ashgate.Game.Online.Countries;
 using Ashgate.Platform.Devices;
 using Ashgate.Playtest.Driving;
@@ -73,6 +74,13 @@ public sealed class CountryDetectionTests : IDisposable
         (status, regionReply) = (code, reply);
         Assert.True(Locate() is { success: false, countryCode: "XX", statusMessage: "Could not determine Location" });
         Assert.False(game.Platform.Settings.HasKey("CountryCode"));
+    }
+
+    [Fact]
+    public void TheGameLooksItsCountryUpAtLaunch()
+    {
+        PersistentNodes.StartServices();
+        Assert.True(game.TryUntil(() => DataManager.Instance.CountryDetect.countryCode == "VN", 2));
     }
 
     [Fact]
