@@ -20,8 +20,10 @@ public sealed class Effect : Component, ITintable
     {
         var recipe = EffectRecipe.Load(name);
         Name = name;
-        parts = [.. recipe.Layers.Select(EffectPart (layer) => layer.Trail ? new Trail(layer) : new ParticleEmitter(layer, recipe.Loop))];
+        parts = [.. recipe.Layers.Select(PartFor)];
         End = end;
+
+        EffectPart PartFor(EffectLayer layer) => layer.Trail ? new Trail(layer) : new ParticleEmitter(layer, recipe.Loop);
     }
 
     /// <summary>Raised once for each playing, when nothing of it is left to see.</summary>

@@ -46,6 +46,10 @@ public sealed record EffectRecipe
 
     private static IEnumerable<EffectLayer> Unfold(EffectLayer outer, int depth) => outer.Effect is null
         ? [outer]
-        : Read(outer.Effect, depth + 1).Layers
-            .Select(inner => inner with { Delay = inner.Delay + outer.Delay, At = inner.At + outer.At, Tint = inner.Tint * outer.Tint });
+        : Read(outer.Effect, depth + 1).Layers.Select(inner => inner with
+        {
+            Delay = inner.Delay + outer.Delay,
+            At = inner.At + outer.At,
+            Tint = inner.Tint * outer.Tint,
+        });
 }

@@ -114,7 +114,7 @@ public sealed partial class SvgFile
     private static bool HasLooseShapes(XElement parent) => parent.Elements().Any(child =>
         child.Name.LocalName == "g" ? IdOf(child) is null && HasLooseShapes(child) : Shapes.Contains(child.Name.LocalName));
 
-    private static bool TryParseNumbers(string text, out float[] numbers)
+    internal static bool TryParseNumbers(string text, out float[] numbers)
     {
         numbers = Array.ConvertAll(
             text.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries),

@@ -41,5 +41,6 @@ public sealed class ClipSetTests
         Assert.Contains(hint, fault.Message);
     }
 
-    private static float Sample(Clip clip, string bone, float time) => clip.Bones.Single(target => target.Name == bone).Tracks[0].At(time);
+    private static float Sample(Clip clip, string bone, float time) =>
+        clip.Bones.Single(target => target.Name == bone).Tracks[0].At(time);
 }

@@ -10,12 +10,14 @@ public sealed class FigureTests
         <g id="hips" transform="translate(50 50)"/>
         <g id="leg" data-parent="hips" transform="translate(50 50)"/>
         <g id="shin" data-parent="leg" transform="translate(55 70)"/>
-        <g id="foot" data-parent="shin" data-pin="root" transform="translate(50 90)"/>
+        <g id="foot" data-parent="shin" data-pin="stirrup" transform="translate(50 90)"/>
+        <g id="stirrup" transform="translate(50 90)"/>
         """;
 
     [Theory]
     [InlineData("hips y15 20", 50, 90)]
     [InlineData("hips y10, foot x20 y-5", 70, 85)]
+    [InlineData("stirrup x10 y-10", 60, 80)]
     [InlineData("hips y-30", 50, 61.23f)]
     public void APinnedFootStaysPutAsFarAsItsLegReaches(string key, float x, float y)
     {

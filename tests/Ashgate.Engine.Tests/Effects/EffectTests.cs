@@ -7,7 +7,8 @@ public sealed class EffectTests : WorldTest
     [Fact]
     public void AnEmitterKeepsToItsDelayRateAndDuration()
     {
-        var emitter = new ParticleEmitter(new EffectLayer { Sprite = "dot", Delay = 0.5f, Count = 3, Rate = 10, Duration = 1, Life = 2 });
+        var layer = new EffectLayer { Sprite = "dot", Delay = 0.5f, Count = 3, Rate = 10, Duration = 1, Life = 2 };
+        var emitter = new ParticleEmitter(layer);
         World.Spawn(new Node("emitter", emitter));
         StepSeconds(0.4f);
         Assert.Equal(0, emitter.Count);

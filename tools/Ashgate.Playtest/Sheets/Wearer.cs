@@ -10,7 +10,8 @@ namespace Ashgate.Playtest.Sheets;
 /// </summary>
 internal sealed record Wearer(Figure Figure)
 {
-    private static readonly Dictionary<string, string> EnemyBoxes = new() { ["box_enable"] = "boxFake", ["skill_enable"] = "boxFakeSkill" };
+    private static readonly Dictionary<string, string> EnemyBoxes =
+        new() { ["box_enable"] = "boxFake", ["skill_enable"] = "boxFakeSkill" };
 
     /// <summary>The colliders that are always on.</summary>
     public IEnumerable<Rect> BodyBoxes => Figure.Node.Root.GetAllInTree<Collider>().Select(BoxOf);
@@ -34,7 +35,8 @@ internal sealed record Wearer(Figure Figure)
     {
         // A later stage such as "Skill4_2" or "Skill2End" may use the node of its skill.
         var skill = eventName.Split('_')[0].Replace("End", "");
-        var nodes = new[] { EnemyBoxes.GetValueOrDefault(eventName, eventName), skill }.Select(Named).FirstOrDefault(found => found.Any());
+        string[] names = [EnemyBoxes.GetValueOrDefault(eventName, eventName), skill];
+        var nodes = names.Select(Named).FirstOrDefault(found => found.Any());
         return nodes?.SelectMany(node => node.GetAllInTree<T>(includeInactive: true)).Distinct() ?? [];
     }
 

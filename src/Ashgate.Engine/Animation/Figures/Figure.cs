@@ -9,7 +9,7 @@ namespace Ashgate.Engine.Animation.Figures;
 public sealed partial class Figure : Renderer
 {
     private const float BlinkSeconds = 0.16f;
-    private const float BlinkStrength = 0.85f;
+    private const float BlinkStrength = 0.65f;
 
     private Body body;
     private Animator? animator;

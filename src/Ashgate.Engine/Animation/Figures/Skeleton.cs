@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Xml.Linq;
 using Ashgate.Engine.Animation.Clips;
 using Ashgate.Engine.Graphics;
@@ -18,7 +17,8 @@ internal sealed class Skeleton
         Clips = Text(file.Root, "clips");
         Shadow = Number(file, file.Root, "shadow") ?? 0;
         var scale = Number(file, file.Root, "scale") ?? 1;
-        var feet = new Vector2(file.Numbers(file.Root, "data-pivot", 2) ?? throw Fault("svg", "data-pivot must say where the feet are"));
+        var pivot = file.Numbers(file.Root, "data-pivot", 2) ?? throw Fault("svg", "data-pivot must say where the feet are");
+        var feet = new Vector2(pivot);
         Placement = Matrix3x2.CreateTranslation(-feet) * Matrix3x2.CreateScale(Has(file.Root, "flip") ? -scale : scale, scale);
         bones["root"] = Root = new Bone { Name = "root", Index = 0, Joint = feet };
 
@@ -99,9 +99,10 @@ internal sealed class Skeleton
     private Blade ReadBlade(XElement group, string text)
     {
         var words = text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        var numbers = words.SkipLast(1).Select(word => float.TryParse(word, CultureInfo.InvariantCulture, out var n) ? n : float.NaN).ToArray();
         var joint = SvgFile.Origin(group);
-        return numbers is [var heelX, var heelY, var tipX, var tipY] && numbers.All(float.IsFinite) && Color.TryParse(words[^1], out var color)
+        return words is [_, _, _, _, var colour] && Color.TryParse(colour, out var color)
+            && SvgFile.TryParseNumbers(string.Join(' ', words[..^1]), out var ends)
+            && ends is [var heelX, var heelY, var tipX, var tipY]
             ? new Blade(joint + new Vector2(heelX, heelY), joint + new Vector2(tipX, tipY), color)
             : throw Fault(IdOf(group), "data-blade is \"heelX heelY tipX tipY #colour\"");
     }

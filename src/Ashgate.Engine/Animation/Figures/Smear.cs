@@ -21,7 +21,7 @@ internal sealed class Smear(Skeleton skeleton)
         {
             var (oldest, newest) = (MathF.Max(from, time - Seconds), MathF.Min(to, time));
             if (oldest < newest)
-                DrawStretch(list, bone, clip, oldest, newest, 1 - (time - newest) / Seconds);
+                DrawStretch(list, bone, clip, oldest, newest, 1 - Ease.In.At((time - newest) / Seconds));
         }
     }
 
@@ -38,7 +38,7 @@ internal sealed class Smear(Skeleton skeleton)
 
             // The smear narrows towards its tail, and towards its head too once the blade has left it.
             var tip = Vector2.Transform(blade.Tip, rig[bone]);
-            var width = Ease.Out.At(along) * strength * (strength < 1 ? Ease.Snap.At(2 * (1 - along)) : 1);
+            var width = Ease.Out.At(along) * strength * float.Lerp(Ease.Snap.At(2 * (1 - along)), 1, MathF.Pow(strength, 8));
             var heel = Vector2.Lerp(tip, Vector2.Transform(blade.Heel, rig[bone]), width);
             var alpha = Ease.Snap.At(along) * strength;
             var slice = (

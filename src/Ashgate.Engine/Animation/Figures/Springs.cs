@@ -10,7 +10,7 @@ internal sealed class Springs(Skeleton skeleton)
     private const float WidestSwing = 0.6f;
 
     /// <summary>Radians of lift for each pixel a second of running or falling.</summary>
-    private const float Lift = 0.0007f;
+    private const float Lift = 0.0004f;
 
     private readonly (float Angle, float Speed, Vector2 Joint)[] states = new (float, float, Vector2)[skeleton.Bones.Length];
     private float seconds;

@@ -23,9 +23,11 @@ public static class NodeTweens
     public static Tween TweenRotation(this Node node, float degrees, float seconds) =>
         Begin(node, TweenProperty.Rotation, new Vector4(degrees), seconds);
 
-    public static Tween TweenAlpha(this Node node, float to, float seconds) => Begin(node, TweenProperty.Alpha, new Vector4(to), seconds);
+    public static Tween TweenAlpha(this Node node, float to, float seconds) =>
+        Begin(node, TweenProperty.Alpha, new Vector4(to), seconds);
 
-    public static Tween TweenFill(this Node node, float to, float seconds) => Begin(node, TweenProperty.Fill, new Vector4(to), seconds);
+    public static Tween TweenFill(this Node node, float to, float seconds) =>
+        Begin(node, TweenProperty.Fill, new Vector4(to), seconds);
 
     public static Tween TweenTint(this Node node, Color to, float seconds) =>
         Begin(node, TweenProperty.Tint, TweenProperty.Numbers(to), seconds);
