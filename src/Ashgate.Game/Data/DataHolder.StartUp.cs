@@ -1,4 +1,5 @@
 using System.Globalization;
+using Ashgate.Game.Multiplayer;
 
 namespace Ashgate.Game.Data;
 
@@ -95,6 +96,10 @@ public sealed partial class DataHolder
     {
         playerData.Status = Online;
         CloudDB.Instance.updateField(nameof(PlayerData.Status), Online);
+        if (LobbyNet.Inited && CloudDB.IsLoggin && CloudDB.user is { } user)
+        {
+            LobbyNet.SendSignIn(user.Id, playerData.name);
+        }
     }
 
     private void LoadDefinitions()

@@ -22,6 +22,7 @@ public sealed partial class DataManager
 
         if (ModeRoomPlay is RoomMode.PvP or RoomMode.Moba)
         {
+            Rooms.Disconnect();
             MatchAbandoned?.Invoke();
         }
     }
@@ -36,6 +37,7 @@ public sealed partial class DataManager
 
         SaveAndPush();
         Journal.Save();
+        Rooms.Disconnect();
         CloudDB.Instance.WaitForWrites(QuitWriteWait);
     }
 

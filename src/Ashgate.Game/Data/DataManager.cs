@@ -1,12 +1,15 @@
 using Ashgate.Game.Multiplayer;
 using Ashgate.Game.Online.Countries;
 using Ashgate.Game.Screens.Achievements.Plevant;
+using Ashgate.Platform.Rooms;
 
 namespace Ashgate.Game.Data;
 
 /// <summary>Holds what belongs to this run and not to the saved tables: the room mode, the roster and the cloud caches.</summary>
 public sealed partial class DataManager : Component
 {
+    private static readonly TimeSpan RoomBackgroundTimeout = TimeSpan.FromSeconds(90);
+
     private static DataManager? instance;
 
     /// <summary>A <see cref="RoomMode"/>.</summary>
@@ -27,6 +30,8 @@ public sealed partial class DataManager : Component
 
     /// <summary>As <see cref="Instance"/>, but null before the first scene has made the manager.</summary>
     public static DataManager? Existing => instance.Live();
+
+    private static RoomService Rooms => GamePlatform.Current.Rooms;
 
     public void UnlockHero(int idxHero, int iskinID)
     {
@@ -61,6 +66,7 @@ public sealed partial class DataManager : Component
     protected override void OnFirstFrame()
     {
         StartRoutine(CountryDetect.GetCountryCodeViaIP());
+        Rooms.BackgroundTimeout = RoomBackgroundTimeout;
         LoadBots();
     }
 }

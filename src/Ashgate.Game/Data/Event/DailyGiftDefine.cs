@@ -5,7 +5,9 @@ namespace Ashgate.Game.Data.Event;
 /// <summary>The reward of each day of the login calendar.</summary>
 public sealed class DailyGiftDefine() : GiftDefine("Event.DailyGiftDefine", "daily-gift")
 {
+    public const string Path = "tables/daily-gifts.json";
+
     public Item[] items = [];
 
-    public static DailyGiftDefine Load() => Content.ReadJson<DailyGiftDefine>("tables/daily-gifts.json");
+    public static DailyGiftDefine Load() => Content.ReadJson<DailyGiftDefine>(Path);
 }

@@ -5,9 +5,11 @@ namespace Ashgate.Game.Data.Event;
 /// <summary>The gifts for reaching hero levels.</summary>
 public sealed class GrownGiftDefine() : GiftDefine("Event.GrownGiftDefine", "grown-gift")
 {
+    public const string Path = "tables/growth-gifts.json";
+
     public GrownGift[] growGifts = [];
 
-    public static GrownGiftDefine Load() => Content.ReadJson<GrownGiftDefine>("tables/growth-gifts.json");
+    public static GrownGiftDefine Load() => Content.ReadJson<GrownGiftDefine>(Path);
 
     /// <summary>One reward and the level, counted from 0, that unlocks it.</summary>
     public sealed class GrownGift

@@ -5,13 +5,14 @@ namespace Ashgate.Game.Data.Event;
 /// <summary>Today's progress up the ladder of gifts for watched videos.</summary>
 public sealed class VideoGiftData : DataModel
 {
+    public const string GiftsPath = "tables/video-gifts.json";
     public const int Rungs = 6;
 
     /// <summary>The <see cref="GiftState"/> of each rung.</summary>
     public int[] status = new int[Rungs];
 
     /// <summary>The built-in reward of each rung.</summary>
-    public static Item[] LoadGifts() => Content.ReadJson<Item[]>("tables/video-gifts.json");
+    public static Item[] LoadGifts() => Content.ReadJson<Item[]>(GiftsPath);
 
     public bool haveAReward() => status.Contains(GiftState.Claimable);
 

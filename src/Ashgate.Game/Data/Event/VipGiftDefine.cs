@@ -5,9 +5,11 @@ namespace Ashgate.Game.Data.Event;
 /// <summary>The daily gift of each VIP level.</summary>
 public sealed class VipGiftDefine() : GiftDefine("Event.VipGiftDefine", "vip-gift")
 {
+    public const string Path = "tables/vip-gifts.json";
+
     public StackGift[] stackGifts = [];
 
-    public static VipGiftDefine Load() => Content.ReadJson<VipGiftDefine>("tables/vip-gifts.json");
+    public static VipGiftDefine Load() => Content.ReadJson<VipGiftDefine>(Path);
 
     /// <summary>The rewards of one VIP level.</summary>
     public sealed class StackGift

@@ -12,9 +12,11 @@ public enum ChestType
 /// <summary>The built-in table of the chest tiers.</summary>
 public sealed class ChestsData
 {
+    public const string Path = "tables/chests.json";
+
     public Chest[] chests = [];
 
-    public static ChestsData Load() => Content.ReadJson<ChestsData>("tables/chests.json");
+    public static ChestsData Load() => Content.ReadJson<ChestsData>(Path);
 }
 
 /// <summary>One tier and the inclusive colour range of what it gives.</summary>

@@ -5,6 +5,8 @@ namespace Ashgate.Game.Data.Shop;
 /// <summary>What the shop sells: packages, rubies and items through the store, and energy for rubies.</summary>
 public sealed class ShopDefine : DataModel
 {
+    public const string Path = "tables/shop.json";
+
     public string ID_PACK = "";
     public Package[] packages = [];
     public SingleItem[] rubys = [];
@@ -16,7 +18,7 @@ public sealed class ShopDefine : DataModel
 
     protected override string DefaultKey => "Shop.ShopDefine";
 
-    public static ShopDefine Load() => Content.ReadJson<ShopDefine>("tables/shop.json");
+    public static ShopDefine Load() => Content.ReadJson<ShopDefine>(Path);
 
     public Package? getPackage(string name) => Array.Find(packages, package => package.name == name);
 
@@ -70,10 +72,11 @@ public sealed class ShopDefine : DataModel
 
         public bool IsFirstTime() => GamePlatform.Current.Settings.GetInt(BoughtKey()) == 0;
 
-        public override void buy()
-        {
-            var withBonus = (int)(((firstTimeBonus / 100f) + 1) * item.number);
-            Purchase([IsFirstTime() ? new Item { code = item.code, type = item.type, number = withBonus } : item]);
-        }
+        /// <summary>What a purchase would grant now.</summary>
+        public Item ItemForSale() => IsFirstTime()
+            ? new Item { code = item.code, type = item.type, number = (int)(((firstTimeBonus / 100f) + 1) * item.number) }
+            : item;
+
+        public override void buy() => Purchase([ItemForSale()]);
     }
 }

@@ -15,4 +15,5 @@ public static class AchievementIds
     public const int UnlockHero = 10;
     public const int Purchase = 11;
     public const int CraftManyItems = 12;
+    public const int Last = CraftManyItems;
 }

@@ -1,0 +1,79 @@
+using Ashgate.Platform.Lobby;
+using Ashgate.Protocol.Lobby;
+
+namespace Ashgate.Game.Multiplayer;
+
+/// <summary>The one connection to the lobby. It is never made again, and losing it signs the player out.</summary>
+public sealed class LobbyNet : Component
+{
+    /// <summary>The connection has ended; the journal's canvas shows its disconnect panel.</summary>
+    public static event Action? ConnectionLost;
+
+    /// <summary>The lobby has accepted the connection. It stays set after a disconnect.</summary>
+    public static bool Inited { get; private set; }
+
+    /// <summary>Another lobby's host; with none, the game's server says where its own lobby is.</summary>
+    public string? IPServer { get; init; }
+
+    public int Port { get; init; }
+
+    private static LobbyClient s_client => GamePlatform.Current.Lobby;
+
+    public static void Connect(string host, int port) => s_client.Connect(host, port);
+
+    public static void Shutdown() => s_client.Disconnect("Requested by user");
+
+    public static void Send(string text)
+    {
+        s_client.Send(LobbyMessage.Chat(text));
+        Log.Info($"Sending '{text}'");
+    }
+
+    public static void SendSignIn(string idUser, string nick)
+    {
+        s_client.Send(LobbyMessage.SignIn(idUser, nick));
+        Log.Info($"Sending Signin'{idUser}'");
+    }
+
+    protected override void OnFirstFrame()
+    {
+        s_client.Connected += OnConnected;
+        s_client.Disconnected += OnDisconnected;
+        s_client.Received += OnReceived;
+        if (IPServer is null)
+        {
+            s_client.Connect();
+        }
+        else
+        {
+            Connect(IPServer, Port);
+        }
+    }
+
+    private static void OnConnected()
+    {
+        Inited = true;
+        Log.Info("Connected to lobby");
+    }
+
+    private static void OnDisconnected(string reason)
+    {
+        Log.Info("Disconnected lobby " + reason);
+        ConnectionLost?.Invoke();
+        if (CloudDB.inited && CloudDB.IsLoggin)
+        {
+            CloudDB.auth.SignOut();
+            CloudDB.IsLoggin = false;
+            Log.Info("sign out db ");
+        }
+    }
+
+    private static void OnReceived(LobbyMessage message)
+    {
+        if (message is { Type: LobbyMessage.ChatType, Texts: [var text] })
+        {
+            // Another player's text must not be able to forge lines of the log.
+            Log.Info("Chat " + text.ReplaceLineEndings(" "));
+        }
+    }
+}

@@ -1,0 +1,75 @@
+using Ashgate.Game.Multiplayer;
+
+namespace Ashgate.Game.Tests.Online;
+
+public sealed class CloudFrontTests : CloudTest
+{
+    [Fact]
+    public void Each_refusal_has_its_message_and_only_a_sign_in_counts_as_logged_in()
+    {
+        Launch("device");
+        Assert.Equal(
+            ["Input Email", "Input Password", "Invalid Email Format", "Weak Password", "User not Found", "Done",
+                "Email Already In Use", "Wrong Password"],
+            [SignUp(""), SignUp(password: ""), SignUp("ash"), SignUp(password: "a"), SignIn(), SignUp(), SignUp(),
+                SignIn(password: "not-this-one")]);
+        Assert.Equal((Email, false), (CloudDB.user?.Email, CloudDB.IsLoggin));
+
+        Assert.Equal("done", SignIn());
+        Assert.True(CloudDB.IsLoggin);
+
+        Launch("device");
+        Assert.Equal((Email, false), (CloudDB.user?.Email, CloudDB.IsLoggin));
+    }
+
+    [Fact]
+    public void Players_find_each_other_by_nick_profile_and_leaderboard()
+    {
+        PlayAsNewPlayer();
+        (Player.name, Player.PvPScore, Player.WinPvP, Player.LosePvP) = ("Ash", 30, 3, 1);
+        Cloud.SubmitPvPScore();
+        var id = Player.IDUser;
+        PlayAsNewPlayer("second@example.com");
+        var caches = DataManager.Instance;
+
+        Assert.True(Await<bool>(done => Cloud.CHeckNickExist("Ash", done)));
+        Assert.False(Await<bool>(done => Cloud.CHeckNickExist("Oak", done)));
+
+        Assert.True(View(id));
+        Assert.False(View("nobody"));
+        Assert.Contains("\"name\":\"Ash\"", caches.jsonPlayerView);
+        Assert.Contains("listHighScore", caches.campainPlayerView);
+
+        Await<bool>(done => Cloud.LoadScore(CloudDB.PvPBoard, () => done(true)));
+        Assert.Equal(
+            $$"""{"userID":"{{id}}","Nick":"Ash","Score":30,"Des":"Win 3 : Lose 1 ","idAvatar":1,"Country":"{{Player.Country}}"}""",
+            caches.JsonLeaderboard["Ash"]);
+        Await<bool>(done => Cloud.LoadScore(CloudDB.MobaBoard, () => done(true)));
+        Assert.Empty(caches.JsonLeaderboard);
+
+        bool View(string userId) => Await<bool>(done => Cloud.viewProfile(userId, () => done(true), () => done(false)));
+    }
+
+    [Fact]
+    public void A_form_post_that_gets_an_error_status_fails()
+    {
+        PlayAsNewPlayer();
+
+        Assert.Equal("failed: Error", Await<string>(done => Holder.StartRoutine(
+            Holder.callAPI("/no-such-page", new() { ["a"] = "b" }, done, text => done("failed: " + text)))));
+        Assert.True(Holder.isRequestDone);
+    }
+
+    [Fact]
+    public async Task Losing_the_lobby_signs_the_player_out()
+    {
+        PlayAsNewPlayer();
+        SignIn();
+        Until(() => LobbyNet.Inited);
+
+        await StopServerAsync();
+
+        Until(() => CloudDB.user is null);
+        Assert.False(CloudDB.IsLoggin);
+    }
+}
