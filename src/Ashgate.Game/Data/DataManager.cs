@@ -1,7 +1,6 @@
 using Ashgate.Game.Multiplayer;
 using Ashgate.Game.Online.Countries;
 using Ashgate.Game.Screens.Achievements.Plevant;
-using Ashgate.Platform.Rooms;
 
 namespace Ashgate.Game.Data;
 

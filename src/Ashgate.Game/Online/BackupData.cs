@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Ashgate.Engine.UI;
 
 namespace Ashgate.Game.Online;
 

@@ -1,7 +1,7 @@
 namespace Ashgate.Game.Online;
 
 /// <summary>A component that can post a form and watch it for a time-out, one post at a time.</summary>
-public class NetworkAble : Component
+public class NetworkAble : NetworkComponent
 {
     private const float TimeOutSeconds = 10;
 

@@ -76,7 +76,7 @@ public sealed class DataManagerTests : ProfileTest
     {
         var rooms = Game.Platform.Rooms;
         rooms.Offline = true;
-        rooms.CreateRoom(new());
+        rooms.CreateRoom(new(1, new Dictionary<string, int>()));
         Game.Step();
         Manager.ModeRoomPlay = mode;
         Player.campaignScore = 77;

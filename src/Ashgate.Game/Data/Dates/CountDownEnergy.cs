@@ -1,5 +1,3 @@
-using Ashgate.Engine.UI;
-
 namespace Ashgate.Game.Data.Dates;
 
 /// <summary>Regenerates energy and shows the time to the next grant. One check grants once, however long the player was away.</summary>

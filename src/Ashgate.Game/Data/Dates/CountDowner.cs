@@ -1,5 +1,3 @@
-using Ashgate.Engine.UI;
-
 namespace Ashgate.Game.Data.Dates;
 
 /// <summary>A countdown label that the screen which owns it starts.</summary>

@@ -45,10 +45,13 @@ public sealed class JournalTests : ProfileTest
 
         Restart(beforeLoad: () =>
         {
+            var queue = Game.World.Find<DoOnMainThread>()!;
+            queue.Enabled = false;
             PersistentNodes.LoadProfile();
             Game.Step();
-            Assert.False(Journal.IsLoaded);
+            Assert.NotEmpty(Journal.achievementMaster);
             Journal.Save();
+            queue.Enabled = true;
         });
 
         Assert.Equal(4, Journal.GetAchievementValue(Quest));
@@ -86,6 +89,8 @@ public sealed class JournalTests : ProfileTest
     [InlineData(31, 0)]
     public void Daily_quests_start_again_on_any_other_date(int daysAway, int expected)
     {
+        // The day is first stamped by a start that finds saved progress.
+        Restart();
         Journal.Increment(Quest, 4);
         Journal.Increment(Feat, 2);
 

@@ -1,6 +1,6 @@
 using Ashgate.Game.Multiplayer;
 
-namespace Ashgate.Game.Tests.Data.Player;
+namespace Ashgate.Game.Tests.Data;
 
 public sealed class PlayerDataTests : ProfileTest
 {
