@@ -13,12 +13,30 @@ public abstract class ProfileTest : IDisposable
 
     protected static PlayerData Player => Holder.playerData;
 
+    protected static Inventory Bags => Holder.inventory;
+
     protected SettingsStore Settings => Game.Platform.Settings;
 
     public void Dispose()
     {
         Game.Dispose();
         GC.SuppressFinalize(this);
+    }
+
+    protected static void AssertRefused(string code, Action action) =>
+        Assert.Equal(code, Assert.Throws<RefusalException>(action).Message);
+
+    protected static T Give<T>(T item) where T : ItemInven
+    {
+        Bags.pickUpAItem(item);
+        return item;
+    }
+
+    protected static MainItemInven Wear(string code)
+    {
+        var item = Give(ItemFactory.makeAMainItem(code));
+        Player.equippItem(item.Definition().itemType, item.key);
+        return item;
     }
 
     /// <param name="beforeLoad">Runs in the new process, once the services exist and before the tables are read.</param>

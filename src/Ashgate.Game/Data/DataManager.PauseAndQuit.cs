@@ -8,7 +8,9 @@ public sealed partial class DataManager
 {
     private static readonly TimeSpan QuitWriteWait = TimeSpan.FromSeconds(2);
 
-    /// <summary>A pause change took the player out of a PvP or Moba match; a battle that is running goes to the first screen.</summary>
+    /// <summary>
+    /// A pause change took the player out of a PvP or Moba match; a battle that is running goes to the first screen.
+    /// </summary>
     public event Action? MatchAbandoned;
 
     protected override void OnPauseChanged(bool paused)

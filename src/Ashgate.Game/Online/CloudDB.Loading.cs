@@ -38,7 +38,9 @@ public sealed partial class CloudDB
         onDone?.Invoke();
     }
 
-    /// <summary>Fills the achievement cache. The action also runs after a failure, which leaves the cloud copy untouched in this run.</summary>
+    /// <summary>
+    /// Fills the achievement cache. The action also runs after a failure, which leaves the cloud copy untouched in this run.
+    /// </summary>
     public void LoadAchivemnt(Action? onDone)
     {
         if (currentUser is not { } who)
@@ -66,7 +68,8 @@ public sealed partial class CloudDB
             return;
         }
 
-        WhenRead(reference[path].ReadAsync(), table => DoOnMainThread.Enqueue(table?.Json is { } json ? () => onSuccess(json) : onFail));
+        WhenRead(reference[path].ReadAsync(), table =>
+            DoOnMainThread.Enqueue(table?.Json is { } json ? () => onSuccess(json) : onFail));
     }
 
     private static void CacheSkills(DatabaseSnapshot skills, DataManager caches)

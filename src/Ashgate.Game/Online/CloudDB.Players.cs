@@ -1,3 +1,4 @@
+using Ashgate.Game.Online.Countries;
 using Ashgate.Platform.Database;
 
 namespace Ashgate.Game.Online;
@@ -5,7 +6,10 @@ namespace Ashgate.Game.Online;
 // Looking other players up.
 public sealed partial class CloudDB
 {
-    /// <summary>Fills the three view caches. When the player cannot be read they stay as they were, and <paramref name="onFailed"/> runs.</summary>
+    /// <summary>
+    /// Fills the three view caches. When the player cannot be read they stay as they were, and <paramref name="onFailed"/>
+    /// runs.
+    /// </summary>
     public void viewProfile(string userId, Action? onDone, Action? onFailed = null)
     {
         Detach(ViewAsync(DataManager.Instance));
@@ -23,17 +27,39 @@ public sealed partial class CloudDB
                 return;
             }
 
-            (caches.jsonPlayerView, caches.inventoryPlayerView, caches.campainPlayerView) = (player.Json, inventory.Json, campaign.Json);
+            caches.jsonPlayerView = player.Json;
+            caches.inventoryPlayerView = inventory.Json;
+            caches.campainPlayerView = campaign.Json;
             onDone?.Invoke();
         }
     }
 
-    /// <summary>Answers whether some player has this nickname; a failed query gives no answer and runs <paramref name="onFailed"/>.</summary>
+    /// <summary>
+    /// Answers whether some player has this nickname; a failed query gives no answer and runs <paramref name="onFailed"/>.
+    /// </summary>
     public void CHeckNickExist(string nick, Action<bool> onAnswer, Action? onFailed = null)
     {
         Log.Info("check User exist ");
         FindByNick(nick, players => onAnswer(players.Count > 0), onFailed);
     }
+
+    /// <summary>Shows the flag and the country of the player with this nickname; nothing when there is no such player.</summary>
+    public void CountryCode(string nick, Image flag, Label? countryName) => FindByNick(nick, players =>
+    {
+        foreach (var player in players)
+        {
+            var code = player[nameof(PlayerData.Country)].Text ?? CountryData.NoCountry;
+            DoOnMainThread.Enqueue(() =>
+            {
+                var countries = DataManager.Instance.CountryDetect;
+                flag.Sprite = countries.LoadSpriteFlag(code);
+                countryName?.Text = countries.countryData.GetCountryName(code);
+            });
+        }
+    });
+
+    /// <summary>As <see cref="CountryCode"/>, for the flag alone.</summary>
+    public void LoadCountry(string nick, Image flag) => CountryCode(nick, flag, null);
 
     private void FindByNick(string nick, Action<IReadOnlyList<DatabaseSnapshot>> onFound, Action? onFailed = null) =>
         WhenRead(root[CloudPaths.Users].ReadEqualAsync(nameof(PlayerData.name), nick), result =>

@@ -5,7 +5,9 @@ using Ashgate.Protocol.Accounts;
 
 namespace Ashgate.Game.Online;
 
-/// <summary>The one front to the account service and the cloud database. Callbacks come on any thread unless one says otherwise.</summary>
+/// <summary>
+/// The one front to the account service and the cloud database. Callbacks come on any thread unless one says otherwise.
+/// </summary>
 public sealed partial class CloudDB : Component
 {
     private const float LaunchDelay = 1;

@@ -66,7 +66,8 @@ internal static class CloudLedger
         }
     }
 
-    private static string Hash(string text) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)), 0, FingerprintBytes);
+    private static string Hash(string text) =>
+        Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)), 0, FingerprintBytes);
 
     // The server may escape and order members differently, and the online flag is written on its own.
     private static string Canonical(JsonElement value) => value.ValueKind switch

@@ -7,7 +7,9 @@ public sealed class AdsController : PersistentService<AdsController>
 
     public static AdsController Instance => First ?? throw new InvalidOperationException("The ads controller has not been made.");
 
-    /// <summary>The reward runs after a completed view, the fail action when no network has a video, and neither after a skip.</summary>
+    /// <summary>
+    /// The reward runs after a completed view, the fail action when no network has a video, and neither after a skip.
+    /// </summary>
     public void showRewardVideo(Action? callBackReward, Action? callBackFail)
     {
         if (VideoAds.videoAds.isReady())

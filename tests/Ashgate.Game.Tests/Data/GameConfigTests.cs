@@ -1,5 +1,3 @@
-using Ashgate.Game.Data;
-
 namespace Ashgate.Game.Tests.Data;
 
 public sealed class GameConfigTests

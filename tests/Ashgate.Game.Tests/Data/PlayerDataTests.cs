@@ -14,7 +14,7 @@ public sealed class PlayerDataTests : ProfileTest
         ];
         foreach (var (add, balance, code) in currencies)
         {
-            Assert.Equal(code, Assert.Throws<RefusalException>(() => add(-balance - 1)).Message);
+            AssertRefused(code, () => add(-balance - 1));
             add(-balance);
         }
 
@@ -60,9 +60,9 @@ public sealed class PlayerDataTests : ProfileTest
     [Fact]
     public void A_percent_option_applies_to_the_sum_of_the_slots_before_it()
     {
-        Wear(MainItemType.RING, TypeBonus.PERCENT, 50);
-        Wear(MainItemType.AMULET, TypeBonus.ADD, 30);
-        Wear(MainItemType.ARMOR, TypeBonus.PERCENT, 100);
+        WearWithOption(MainItemType.RING, TypeBonus.PERCENT, 50);
+        WearWithOption(MainItemType.AMULET, TypeBonus.ADD, 30);
+        WearWithOption(MainItemType.ARMOR, TypeBonus.PERCENT, 100);
 
         var attack = Holder.playerDefine.baseDamage;
         Assert.Equal(((attack * 2) + 30) * 3 / 2, Player.atk);
@@ -72,12 +72,11 @@ public sealed class PlayerDataTests : ProfileTest
         Assert.Equal((attack * 2) + 30, Player.atk);
         Assert.Equal([false, true, true], Holder.inventory.mainItems.Select(item => item.equided));
 
-        static void Wear(MainItemType slot, TypeBonus type, int value)
+        static void WearWithOption(MainItemType slot, TypeBonus type, int value)
         {
             var definition = Holder.mainItemsDefine.mainItem.First(item => item.itemType == slot);
             definition.optionItem = [new OptionItem { type = type, value = value, increTarget = IncreaTarget.ATK }];
-            Holder.inventory.pickUpAItem(ItemFactory.makeAMainItem(definition.code));
-            Player.equippItem(slot, Holder.inventory.mainItems[^1].key);
+            Wear(definition.code);
         }
     }
 

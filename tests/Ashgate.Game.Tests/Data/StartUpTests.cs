@@ -14,7 +14,9 @@ public sealed class StartUpTests : ProfileTest
             ["PlayerData", "Inventory", "SkillData", "heroes1", "heroes12", "VideoGiftData", "TutorialData",
                 "Event.DailyGiftDefine", "Event.GrownGiftDefine"],
             key => Assert.True(Settings.HasKey(key), key));
-        Assert.All(["Shop.ShopDefine", "Event.VipGiftDefine", "PlayerDefine", "DefHeroes1"], key => Assert.False(Settings.HasKey(key), key));
+        Assert.All(
+            ["Shop.ShopDefine", "Event.VipGiftDefine", "PlayerDefine", "DefHeroes1"],
+            key => Assert.False(Settings.HasKey(key), key));
         Assert.All(["VIDEOGIFT", "STACKGIFT", "DAILYGIFT"], key => Assert.Equal("01/15/2030", Settings.GetString(key)));
     }
 

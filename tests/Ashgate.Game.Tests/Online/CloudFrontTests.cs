@@ -1,3 +1,5 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
 using Ashgate.Game.Multiplayer;
 
 namespace Ashgate.Game.Tests.Online;
@@ -27,6 +29,7 @@ public sealed class CloudFrontTests : CloudTest
     {
         PlayAsNewPlayer();
         (Player.name, Player.PvPScore, Player.WinPvP, Player.LosePvP) = ("Ash", 30, 3, 1);
+        Player.Country = "FR";
         Cloud.SubmitPvPScore();
         var id = Player.IDUser;
         PlayAsNewPlayer("second@example.com");
@@ -35,6 +38,10 @@ public sealed class CloudFrontTests : CloudTest
         Assert.True(Await<bool>(done => Cloud.CHeckNickExist("Ash", done)));
         Assert.False(Await<bool>(done => Cloud.CHeckNickExist("Oak", done)));
 
+        var country = new Label("", new TextStyle());
+        Cloud.CountryCode("Ash", new Image(), country);
+        Until(() => country.Text == "France");
+
         Assert.True(View(id));
         Assert.False(View("nobody"));
         Assert.Contains("\"name\":\"Ash\"", caches.jsonPlayerView);
@@ -42,7 +49,7 @@ public sealed class CloudFrontTests : CloudTest
 
         Await<bool>(done => Cloud.LoadScore(CloudDB.PvPBoard, () => done(true)));
         Assert.Equal(
-            $$"""{"userID":"{{id}}","Nick":"Ash","Score":30,"Des":"Win 3 : Lose 1 ","idAvatar":1,"Country":"{{Player.Country}}"}""",
+            $$"""{"userID":"{{id}}","Nick":"Ash","Score":30,"Des":"Win 3 : Lose 1 ","idAvatar":1,"Country":"FR"}""",
             caches.JsonLeaderboard["Ash"]);
         Await<bool>(done => Cloud.LoadScore(CloudDB.MobaBoard, () => done(true)));
         Assert.Empty(caches.JsonLeaderboard);

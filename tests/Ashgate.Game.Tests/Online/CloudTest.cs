@@ -24,7 +24,8 @@ public abstract class CloudTest : IAsyncLifetime
 
     public async Task InitializeAsync()
     {
-        server = await GameServer.StartAsync(ServerOptions.Embedded(Path.Combine(folder.FullName, "server")) with { PasswordHashIterations = 1 });
+        var options = ServerOptions.Embedded(Path.Combine(folder.FullName, "server"));
+        server = await GameServer.StartAsync(options with { PasswordHashIterations = 1 });
         address = server.Address.ToString();
     }
 
@@ -65,9 +66,11 @@ public abstract class CloudTest : IAsyncLifetime
         StartServices();
     }
 
-    protected string SignUp(string email = Email, string password = Password) => Await<string>(done => Cloud.SignIn(email, password, done));
+    protected string SignUp(string email = Email, string password = Password) =>
+        Await<string>(done => Cloud.SignIn(email, password, done));
 
-    protected string SignIn(string email = Email, string password = Password) => Await<string>(done => Cloud.Login(email, password, done));
+    protected string SignIn(string email = Email, string password = Password) =>
+        Await<string>(done => Cloud.Login(email, password, done));
 
     protected bool LoadCloudCopy() =>
         Await<bool>(done => Cloud.StartRoutine(Cloud.LoadMyUser(CloudDB.user!.Id, () => done(true), () => done(false))));

@@ -1,5 +1,3 @@
-using Ashgate.Game.Online;
-
 namespace Ashgate.Game.Tests.Online;
 
 public sealed class DoOnMainThreadTests

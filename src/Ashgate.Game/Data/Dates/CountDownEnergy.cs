@@ -1,6 +1,8 @@
 namespace Ashgate.Game.Data.Dates;
 
-/// <summary>Regenerates energy and shows the time to the next grant. One check grants once, however long the player was away.</summary>
+/// <summary>
+/// Regenerates energy and shows the time to the next grant. One check grants once, however long the player was away.
+/// </summary>
 public sealed class CountDownEnergy : CountDownLabel
 {
     public const string Stamp = "ENERGY-RESTORE";

@@ -26,7 +26,8 @@ public sealed class StageTablesCheck : IContentCheck
 
         foreach (var triple in waves.Append(stage.boss).SelectMany(wave => wave.Chunk(3)))
         {
-            if (triple is not [var template, var count, var level] || Templates.Find(template) is null || !IsCount(count) || !IsCount(level))
+            if (triple is not [var template, var count, var level]
+                || Templates.Find(template) is null || !IsCount(count) || !IsCount(level))
             {
                 yield return $"[{string.Join(", ", triple)}] is not a template, a count and a level";
             }

@@ -1,6 +1,5 @@
 using Ashgate.Engine.Audio;
 using Ashgate.Game.Battle.Sound;
-using Ashgate.Game.Data;
 using Ashgate.Game.Screens.Settings;
 
 namespace Ashgate.Game.Tests.Battle.Sound;

@@ -1,5 +1,3 @@
-using Ashgate.Game.Data.Fighters;
-
 namespace Ashgate.Game.Tests.Data.Fighters;
 
 public sealed class GrowthTests

@@ -1,5 +1,3 @@
-using Ashgate.Game.Data.Items;
-
 namespace Ashgate.Game.Tests.Data.Items;
 
 public sealed class ForgeTests : ProfileTest

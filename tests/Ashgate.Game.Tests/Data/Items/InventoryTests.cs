@@ -1,6 +1,4 @@
 using Ashgate.Game.Data.Common;
-using Ashgate.Game.Data.Items;
-using Ashgate.Game.Data.Persistence;
 
 namespace Ashgate.Game.Tests.Data.Items;
 

@@ -1,4 +1,3 @@
-using Ashgate.Game.Data.Skills;
 using Ashgate.Game.Screens.Tutorial;
 
 namespace Ashgate.Game.Tests.Data.Skills;

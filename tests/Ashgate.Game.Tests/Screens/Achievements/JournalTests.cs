@@ -69,7 +69,11 @@ public sealed class JournalTests : ProfileTest
     [Theory]
     [InlineData("<AchievementCollection><Achiev", 4)]
     [InlineData("<html/>", 4)]
-    [InlineData("""<AchievementCollection><Achievements><Achievement name="1"><value>9</value></Achievement></Achievements></AchievementCollection>""", 9)]
+    [InlineData("""
+        <AchievementCollection>
+          <Achievements><Achievement name="1"><value>9</value></Achievement></Achievements>
+        </AchievementCollection>
+        """, 9)]
     public void The_cloud_text_wins_only_when_it_can_be_read(string cloud, int expected)
     {
         Journal.Increment(Quest, 4);

@@ -1,6 +1,5 @@
 using Ashgate.Engine.Graphics;
 using Ashgate.Engine.UI;
-using Ashgate.Game.Data.Items;
 using Ashgate.Game.Screens.Kit;
 
 namespace Ashgate.Game.Tests.Screens.Kit;

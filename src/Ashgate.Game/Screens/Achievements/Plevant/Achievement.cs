@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Ashgate.Game.Screens.Achievements.Plevant;
 
 /// <summary>One achievement or daily quest: its definition and its progress.</summary>
@@ -45,4 +47,18 @@ public sealed class Achievement
         this.iconPath = iconPath.Length > 0 ? iconPath : icon;
         Log.Info(iconPath);
     }
+
+    [JsonIgnore]
+    public Sprite? icon => SpriteAt(iconPath);
+
+    [JsonIgnore]
+    public Sprite? iconGold => SpriteAt(iconGoldPath);
+
+    [JsonIgnore]
+    public Sprite? iconGem => SpriteAt(iconGemPath);
+
+    [JsonIgnore]
+    public Sprite? iconItem => SpriteAt(iconItemPath);
+
+    private static Sprite? SpriteAt(string path) => path.Length > 0 ? Sprite.Load(path) : null;
 }

@@ -1,5 +1,3 @@
-using Ashgate.Engine.Graphics;
-
 namespace Ashgate.Game.Screens.Achievements.Plevant;
 
 /// <summary>Checks that every counted id has one achievement, and that the pictures exist.</summary>
@@ -12,7 +10,9 @@ public sealed class AchievementsCheck : IContentCheck
             .Where(id => all.Count(entry => entry.id == id) != 1)
             .Select(id => $"the id {id} must come exactly once");
         var targets = all.Where(entry => entry.neededValue < 1).Select(entry => $"\"{entry.title}\" has no target");
-        var pictures = all.SelectMany(PicturesOf).Where(path => !Sprite.Exists(path)).Select(path => $"there is no picture \"{path}\"");
+        var pictures = all.SelectMany(PicturesOf)
+            .Where(path => !Sprite.Exists(path))
+            .Select(path => $"there is no picture \"{path}\"");
         return ids.Concat(targets).Concat(pictures).Select(problem => $"content/{AchievementCollection.File}: {problem}");
     }
 
