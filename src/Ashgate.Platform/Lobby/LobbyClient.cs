@@ -7,8 +7,6 @@ namespace Ashgate.Platform.Lobby;
 /// <param name="locate">Finds the lobby of the game's server.</param>
 public sealed class LobbyClient(Func<Task<(string Host, int Port)>> locate) : IDisposable
 {
-    private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(90);
-
     private Link? link;
     private string? givenReason;
 
@@ -85,6 +83,6 @@ public sealed class LobbyClient(Func<Task<(string Host, int Port)>> locate) : ID
     private void Open(Task<(string Host, int Port)> address)
     {
         Dispose();
-        link = new UdpLink(HailAsync(address), Timeout);
+        link = new UdpLink(HailAsync(address), LobbyMessage.Silence);
     }
 }

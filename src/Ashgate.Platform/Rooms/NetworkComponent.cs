@@ -6,7 +6,8 @@ namespace Ashgate.Platform.Rooms;
 public abstract class NetworkComponent : Component
 {
     /// <summary>The view on this node or on its nearest ancestor that has one.</summary>
-    public NetworkView View => field ??= Node.GetInParents<NetworkView>() ?? throw new InvalidOperationException($"\"{Node}\" has no view.");
+    public NetworkView View =>
+        field ??= Node.GetInParents<NetworkView>() ?? throw new InvalidOperationException($"\"{Node}\" has no view.");
 
     /// <summary>Whether this client controls the node; false without a view.</summary>
     public bool IsMine => Node.GetInParents<NetworkView>() is { IsMine: true };

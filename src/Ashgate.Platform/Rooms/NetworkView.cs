@@ -39,7 +39,7 @@ public sealed class NetworkView : Component
     /// <summary>An item of the creation data, readable from the first creation call on; an empty value when there is none.</summary>
     public RoomValue Data(int index) => index < data.Length ? data[index] : default;
 
-    /// <summary>Runs a <see cref="RemoteCallAttribute"/> method here at once, and in order on every other copy. Does nothing outside a room.</summary>
+    /// <summary>Runs a remote call here at once, and in order on every other copy. Does nothing outside a room.</summary>
     public void Call(string name, params ReadOnlySpan<RoomValue> arguments) => Rooms.Call(this, kept: false, name, arguments);
 
     /// <summary>As <see cref="Call"/>, and also for players who join later.</summary>

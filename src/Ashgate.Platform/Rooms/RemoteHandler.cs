@@ -62,7 +62,8 @@ internal sealed class RemoteHandler
             throw new NotSupportedException($"The remote call {method.DeclaringType?.Name}.{method.Name} cannot take a {type.Name}.");
         }
 
-        return new Parameter(type, wire.Kind, wire.Getter, type.IsEnum ? [.. Enum.GetValues(type).Cast<Enum>().Select(Convert.ToInt32)] : null);
+        var enumValues = type.IsEnum ? Enum.GetValues(type).Cast<Enum>().Select(Convert.ToInt32).ToHashSet() : null;
+        return new Parameter(type, wire.Kind, wire.Getter, enumValues);
     }
 
     private bool Accepts(ReadOnlySpan<RoomValue> arguments)

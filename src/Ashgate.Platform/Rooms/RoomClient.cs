@@ -10,8 +10,6 @@ namespace Ashgate.Platform.Rooms;
 /// </summary>
 public abstract partial class RoomClient(IRoomAccess access) : IDisposable
 {
-    private static readonly TimeSpan SilenceTimeout = TimeSpan.FromSeconds(10);
-
     private readonly WireReader reader = new();
     private readonly WireWriter writer = new();
     private Link? link;
@@ -113,7 +111,7 @@ public abstract partial class RoomClient(IRoomAccess access) : IDisposable
         if (link is null)
         {
             linkedUserId = Offline ? null : access.UserId;
-            link = Offline ? new OfflineLink(() => UserId) : new UdpLink(access.RequestTicketAsync(), SilenceTimeout);
+            link = Offline ? new OfflineLink(() => UserId) : new UdpLink(access.RequestTicketAsync(), RoomLimits.Silence);
         }
     }
 

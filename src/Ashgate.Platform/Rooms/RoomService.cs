@@ -130,11 +130,9 @@ public sealed partial class RoomService(IRoomAccess access) : RoomClient(access)
             return 0;
         }
 
-        while (views.ContainsKey(ViewIds.Make(player.Number, ++lastSerial)))
-        {
-        }
-
-        return ViewIds.Make(player.Number, lastSerial);
+        // The serials wrap round in a very long match, past objects that still live.
+        int id = ViewIds.Make(player.Number, ++lastSerial);
+        return views.ContainsKey(id) ? NextViewId() : id;
     }
 
     private Node BringToLife(NetworkView view, in SpawnNotice spawn)

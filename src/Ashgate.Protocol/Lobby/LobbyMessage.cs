@@ -12,6 +12,9 @@ public sealed record LobbyMessage(int Type, params IReadOnlyList<string> Texts)
     private const string ApplicationId = "chat";
     private const string HailText = "This is the hail message";
 
+    /// <summary>How long either side waits for a silent other. Long, because losing the lobby signs the player out.</summary>
+    public static TimeSpan Silence { get; } = TimeSpan.FromSeconds(90);
+
     /// <summary>What a client sends with its request to connect: the application's identifier and the hail, as two texts.</summary>
     public static ReadOnlyMemory<byte> Hail { get; } = Encode(null, [ApplicationId, HailText]);
 

@@ -1,6 +1,6 @@
 namespace Ashgate.Protocol.Rooms;
 
-/// <summary>The sizes that client and relay agree on.</summary>
+/// <summary>The bounds that client and relay agree on.</summary>
 public static class RoomLimits
 {
     public const int MessageBytes = 4096;
@@ -15,4 +15,7 @@ public static class RoomLimits
 
     /// <summary>The most arguments of a call, and the most items of creation data.</summary>
     public const int Values = 16;
+
+    /// <summary>How long either side waits for a silent other.</summary>
+    public static readonly TimeSpan Silence = TimeSpan.FromSeconds(10);
 }

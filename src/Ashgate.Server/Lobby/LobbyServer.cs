@@ -5,7 +5,11 @@ namespace Ashgate.Server.Lobby;
 
 /// <summary>Passes chat on to every other client. Nobody proves who they are here, so a sign-in grants nothing.</summary>
 public sealed class LobbyServer(UdpSettings settings, TimeProvider clock, ILogger<LobbyServer> logger)
-    : UdpService<Peer>(settings with { MessagesPerSecond = ChatLinesPerSecond }, LobbyMessage.MostBytes, clock, logger)
+    : UdpService<Peer>(
+        settings with { MessagesPerSecond = ChatLinesPerSecond, Silence = LobbyMessage.Silence },
+        LobbyMessage.MostBytes,
+        clock,
+        logger)
 {
     private const int ChatLinesPerSecond = 5;
 

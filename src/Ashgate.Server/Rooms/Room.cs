@@ -12,7 +12,8 @@ internal sealed partial class Room(RoomRelay relay, RoomState state)
     private int lastNumber;
 
     /// <summary>Whether anybody could still join, now or after a seat is freed.</summary>
-    public bool IsFindable => state is { IsOpen: true, Options.Visible: true } && members.Count > 0 && lastNumber < ViewIds.LastPlayerNumber;
+    public bool IsFindable =>
+        state is { IsOpen: true, Options.Visible: true } && members.Count > 0 && lastNumber < ViewIds.LastPlayerNumber;
 
     /// <summary>Seats are told apart by user id, so a user signed in twice is never put in one room twice.</summary>
     public bool Suits(Member member, RoomOptions search) =>

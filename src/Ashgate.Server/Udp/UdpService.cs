@@ -12,7 +12,6 @@ public abstract class UdpService<TPeer> : IHostedService, IDisposable
     where TPeer : Peer
 {
     private const int MostFragments = 16;
-    private const int SilenceMilliseconds = 10_000;
 
     private readonly Lock gate = new();
     private readonly ConcurrentQueue<TPeer> offenders = new();
@@ -41,7 +40,7 @@ public abstract class UdpService<TPeer> : IHostedService, IDisposable
             UnsyncedEvents = true,
             AutoRecycle = true,
             MaxFragmentsCount = MostFragments,
-            DisconnectTimeout = SilenceMilliseconds,
+            DisconnectTimeout = (int)settings.Silence.TotalMilliseconds,
             IPv6Enabled = settings.Address.Equals(IPAddress.Any),
         };
     }

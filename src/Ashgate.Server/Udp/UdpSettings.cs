@@ -1,4 +1,5 @@
 using System.Net;
+using Ashgate.Protocol.Rooms;
 
 namespace Ashgate.Server.Udp;
 
@@ -8,6 +9,9 @@ namespace Ashgate.Server.Udp;
 public sealed record UdpSettings(IPAddress Address, int Port)
 {
     public const int DefaultMessagesPerSecond = 300;
+
+    /// <summary>How long a peer may stay silent.</summary>
+    public TimeSpan Silence { get; init; } = RoomLimits.Silence;
 
     public int MostPeers { get; init; } = 2000;
 

@@ -145,12 +145,15 @@ public sealed class TrafficTests : OnlineTest
         var bob = Enter("bob");
         int id = bob.Spawn();
         Until(() => Copy(id) is not null);
-        var (calls, number) = (bob.Room!.Calls, bob.LocalPlayer!.Number);
+        var witness = Enter("witness");
+        int number = bob.LocalPlayer!.Number;
 
-        // Bob's clock counts a call that is, as far as we can tell, still on its way.
-        calls.Advance(number, 1);
+        // The other two count a call that has not reached us yet; the witness shows when the item has passed the relay.
+        bob.Room!.Calls.Advance(number, 1);
+        witness.Room!.Calls.Advance(number, 1);
         bob.Stream(id, x: 5, health: 70);
-        calls.Remove(number);
+        Until(() => witness.Items.Any(item => item.ViewId == id));
+        bob.Room.Calls.Remove(number);
         bob.Call(id, "Damage", 30, "bob");
         Until(() => Copy(id)!.Health < 100);
 

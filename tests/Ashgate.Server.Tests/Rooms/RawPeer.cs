@@ -8,6 +8,8 @@ namespace Ashgate.Server.Tests.Rooms;
 /// <summary>A UDP client that sends whatever it is told to, as a hostile one would.</summary>
 internal sealed class RawPeer : IDisposable
 {
+    private const int QuickStopMicroseconds = 5000;
+
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
     private readonly BlockingCollection<byte[]> inbox = [];
@@ -19,7 +21,8 @@ internal sealed class RawPeer : IDisposable
     {
         var listener = new EventBasedLiteNetListener();
         listener.NetworkReceiveEvent += (_, reader, _) => inbox.Add(reader.GetRemainingBytes());
-        network = new LiteNetManager(listener) { UnsyncedEvents = true, AutoRecycle = true, IPv6Enabled = false, ReceivePollingTime = 1000 };
+        network = new LiteNetManager(listener) { UnsyncedEvents = true, AutoRecycle = true, IPv6Enabled = false };
+        network.ReceivePollingTime = QuickStopMicroseconds;
         network.Start();
         server = network.Connect(new IPEndPoint(IPAddress.Loopback, port), hail);
         Assert.True(SpinWait.SpinUntil(() => server.ConnectionState != ConnectionState.Outgoing, Patience));

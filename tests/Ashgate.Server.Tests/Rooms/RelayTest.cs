@@ -2,7 +2,9 @@ using System.Net;
 using System.Text;
 using Ashgate.Protocol.Rooms;
 using Ashgate.Server.Rooms;
+using Ashgate.Server.Tests.Support;
 using Ashgate.Server.Udp;
+using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Time.Testing;
 
@@ -11,7 +13,7 @@ namespace Ashgate.Server.Tests.Rooms;
 /// <summary>A relay on loopback with a clock that stands still. A test fails if the server logs an error.</summary>
 public abstract class RelayTest : IDisposable
 {
-    private readonly Engine.ErrorLog log = new();
+    private readonly TestLog log = new();
     private readonly Stack<IDisposable> owned = new();
     private int users;
 
@@ -37,13 +39,13 @@ public abstract class RelayTest : IDisposable
         }
 
         GC.SuppressFinalize(this);
-        Assert.Empty(log.Errors);
+        Assert.DoesNotContain(log.Lines, line => line.Level >= LogLevel.Error);
     }
 
-    protected ILogger<T> Logger<T>() => new TypedLogger<T>(log);
+    protected ILogger<T> Logger<T>() => log.CreateLogger<T>();
 
     protected T Start<T>(T service)
-        where T : Microsoft.Extensions.Hosting.IHostedService, IDisposable
+        where T : IHostedService, IDisposable
     {
         Assert.True(service.StartAsync(default).IsCompletedSuccessfully);
         owned.Push(service);
@@ -86,15 +88,5 @@ public abstract class RelayTest : IDisposable
     {
         speaker.Send(RawPeer.Call(1));
         listener.Expect(RoomMessage.Call);
-    }
-
-    private sealed class TypedLogger<T>(ILogger inner) : ILogger<T>
-    {
-        public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
-
-        public bool IsEnabled(LogLevel logLevel) => inner.IsEnabled(logLevel);
-
-        public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter) =>
-            inner.Log(logLevel, eventId, state, exception, formatter);
     }
 }
