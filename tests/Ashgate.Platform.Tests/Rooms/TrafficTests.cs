@@ -155,7 +155,8 @@ public sealed class TrafficTests : OnlineTest
         Until(() => witness.Items.Any(item => item.ViewId == id));
         bob.Room.Calls.Remove(number);
         bob.Call(id, "Damage", 30, "bob");
-        Until(() => Copy(id)!.Health < 100);
+        bob.Call(id, "Say", "done");
+        Until(() => Copy(id)!.Heard.Contains("bob: done"));
 
         Assert.Equal(70, Copy(id)!.Health);
     }
