@@ -64,10 +64,10 @@ public partial class Driver : IDisposable
     {
         for (var i = 0; i < steps; i++)
         {
-            if (Options.RealTime)
-                KeepPace();
-            else
+            if (!Options.RealTime)
                 AwaitBackgroundWork();
+            if (Options.RealTime || Platform.Rooms is { Offline: false } and ({ IsWaiting: true } or { Room.Players.Count: > 1 }))
+                KeepPace();
 
             Clock.Advance(StepTime);
             World.Step();
@@ -138,13 +138,14 @@ public partial class Driver : IDisposable
 
     private bool IsBusy() => Platform.Server.Requests.InFlight > 0 || Scenes.IsPreloading;
 
+    /// <summary>The room server and other players live in real time.</summary>
     private void KeepPace()
     {
         window?.PumpEvents();
         var spare = Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), nextStepDue);
         if (spare < -TimeSpan.FromSeconds(0.5))
             nextStepDue = Stopwatch.GetTimestamp();
-        if (spare > -StepTime)
+        if (Options.RealTime && spare > -StepTime)
             window?.DrawFrame();
 
         spare = Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), nextStepDue);
