@@ -1,0 +1,57 @@
+using Ashgate.Engine.Animation;
+using Ashgate.Engine.Animation.Tweens;
+using Ashgate.Engine.Effects;
+
+namespace Ashgate.Game.Screens.Rewards;
+
+/// <summary>The level-up popup: the new level in a crest, the stats before and after, and the bonus.</summary>
+public sealed class LevelUpLayout : Popup
+{
+    private const float CrestSeconds = 0.6f;
+
+    private readonly RewardTile gold = new("icons/currency/gold", "Gold");
+    private readonly RewardTile gems = new("icons/currency/ruby", "Gems");
+
+    public LevelUpLayout(Action close) : base("LEVEL UP!", 520, closable: false)
+    {
+        Name = "levelUp";
+        SetActive(false);
+        Frame.Offset = new Vector2(0, 66);
+        Frame.AddChild(new Widget
+        {
+            Anchor = Anchor.Top,
+            Size = new Vector2(124),
+            Offset = new Vector2(0, -140),
+            Children = { Crest, new Showcase { Children = { Effect.Create("sparkles") } } },
+        });
+        Shade.AddChild(Spinner.Rays(620)).Offset = new Vector2(0, -230);
+        Body.Add(new Panel(PanelKind.Inset)
+        {
+            Anchor = Anchor.FillWidth,
+            Padding = new Insets(20, 14),
+            Children = { new Column { Anchor = Anchor.FillWidth, Spacing = 8, Children = { Level, Attack, Defense, Health } } },
+        });
+        Body.Add(new Row { Anchor = Anchor.FillWidth, Children = { gold, gems } });
+        Buttons.Add(new TextButton("OK") { Name = "ok", HotKeys = [Key.Enter, Key.Escape], Sound = SoundNames.ButtonClick, OnClick = close });
+    }
+
+    public Badge Crest { get; } = new("", 124) { Label = { Style = TextStyles.Banner } };
+
+    public StatChange Level { get; } = new("Level", "icons/currency/exp");
+
+    public StatChange Attack { get; } = new("Attack", "icons/stats/attack");
+
+    public StatChange Defense { get; } = new("Defense", "icons/stats/defense");
+
+    public StatChange Health { get; } = new("Health", "icons/stats/hp");
+
+    public Label coin_bonus => gold.Amount;
+
+    public Label ruby_bonus => gems.Amount;
+
+    protected override void OnShown()
+    {
+        Crest.LocalScale = Vector3.Zero;
+        Crest.TweenScale(1, CrestSeconds).Eased(Ease.Back);
+    }
+}

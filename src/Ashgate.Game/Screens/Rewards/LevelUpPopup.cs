@@ -1,0 +1,63 @@
+namespace Ashgate.Game.Screens.Rewards;
+
+/// <summary>Announces a new level with the stats that it brings, and grants its bonus.</summary>
+public sealed class LevelUpPopup : Component
+{
+    private const int BaseGold = 500;
+    private const int GoldPerLevel = 50;
+    private const int BaseRubies = 25;
+    private const int RubiesPerLevel = 5;
+
+    private readonly LevelUpLayout group;
+    private readonly AudioSource _audio = new() { Clip = AudioClip.Load("level-up") };
+
+    private LevelUpPopup() => group = new LevelUpLayout(onClose);
+
+    public static LevelUpPopup? instance { get => field.Live(); private set; }
+
+    /// <summary>The player's level before a skipped stage.</summary>
+    public int cacheOldLevel { get; set; }
+
+    /// <summary>The last bonus granted.</summary>
+    public int rd_coin { get; private set; }
+
+    /// <inheritdoc cref="rd_coin"/>
+    public int rd_ruby { get; private set; }
+
+    /// <summary>The hidden popup on its holder, to put on a canvas.</summary>
+    public static Widget Create()
+    {
+        var levelUp = new LevelUpPopup();
+        return new Pane { Components = { levelUp, levelUp._audio }, Children = { levelUp.group } };
+    }
+
+    /// <summary>Levels count from 0. Several levels at once give only the bonus of the last.</summary>
+    public void onShow(int levelBefore, int levelCurrent)
+    {
+        var holder = DataHolder.Instance;
+        var hero = holder.playerDefine;
+        group.Level.Show(levelBefore + 1, levelCurrent + 1);
+        group.Attack.Show(hero.getATK(levelBefore), hero.getATK(levelCurrent));
+        group.Defense.Show(hero.getDEF(levelBefore), hero.getDEF(levelCurrent));
+        group.Health.Show(hero.getHP(levelBefore), hero.getHP(levelCurrent));
+        group.Crest.Label.Text = $"{levelCurrent + 1}";
+
+        rd_coin = BaseGold + GoldPerLevel * levelCurrent;
+        rd_ruby = BaseRubies + RubiesPerLevel * levelCurrent;
+        group.coin_bonus.Text = $"{rd_coin}";
+        group.ruby_bonus.Text = $"{rd_ruby}";
+        holder.playerData.addGold(rd_coin);
+        holder.playerData.addRuby(rd_ruby);
+
+        group.Open();
+        if (GameConfig.musicVolume > 0)
+        {
+            _audio.Volume = GameConfig.musicVolume;
+            _audio.Play();
+        }
+    }
+
+    public void onClose() => group.Close();
+
+    protected override void OnCreated() => instance = this;
+}
