@@ -24,6 +24,7 @@ public static class PersistentNodes
         Keep("MainThread", new DoOnMainThread());
         Keep("CloudDB", new CloudDB());
         Keep("DataManager", new DataManager());
+        Keep("GUIManager", new GUIManager());
         Keep("Lobby", new LobbyNet());
         Keep("Analytics", new YCloudAnalytic(), new YCloudCM());
         Keep("Ads", new AdsController(), new AdsManager(), new VideoAds(), new FANController());

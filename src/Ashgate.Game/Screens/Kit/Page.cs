@@ -54,6 +54,8 @@ public class Page : Pane
     /// <summary>What the back button and Esc do in place of deactivating the page.</summary>
     public Action? OnBack { get; set; }
 
+    protected override void OnActivityChanged() => Order = World.Current.Get<OpeningOrder>().Update(this, Orders.Page);
+
     protected override void OnShown() => entered = 0;
 
     protected override void Animate(float seconds)

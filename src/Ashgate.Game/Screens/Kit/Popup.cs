@@ -97,7 +97,7 @@ public class Popup : Pane
 
     protected override void OnActivityChanged()
     {
-        Order = World.Current.Get<PopupStack>().Update(this);
+        Order = World.Current.Get<OpeningOrder>().Update(this, BaseOrder);
         (openness, closing, inputGuard.Modal) = (0, false, false);
         Pose();
     }

@@ -1,9 +1,9 @@
 namespace Ashgate.Game.Screens.Kit;
 
 /// <summary>A currency in a header: its icon, the amount on a pill, and a button to get more.</summary>
-public class Counter : Widget
+public class CurrencyPill : Widget
 {
-    public Counter(Sprite? icon, string text = "", bool canAdd = true)
+    public CurrencyPill(Sprite? icon, string text = "", bool canAdd = true)
     {
         Size = new Vector2(176, 44);
         AddChild(new Panel(PanelKind.Pill) { Anchor = Anchor.FillWidth, Height = 34, Margin = new Insets(12, 0, canAdd ? 8 : 0, 0) });

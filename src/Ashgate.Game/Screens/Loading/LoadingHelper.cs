@@ -1,0 +1,98 @@
+namespace Ashgate.Game.Screens.Loading;
+
+/// <summary>
+/// Loads a scene in the background once its node is shown. A match's battle is held back until every player has loaded it.
+/// </summary>
+public sealed class LoadingHelper : NetworkComponent
+{
+    private const string WaitingStatus = "Waiting for other players";
+
+    /// <summary>Where the bar creeps to while the scene is prepared, and how much of the rest it covers in a step.</summary>
+    private const float CreepGoal = 0.89f, CreepRate = 0.04f;
+
+    private readonly HashSet<string> reported = [];
+    private SceneLoad? sceneAO;
+    private bool bsendLoad;
+
+    public required Image loadingBar { get; init; }
+    public required Label loadingStatus { get; init; }
+    public required string sceneName { get; set; }
+
+    /// <summary>How many players have reported that they are ready.</summary>
+    public int icountLoadPlayers => reported.Count;
+
+    private bool IsMatch => DataManager.Instance.ModeRoomPlay != RoomMode.Campaign && sceneName is SceneNames.Battle or SceneNames.Moba;
+
+    private bool IsHolding => IsMatch && sceneAO is { AllowActivation: false };
+
+    public void updateLoadingStatus(string str) => loadingStatus.Text = "----" + str;
+
+    /// <summary>A player's report that the scene is loaded. It counts only for the player who sent it.</summary>
+    [RemoteCall]
+    public void SendLoadFinished(string idUser)
+    {
+        if (idUser == Sender.UserId && reported.Add(idUser))
+        {
+            Log.Info("icountLoadPlayers " + icountLoadPlayers);
+            ReleaseWhenAllAreReady();
+        }
+    }
+
+    protected override void OnFirstFrame() => StartRoutine(Load());
+
+    protected override void OnPlayerLeft(RoomPlayer player) => ReleaseWhenAllAreReady();
+
+    protected override void OnDisconnected(string reason)
+    {
+        if (IsHolding)
+        {
+            NotificationPopup.ShowInNextScene(reason);
+            Scenes.Load(SceneNames.MainMenu);
+        }
+    }
+
+    private IEnumerator<Wait> Load()
+    {
+        var load = sceneAO = Scenes.LoadInBackground(sceneName);
+        load.AllowActivation = false;
+        while (load.Progress < SceneLoad.ReadyProgress)
+        {
+            ShowProgress(MathF.Max(load.Progress, float.Lerp(loadingBar.Fill, CreepGoal, CreepRate)));
+            yield return Wait.NextFrame;
+        }
+
+        ShowProgress(1);
+        if (!IsMatch)
+        {
+            load.AllowActivation = true;
+            yield break;
+        }
+
+        bsendLoad = true;
+        loadingStatus.Text = WaitingStatus;
+        View.CallKept(nameof(SendLoadFinished), DataManager.Instance.myUserInGame.idUser);
+    }
+
+    private void ShowProgress(float fill)
+    {
+        loadingBar.Fill = fill;
+        loadingStatus.Text = $"Loading {(int)(fill * 100)}%";
+    }
+
+    private void ReleaseWhenAllAreReady()
+    {
+        if (!bsendLoad || sceneAO is null || Rooms.Room is not { } room)
+        {
+            return;
+        }
+
+        // Bots and allies never report, and neither does a player who has left.
+        var awaited = DataManager.Instance.InfoPlayerTeamList
+            .Where(seat => seat.Online == 1 && room.Players.Any(player => player.UserId == seat.idUser));
+        if (awaited.All(seat => reported.Contains(seat.idUser)))
+        {
+            sceneAO.AllowActivation = true;
+            Rooms.DeliveryPaused = true;
+        }
+    }
+}

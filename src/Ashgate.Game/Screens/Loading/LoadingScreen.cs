@@ -1,0 +1,24 @@
+namespace Ashgate.Game.Screens.Loading;
+
+/// <summary>Covers everything while a scene is loaded. Showing it starts the load; a scene has at most one.</summary>
+public sealed class LoadingScreen : Pane
+{
+    private const int ViewId = 2;
+
+    public LoadingScreen(string sceneName)
+    {
+        Name = "loading";
+        Modal = Opaque = true;
+        Order = Orders.Cover;
+        var bar = new ProgressBar(Hue.Gold, 760, 30) { Fill = 0 };
+        var status = new Label("", TextStyles.Number) { Name = "status" };
+        var tip = new Label("", TextStyles.Heading) { Name = "tip" };
+        AddChild(new Image("ui/hall") { Anchor = Anchor.Fill, Fit = ImageFit.Cover });
+        AddChild(new Column { Anchor = Anchor.Bottom, Margin = 44, Children = { tip, bar, status } });
+        Add(new NetworkView(ViewId));
+        Add(new TipController { Text = tip });
+        Helper = Add(new LoadingHelper { loadingBar = bar.Bar, loadingStatus = status, sceneName = sceneName });
+    }
+
+    public LoadingHelper Helper { get; }
+}

@@ -1,0 +1,60 @@
+namespace Ashgate.Game.Screens.MainMenu;
+
+/// <summary>Knows the main menu's panels, and opens those that the scene starts with. Each menu section enters its own.</summary>
+public sealed partial class UIController : Component
+{
+    private static UIController? instance;
+
+    /// <summary>Null outside the main menu.</summary>
+    public static UIController? Instance => instance = instance.Live() ?? World.Find<UIController>();
+
+    public required OutOfSlotItem outSlotItem { get; init; }
+    public required OutOfSlotItem outSlotItemEquip { get; init; }
+    public Widget? starterPack { get; set; }
+
+    /// <summary>The panel whose closing the starter pack waits for after the upgrade tutorial.</summary>
+    public Widget? upgradePop { get; set; }
+
+    /// <summary>The inventory.</summary>
+    public Widget? accessories { get; set; }
+
+    public Widget? enterName { get; set; }
+    public Widget? upgradeItem { get; set; }
+    public Widget? upgradeSkill { get; set; }
+
+    public void showStarterPack() => starterPack?.SetActive(true);
+
+    public void showStarterPackAfterTut() => StartRoutine(ShowStarterPackLater());
+
+    public void onExtendClickFromPrePlay() => accessories?.SetActive(true);
+
+    public void checkRate()
+    {
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (DataHolder.Instance.playerData.name.Length == 0)
+        {
+            enterName?.SetActive(true);
+        }
+
+        if (DataHolder.showUpgradeItem)
+        {
+            DataHolder.showUpgradeItem = false;
+            upgradeItem?.SetActive(true);
+        }
+        else if (DataHolder.showUpgradeSkill)
+        {
+            DataHolder.showUpgradeSkill = false;
+            upgradeSkill?.SetActive(true);
+        }
+    }
+
+    private IEnumerator<Wait> ShowStarterPackLater()
+    {
+        yield return Wait.Until(() => upgradePop is not { IsActive: true });
+        yield return Wait.NextFrame;
+        showStarterPack();
+    }
+}
