@@ -1,0 +1,36 @@
+using Ashgate.Game.Battle.Scenery;
+
+namespace Ashgate.Game.Battle;
+
+/// <summary>A scene in which heroes fight. A subclass lays out its field; the controller and the display are the same for all.</summary>
+public abstract class BattleScene : Scene
+{
+    private static readonly string[] SharedArt = ["ui", "effects", "battle", "avatars", "icons"];
+
+    /// <summary>The templates that the battle will create beside its heroes, whose pictures are prepared while it loads.</summary>
+    protected abstract IEnumerable<string> Cast { get; }
+
+    public override IEnumerable<Node> Build()
+    {
+        var manager = new GameManager(CreateField());
+        return
+        [
+            SoundManager.Create(),
+            ResourceImage.Create(),
+            manager.Field,
+            manager._petAnim.Node.Root,
+            manager.Hud,
+            NotificationPopup.Create(),
+            new Node(nameof(GameManager), manager.bgAudio, manager._audio, manager._audioClick, manager),
+        ];
+    }
+
+    public override Task Preload()
+    {
+        var heroes = DataManager.Instance.InfoPlayerTeamList.Select(seat => $"Heroes/Hero{seat.HeroesSel}");
+        var actors = heroes.Concat(Cast).Distinct().Select(path => Templates.Get(path).Build());
+        return Task.WhenAll([.. SharedArt.Select(Atlas.WarmFolder), .. actors.Append(CreateField()).Select(RenderSystem.Warm)]);
+    }
+
+    protected abstract BattleField CreateField();
+}

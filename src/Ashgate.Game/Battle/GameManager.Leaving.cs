@@ -1,0 +1,60 @@
+namespace Ashgate.Game.Battle;
+
+// The ways out of the scene.
+public sealed partial class GameManager
+{
+    private const string HomeScene = "MainMenu";
+    private const int PvPLeavingPenalty = 100;
+    private const int MobaLeavingPenalty = 200;
+
+    private bool isLeaving;
+
+    private LoadingCover loadFake => Hud.Cover;
+
+    /// <summary>Leaving an undecided PvP or Moba match counts as a loss, and can take the score below 0.</summary>
+    public void loadSceneHome()
+    {
+        if (TeamWin == 0 && !isLeaving && Mode is (RoomMode.PvP or RoomMode.Moba))
+        {
+            if (Mode == RoomMode.PvP)
+                (Player.LosePvP, Player.PvPScore) = (Player.LosePvP + 1, Player.PvPScore - PvPLeavingPenalty);
+            else
+                (Player.LoseMoba, Player.MobaScore) = (Player.LoseMoba + 1, Player.MobaScore - MobaLeavingPenalty);
+            Player.save();
+        }
+
+        loadScene(HomeScene);
+    }
+
+    public void loadScene(string sceneName)
+    {
+        if (isLeaving)
+            return;
+
+        isLeaving = true;
+        StopAllRoutines();
+        Timer.ins?.endTimeCountDown();
+        foreach (var enemy in WaveLists.SelectMany(wave => wave).Concat(enemiesPlaying))
+            enemy.Node.SetActive(false);
+        EnemiesPooling.instance?.disableAll();
+        playAudioClick();
+
+        loadFake.Follow(Scenes.LoadInBackground(sceneName), showsTip: tutorialDone);
+        Time.Scale = 1;
+        if (tutorialDone)
+        {
+            DataHolder.Instance.willShow3Ruby = true;
+            AdsController.Instance.showAds();
+        }
+    }
+
+    /// <summary>A lost connection ends the match without a penalty.</summary>
+    protected override void OnDisconnected(string reason)
+    {
+        if (Mode == RoomMode.Campaign || isMatchOver || isLeaving)
+            return;
+
+        isMatchOver = GameSave.endGame = true;
+        NotificationPopup.instance?.onShow(reason, () => loadScene(HomeScene));
+    }
+}

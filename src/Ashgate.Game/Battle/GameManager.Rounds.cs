@@ -1,0 +1,154 @@
+using Ashgate.Game.Screens.Achievements.Plevant;
+
+namespace Ashgate.Game.Battle;
+
+// The rounds of PvP and Team PvP, and the result of every match.
+public sealed partial class GameManager
+{
+    private const int RoundsToWin = 2;
+    private const int FinalRound = 3;
+    private const float BannerSeconds = 2;
+    private const int PvPStake = 50;
+    private const int MobaPrize = 200;
+    private const int MobaForfeit = 100;
+
+    /// <summary>The team that won the running round or the match; 0 while it is undecided.</summary>
+    public int TeamWin;
+
+    /// <summary>Rounds won; in Moba, heroes slain.</summary>
+    public int team1Win, team2Win;
+    public int RoundPvP = 1;
+
+    private Routine roundEnd;
+    private bool isMatchOver;
+
+    public Label ScoreTeam1Tx => Hud.Match.BlueScore;
+    public Label ScoreTeam2Tx => Hud.Match.RedScore;
+
+    private Node PanelPvP => Hud.Match;
+    private Label RoundTx => Hud.Match.Round;
+
+    /// <summary>Ends the round in favour of <see cref="TeamWin"/> as it is now; a round ends only once.</summary>
+    public void ShowEndPvP()
+    {
+        if (!roundEnd.IsRunning && !isMatchOver)
+            roundEnd = StartRoutine(EndRound(TeamWin));
+    }
+
+    /// <summary>Ends the match in favour of <see cref="TeamWin"/> as it is now; a match ends only once.</summary>
+    public void ShowEndMoba()
+    {
+        if (!isMatchOver)
+            StartRoutine(EndMoba(TeamWin));
+    }
+
+    public void SHowDetailPvP()
+    {
+        var opponent = Roster.FindLast(seat => seat.idUser != MySeat.idUser && !seat.Name.Contains("Ally_", StringComparison.Ordinal));
+        Hud.MatchResult.ShowDuel(opponent is null ? [MySeat] : [MySeat, opponent]);
+    }
+
+    public void showDetailMoba()
+    {
+        DataManager.Instance.InfoPlayerTeamList = [.. Roster.OrderByDescending(seat => seat.score)];
+        Hud.MatchResult.ShowRanking(Roster);
+    }
+
+    private IEnumerator<Wait> EndRound(int winner)
+    {
+        GameSave.endGame = true;
+        isMatchOver = WinsOf(winner) + 1 >= RoundsToWin;
+        yield return Wait.Seconds(BannerSeconds);
+
+        Player.setBestCombo(UIHeroInfo.ins?.comboMax ?? 0);
+        WinsOf(winner)++;
+        StopHeroes();
+        (ScoreTeam1Tx.Text, ScoreTeam2Tx.Text) = ($"{team1Win}", $"{team2Win}");
+        Log.Info("team 1 : " + team1Win);
+        Log.Info("team 2 : " + team2Win);
+        WinsOf(winner) = Math.Min(WinsOf(winner), RoundsToWin);
+        if (isMatchOver)
+        {
+            DeclarePvP(winner);
+            yield break;
+        }
+
+        StartNextRound();
+        yield return Wait.Seconds(BannerSeconds);
+        RoundTx.SetActive(false);
+        GameSave.endGame = false;
+    }
+
+    private void StartNextRound()
+    {
+        TeamWin = 0;
+        RoundPvP++;
+        ShowRound();
+        foreach (var seat in Roster)
+            seat.isDied = false;
+        foreach (var fighter in allHero.FindAll(fighter => fighter.Live() is { IsMine: true }))
+            fighter.ReBorn(0);
+    }
+
+    private void ShowRound()
+    {
+        RoundTx.Text = RoundPvP == FinalRound ? "Final Round!" : "Round " + RoundPvP;
+        RoundTx.SetActive(true);
+        playAudio(AudioClip.Load("round-banner"));
+    }
+
+    private void DeclarePvP(int winner)
+    {
+        if (MySeat.Team == winner)
+        {
+            (Player.WinPvP, Player.PvPScore) = (Player.WinPvP + 1, Player.PvPScore + PvPStake);
+            Journal.Increment(AchievementIds.WinPvP, 1);
+        }
+        else
+        {
+            (Player.LosePvP, Player.PvPScore) = (Player.LosePvP + 1, Math.Max(Player.PvPScore - PvPStake, 0));
+        }
+
+        Declare(winner, SHowDetailPvP, CloudDB.Instance.SubmitPvPScore);
+    }
+
+    private IEnumerator<Wait> EndMoba(int winner)
+    {
+        isMatchOver = GameSave.endGame = true;
+        StopHeroes();
+        yield return Wait.Seconds(BannerSeconds);
+
+        if (MySeat.Team == winner)
+        {
+            (Player.WinMoba, Player.MobaScore) = (Player.WinMoba + 1, Player.MobaScore + MobaPrize);
+            Journal.Increment(AchievementIds.WinMoba, 1);
+        }
+        else
+        {
+            (Player.LoseMoba, Player.MobaScore) = (Player.LoseMoba + 1, Math.Max(Player.MobaScore - MobaForfeit, 0));
+        }
+
+        Player.setBestCombo(UIHeroInfo.ins?.comboMax ?? 0);
+        Declare(winner, showDetailMoba, CloudDB.Instance.SubmitMobaScore);
+    }
+
+    private void Declare(int winner, Action showDetail, Action submitScore)
+    {
+        TeamWin = winner;
+        Player.save();
+        bgAudio.Stop();
+        playAudio(AudioClip.Load(MySeat.Team == winner ? "music/victory" : "music/defeat"));
+        Hud.MatchResult.Announce(MySeat.Team == winner);
+        Schedule(showDetail, BannerSeconds);
+        if (CloudDB.IsLoggin)
+            submitScore();
+    }
+
+    private ref int WinsOf(int team) => ref team == Teams.Blue ? ref team1Win : ref team2Win;
+
+    private void StopHeroes()
+    {
+        foreach (var fighter in allHero)
+            fighter.Live()?.idle();
+    }
+}

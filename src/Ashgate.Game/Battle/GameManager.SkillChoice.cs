@@ -1,0 +1,44 @@
+namespace Ashgate.Game.Battle;
+
+// Choosing the third skill and spending skill points during a Moba match.
+public sealed partial class GameManager
+{
+    /// <summary>The highlighted skill: 3, 4 or 5.</summary>
+    public int skill3Sel;
+
+    public Button[] BtnsAddLvl => Hud.Actions.LevelButtons;
+
+    private SkillChoicePanel SkillChoosePanel => Hud.SkillChoice;
+
+    public void ShowSkillChoose()
+    {
+        if (SkillChoosePanel.ActiveSelf)
+            return;
+
+        foreach (var (number, option) in SkillChoosePanel.Options)
+            option.Icon.Sprite = IconOf(SkillCodes.Skill(MySeat.HeroesSel, number));
+        SkillChoosePanel.SetActive(true);
+        ChooseSkill(SkillChoicePanel.FirstChoice);
+    }
+
+    public void ChooseSkill(int indx)
+    {
+        skill3Sel = indx;
+        SkillChoosePanel.Describe(indx, DataHolder.Instance.skillDefine.getSkill(SkillCodes.Skill(MySeat.HeroesSel, indx)));
+    }
+
+    public void AgreeSKillClick()
+    {
+        var seat = hero.UserInfo;
+        seat.idxSelSkill3 = skill3Sel;
+        (skill3Sel == 3 ? ref seat.levelSkill3 : ref skill3Sel == 4 ? ref seat.levelSkill4 : ref seat.levelSkill5)++;
+        hero.UpdateSKill3Choose();
+        SkillChoosePanel.SetActive(false);
+    }
+
+    public void AddLvlSkillClick(int idxSkill)
+    {
+        SoundManager.Instance?.playAudio(SoundNames.Upgrade);
+        hero.AddLvlSkillCLick(idxSkill);
+    }
+}

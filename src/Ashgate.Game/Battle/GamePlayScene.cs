@@ -1,0 +1,25 @@
+using Ashgate.Game.Battle.Scenery;
+
+namespace Ashgate.Game.Battle;
+
+/// <summary>The strip on which the campaign is fought. Its first stretch is the arena of PvP and Team PvP.</summary>
+public sealed class GamePlayScene : BattleScene
+{
+    public const string SceneName = "GamePlay";
+
+    public override string Name => SceneName;
+
+    protected override IEnumerable<string> Cast => IsCampaign
+        ? EnemyGroup.Of(LevelData.Load(LevelData.NameOf(DataHolder.selectedMap, DataHolder.selectedlevel))).Select(group => group.Template)
+        : [];
+
+    private static bool IsCampaign => DataManager.Instance.ModeRoomPlay == RoomMode.Campaign;
+
+    protected override BattleField CreateField() => new(new Wave(1).LeftDoor, new Wave(1).RightDoor)
+    {
+        Blue = IsCampaign ? TeamSide.At(-3) : TeamSide.At(1, -1, -3),
+        Red = TeamSide.At(16, 18, 20),
+        Music = IsCampaign ? $"music/chapter{BackgroundControl.Map}" : "music/arena",
+        Children = { BackgroundControl.Create(Backdrops.Forest(), Backdrops.Forest()) },
+    };
+}

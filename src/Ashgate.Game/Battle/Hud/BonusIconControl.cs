@@ -1,0 +1,33 @@
+namespace Ashgate.Game.Battle.Hud;
+
+/// <summary>The icons of the bonuses that hold in this battle, each hidden until it is shown.</summary>
+public sealed class BonusIconControl : Component
+{
+    public static BonusIconControl? ins
+    {
+        get => field.Live();
+        private set;
+    }
+
+    public Node att { get; } = Hidden("stats/attack");
+    public Node def { get; } = Hidden("stats/defense");
+    public Node hp { get; } = Hidden("stats/hp");
+    public Node coin { get; } = Hidden("currency/gold");
+    public Node exp { get; } = Hidden("currency/exp");
+    public Node mar { get; } = Hidden("achievements/craft");
+
+    public static Row Create()
+    {
+        var icons = new BonusIconControl();
+        return new Row { Spacing = 4, Components = { icons }, Children = { icons.att, icons.def, icons.hp, icons.coin, icons.exp, icons.mar } };
+    }
+
+    protected override void OnCreated()
+    {
+        ins = this;
+        foreach (var icon in (ReadOnlySpan<Node>)[att, def, hp])
+            icon.SetActive(DataHolder.watchedVideoAddStat);
+    }
+
+    private static Icon Hidden(string icon) => new(Sprite.Load("icons/" + icon), 28) { Name = "bonus-" + icon.Split('/')[^1], ActiveSelf = false };
+}

@@ -1,0 +1,17 @@
+using Ashgate.Engine.Animation;
+
+namespace Ashgate.Game.Battle.Hud;
+
+/// <summary>The red band that heralds a boss.</summary>
+public sealed class BossWarning : Image
+{
+    public BossWarning() : base("battle/hud#alarm")
+    {
+        (Name, Anchor, Height, Fit, Margin) = ("boss-warning", Anchor.FillWidth, 124, ImageFit.Stretch, new Insets(0, 0, 0, 330));
+        SetActive(false);
+        Add(new Animator("battle/warning"));
+        AddChild(new Row { Name = "words", Spacing = 28, Children = { Skull(), new Label("BOSS INCOMING", TextStyles.Banner), Skull() } });
+
+        static Icon Skull() => new(Sprite.Load("battle/hud#skull"), 72);
+    }
+}

@@ -1,0 +1,92 @@
+using Ashgate.Engine.Animation;
+
+namespace Ashgate.Game.Battle.Hud;
+
+/// <summary>The countdown of a campaign stage, which is lost when it runs out.</summary>
+public sealed class Timer : Component
+{
+    public const int timeStart = 180;
+
+    private const int WarningSeconds = 30;
+    private const int TimeOutSeconds = 15;
+    private const int SecondsPerMinute = 60;
+    private const int FinishingBlow = 100_000;
+
+    private static readonly Color lengthTime = Color.White;
+    private static readonly Color shortTime = Theme.Bad;
+
+    /// <summary>The seconds left.</summary>
+    public int timeCount = timeStart;
+
+    private bool isTicking;
+
+    public static Timer? ins
+    {
+        get => field.Live();
+        private set;
+    }
+
+    public required Label txtTime { get; init; }
+    public required Animator _animator { get; init; }
+    public required Node timeOut { get; init; }
+    public required GameManager _gamemanager { get; init; }
+
+    public void startTimeCountDown()
+    {
+        if (DataManager.Instance.ModeRoomPlay == RoomMode.Campaign)
+            startTimeCountDown(timeStart);
+    }
+
+    public void startTimeCountDown(int isTime)
+    {
+        endTimeCountDown();
+        timeCount = isTime;
+        Show();
+        isTicking = true;
+        Repeat(timeCountDown, 1, 1);
+    }
+
+    public void endTimeCountDown()
+    {
+        isTicking = false;
+        Unschedule();
+        timeOut.SetActive(false);
+    }
+
+    public void timeCountDown()
+    {
+        timeCount--;
+        Show();
+        if (timeCount <= WarningSeconds)
+            _animator.Restart("beat");
+        if (timeCount is WarningSeconds or <= TimeOutSeconds)
+            _gamemanager.playAudio(AudioClip.Load("time-warning"));
+
+        // The guided stage cannot be lost by being slow. A death changes the list, hence the copy.
+        if (!_gamemanager.tutorialDone && timeCount <= TimeOutSeconds)
+        {
+            foreach (var enemy in _gamemanager.enemiesPlaying.ToArray())
+                enemy.hit(FinishingBlow, "");
+        }
+
+        if (timeCount <= 0 && isTicking)
+        {
+            endTimeCountDown();
+            _gamemanager.gameLose();
+        }
+    }
+
+    protected override void OnCreated()
+    {
+        ins = this;
+        Show();
+    }
+
+    private void Show()
+    {
+        var (minute, seconds) = Math.DivRem(timeCount, SecondsPerMinute);
+        txtTime.Text = $"{minute}: {seconds}";
+        txtTime.Color = timeCount <= WarningSeconds ? shortTime : lengthTime;
+        timeOut.SetActive(timeCount <= TimeOutSeconds);
+    }
+}

@@ -1,0 +1,29 @@
+namespace Ashgate.Game.Battle.Pickups;
+
+/// <summary>A stack of one crafting material.</summary>
+public sealed class MaterialItems() : TimedDrop("pickup", Theme.Good, 0.65f)
+{
+    private const float Height = -0.3f;
+
+    /// <summary>The material's id, from 1.</summary>
+    public int code { get; private set; }
+
+    /// <summary>How many the stack holds.</summary>
+    public int rd { get; private set; }
+
+    public void OnShow(int code, int num, float posX)
+    {
+        if (DataHolder.Instance.mainItemsDefine.getResByCode(GetItemById.getInstance()[code]) is not { } res)
+            return;
+
+        (this.code, rd, Picture.Sprite) = (code, num, Sprite.Load(res.icon));
+        Drop(Near(posX), Height);
+    }
+
+    protected override void Collect()
+    {
+        GameSave.itemsEat[code - 1] += rd;
+        number.set_numGreen(rd);
+        number.Node.SetActive(true);
+    }
+}

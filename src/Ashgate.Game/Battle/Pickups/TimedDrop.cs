@@ -1,0 +1,47 @@
+using Ashgate.Engine.Effects;
+
+namespace Ashgate.Game.Battle.Pickups;
+
+/// <summary>A pickup that floats in a glow, blinks, and vanishes after five seconds.</summary>
+public abstract class TimedDrop : Pickup
+{
+    /// <summary>How far to either side of the dead enemy a scattered drop may land.</summary>
+    private const float Scatter = 2;
+
+    /// <summary>How far beyond the camera's limits the hero can go.</summary>
+    private const float Reach = 6;
+    private const float Seconds = 5;
+
+    private Routine vanishing;
+
+    protected TimedDrop(string sound, Color glow, float scale) : base(sound, "battle/pickup")
+    {
+        var halo = Effect.Create("battle/drop-glow");
+        halo.Require<Effect>().Tint = glow;
+        var icon = new Node("icon", Picture) { LocalScale = new Vector3(scale) };
+        Body = CreateBody("battle/drop", halo, new Node("float") { Children = { icon } });
+    }
+
+    protected SpriteRenderer Picture { get; } = new() { Order = 1 };
+
+    protected override Node Body { get; }
+
+    public void disable() => SetShown(false);
+
+    protected static float Near(float x) => x + Rng.Range(-Scatter, Scatter);
+
+    /// <summary>An enemy that dies in a doorway would leave its drop where the hero cannot go.</summary>
+    protected void Drop(float x, float y)
+    {
+        var camera = GameManager.Instance.camerafollow;
+        Appear(new Vector3(Math.Clamp(x, camera.zoneLeft - Reach, camera.zoneRight + Reach), y, 0));
+        vanishing.Stop();
+        vanishing = StartRoutine(Vanish());
+    }
+
+    private IEnumerator<Wait> Vanish()
+    {
+        yield return Wait.Seconds(Seconds);
+        disable();
+    }
+}

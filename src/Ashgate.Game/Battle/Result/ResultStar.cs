@@ -1,0 +1,51 @@
+using Ashgate.Engine.Animation;
+using Ashgate.Engine.Animation.Tweens;
+using Ashgate.Engine.Effects;
+
+namespace Ashgate.Game.Battle.Result;
+
+/// <summary>An empty socket, captioned with what earns its star, into which the star slams.</summary>
+public sealed class ResultStar : Widget
+{
+    private const float FallSeconds = 0.16f;
+    private const float SettleSeconds = 0.3f;
+    private const float FallScale = 3.2f;
+    private const float SquashScale = 0.8f;
+
+    private readonly Icon star;
+    private readonly Label caption;
+    private readonly Node burst = Effect.Create("ui/star-burst", EffectEnd.Hide);
+
+    public ResultStar(string condition, float size)
+    {
+        Size = new Vector2(size);
+        AddChild(new Icon(Sprite.Load("ui/result#socket"), size));
+        star = AddChild(new Icon(Sprite.Load("ui/result#star"), size) { Name = "star" });
+        caption = AddChild(new Label(condition, TextStyles.Small) { Anchor = Anchor.Bottom, Offset = new Vector2(0, 2) });
+        AddChild(new Showcase { Children = { burst } });
+    }
+
+    public void Hide()
+    {
+        star.SetActive(false);
+        burst.SetActive(false);
+        caption.Color = Theme.Muted;
+    }
+
+    /// <param name="number">1 for the first star to appear; each sounds higher.</param>
+    public void Reveal(int number)
+    {
+        (star.LocalScale, star.Alpha) = (new Vector3(FallScale), 0);
+        star.SetActive(true);
+        star.TweenAlpha(1, FallSeconds);
+        star.TweenScale(SquashScale, FallSeconds).Eased(Ease.In).Then(() => Land(number));
+    }
+
+    private void Land(int number)
+    {
+        star.TweenScale(1, SettleSeconds).Eased(Ease.Elastic);
+        burst.SetActive(true);
+        caption.Color = Color.White;
+        GetInParents<StarAudio>()?.playAudio(number);
+    }
+}

@@ -1,0 +1,47 @@
+using Ashgate.Engine.Animation;
+using Ashgate.Engine.Effects;
+using Ashgate.Engine.Physics;
+
+namespace Ashgate.Game.Battle.Scenery;
+
+/// <summary>The doors and the wave box. Their nodes stand at height 0 and their pictures on the floor.</summary>
+public static class Props
+{
+    private static readonly Vector3 OnFloor = new(0, Stage.Floor, 0);
+
+    /// <summary>A hidden portal, which rises out of the ground whenever it is shown.</summary>
+    public static Node Door(string name, float x) => new(name, new Animator("battle/door"))
+    {
+        ActiveSelf = false,
+        LocalPosition = new Vector3(x, 0, 0),
+        Children =
+        {
+            new Node("body", new SortingGroup { Layer = RenderLayer.Scenery })
+            {
+                LocalPosition = OnFloor,
+                Children = { Part("door#void", -40), Effect.Create("battle/door-swirl"), Part("door#arch", 40) },
+            },
+        },
+    };
+
+    /// <summary>The war banner that starts a wave. Its trigger is too tall to be jumped over.</summary>
+    public static Node WaveBox(float x) =>
+        new(BoxGameStart.NodeName, new BoxCollider { Size = new Vector2(0.8f, 30) }, new BoxGameStart(), new Animator("battle/wave-box"))
+        {
+            LocalPosition = new Vector3(x, 0, 0),
+            Children =
+            {
+                new Node("body", new SortingGroup { Layer = RenderLayer.Scenery })
+                {
+                    LocalPosition = OnFloor,
+                    Children = { Effect.Create("battle/wave-beacon"), Part("wave-box#base", 30), Part("wave-box#crest", 40) },
+                },
+            },
+        };
+
+    /// <summary>Lights a door up as an enemy steps through.</summary>
+    public static void Flare(Node door) => Effect.Spawn("battle/door-flare", door.Position);
+
+    private static Node Part(string sprite, int order) =>
+        new(sprite[(sprite.IndexOf('#') + 1)..], new SpriteRenderer { Sprite = Sprite.Load("battle/" + sprite), Order = order });
+}

@@ -1,0 +1,64 @@
+using Ashgate.Engine.Animation;
+using Ashgate.Engine.Animation.Tweens;
+
+namespace Ashgate.Game.Enemy;
+
+// The step-wise approach, for subclasses and clips to start. Here the speed counts as seconds per unit.
+public partial class Enemies
+{
+    private const float SideStepDelay = 0.4f;
+    private const float ShortestSideStep = 3;
+    private const float LongestSideStep = 5;
+
+    /// <summary>The length of the current move along x.</summary>
+    public float timeDistance;
+    public Routine couroDelayControl;
+
+    /// <summary>Attacks the hero if it is inside the band, and otherwise moves to a point that is.</summary>
+    [Callable]
+    public virtual void control()
+    {
+        if (Mode == RoomMode.Moba || GameSave.gamePasue || GameSave.endGame || isDie || hero.Live()?.Node is not { } quarry)
+            return;
+
+        FaceTowards(quarry.Position.X);
+        var distance = MeasureDistance(quarry);
+        if (distance > distanceMin && distance < distanceMax)
+        {
+            attack();
+            return;
+        }
+
+        PickFollowPoint(quarry.Position.X);
+        updatePosition();
+    }
+
+    public virtual void updatePosition()
+    {
+        Log.Info("updatePosition");
+        canGetHit = false;
+        FaceTowards(posFllow);
+        timeDistance = MathF.Abs(posFllow - Node.Position.X);
+        Node.TweenPosition(new Vector3(posFllow, Node.Position.Y, 0), timeDistance * speed).Eased(Ease.Linear);
+        Loop(EnemyStates.Run, _animations.move);
+        couroDelayControl.Stop();
+        couroDelayControl = StartRoutine(DelayControl(timeDistance * speed));
+    }
+
+    public IEnumerator<Wait> DelayControl(float delay)
+    {
+        yield return Wait.Seconds(delay);
+        control();
+    }
+
+    /// <summary>Backs away from the hero after a moment.</summary>
+    public IEnumerator<Wait> avoid_attack_of_hero()
+    {
+        yield return Wait.Seconds(SideStepDelay);
+        if (isDie || hero.Live()?.Node.Position.X is not { } heroX)
+            yield break;
+
+        posFllow = heroX + (Node.Position.X > heroX ? 1 : -1) * Rng.Range(ShortestSideStep, LongestSideStep);
+        updatePosition();
+    }
+}

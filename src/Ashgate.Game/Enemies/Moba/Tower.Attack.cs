@@ -1,0 +1,120 @@
+using Ashgate.Engine.Effects;
+
+namespace Ashgate.Game.Enemy.Moba;
+
+public partial class Tower
+{
+    /// <summary>What a tower's shot carries in place of a user id.</summary>
+    public const string AttackerId = "Tower";
+
+    private const float UpkeepSeconds = 1;
+    private const float DecisionSeconds = 0.5f;
+    private const float LaserLength = 10;
+    private const float LaserSeconds = 2;
+
+    public required float delayAttack;
+
+    /// <summary>The radius of its scan and the reach of its attack.</summary>
+    public required float Range;
+    public required int Atk;
+
+    /// <summary>The skill object that it fires.</summary>
+    public required Template skillPrefab;
+
+    public Routine CorouUpdateAI, CorouLoopAI;
+    public Hero.eState State;
+    public bool bLockFind;
+    public float startTimeAtk = float.NegativeInfinity;
+    public float distanceWithHero;
+
+    private Routine laserTimer;
+
+    public Line Laser => field ??= Node.Require<Line>();
+
+    public Node? target
+    {
+        get => field.Live();
+        set;
+    }
+
+    private bool IsFighting => HP > 0 && !GameSave.endGame;
+
+    /// <summary>Starts the AI afresh, on the master client.</summary>
+    public void StartAI()
+    {
+        CorouUpdateAI.Stop();
+        CorouLoopAI.Stop();
+        if (!Rooms.IsMaster || !Node.IsActive)
+            return;
+
+        CorouUpdateAI = StartRoutine(UpdateAIMoba(UpkeepSeconds));
+        CorouLoopAI = StartRoutine(LoopAI());
+    }
+
+    public void ResetFind() => (bLockFind, target) = (false, null);
+
+    public IEnumerator<Wait> UpdateAIMoba(float delay)
+    {
+        yield return Wait.Seconds(delay);
+        while (IsFighting)
+        {
+            if (target is not { } quarry || !Targets.IsAlive(quarry) || Vector3.Distance(quarry.Position, Node.Position) > Range)
+                ResetFind();
+            if (!bLockFind && Targets.Scan(Node.Position, Range, Team) is { } found)
+                (target, bLockFind) = (found, true);
+
+            yield return Wait.Seconds(delay);
+        }
+    }
+
+    public virtual IEnumerator<Wait> LoopAI()
+    {
+        yield return Wait.Seconds(DecisionSeconds);
+        while (IsFighting)
+        {
+            if (!GameSave.gamePasue)
+                Decide();
+            yield return Wait.Seconds(DecisionSeconds);
+        }
+    }
+
+    public void SendAttack(string targetName) => View.Call(nameof(Attack), targetName);
+
+    [RemoteCall]
+    public void Attack(string targetName)
+    {
+        if (!Node.IsActive || World.Find(targetName) is not { } quarry)
+            return;
+
+        target = quarry;
+        var pivot = (MathUtil.findChild(Node, "attackPivot") ?? Node).Position;
+        var end = MathUtil.calcTargetPosByDis(pivot, (MathUtil.findChild(quarry, SkillTarget.PivotName) ?? quarry).Position, LaserLength);
+        laserTimer.Stop();
+        laserTimer = StartRoutine(ShowLaser(pivot, end));
+        if (Rooms.IsMaster)
+            new SkillSpawnData(Team, Node.Name, end, targetName, Atk, AttackerId).Create(skillPrefab, pivot);
+    }
+
+    private void Decide()
+    {
+        State = Hero.eState.idle;
+        if (target is not { } quarry)
+            return;
+
+        distanceWithHero = MathF.Abs(Node.Position.X - quarry.Position.X);
+        if (distanceWithHero >= Range || Time.Elapsed - startTimeAtk < delayAttack)
+            return;
+
+        (startTimeAtk, State, bLockFind) = (Time.Elapsed, Hero.eState.attack1, true);
+        SendAttack(quarry.Name);
+    }
+
+    private IEnumerator<Wait> ShowLaser(Vector3 from, Vector3 to)
+    {
+        Laser.Points.Clear();
+        Laser.Points.AddRange(from, to);
+        Laser.Visible = true;
+        yield return Wait.Seconds(LaserSeconds);
+        Laser.Visible = false;
+    }
+}

@@ -1,0 +1,28 @@
+using Ashgate.Engine.Physics;
+
+namespace Ashgate.Game.Enemy;
+
+/// <summary>How enemies and towers choose and keep what they fight.</summary>
+internal static class Targets
+{
+    private static readonly List<Collider> Overlaps = [];
+
+    /// <summary>The last living hero or enemy of another team that overlaps the circle; never a tower.</summary>
+    public static Node? Scan(Vector3 centre, float radius, int team)
+    {
+        Node? found = null;
+        Triggers.OverlapCircle(centre.XY(), radius, Overlaps);
+        foreach (var collider in Overlaps)
+        {
+            if (SkillTarget.Hostile(collider, team) is { Tower: null } fighter)
+                found = fighter.Node;
+        }
+
+        Overlaps.Clear();
+        return found;
+    }
+
+    /// <summary>Whatever is neither a fighter nor a tower counts as alive for as long as it exists.</summary>
+    public static bool IsAlive(Node? target) =>
+        target.Live() is { } node && (node.Get<Person>()?.HP ?? node.Get<Tower>()?.HP ?? 1) > 0;
+}

@@ -1,0 +1,25 @@
+using Ashgate.Engine.Effects;
+using Ashgate.Game.Heroes.Scripts;
+
+namespace Ashgate.Game.Heroes.Kinds;
+
+/// <summary>Hangs a script's parts on a hero's visual, which turns them. Places count from the feet of a hero facing right.</summary>
+public sealed class HeroParts(Node avatar)
+{
+    public Node Box(HitBox box) => avatar.AddChild(box.Build());
+
+    /// <summary>A hidden effect that hurts nobody. It hides itself when it has played; a looping one needs to be hidden.</summary>
+    public Node Visual(string name, string effect)
+    {
+        var node = Effect.Create(effect, EffectEnd.Hide);
+        node.Name = name;
+        node.SetActive(false);
+        return avatar.AddChild(node);
+    }
+
+    public AudioSource Sound(string name) => avatar.Add(new AudioSource { Clip = AudioClip.Load(name) });
+
+    /// <summary>A point from which shots leave.</summary>
+    public void Pivot(float x, float y, string name = HeroScript.AttackPivot) =>
+        avatar.AddChild(new Node(name) { LocalPosition = new Vector3(x, y, 0) });
+}
