@@ -17,10 +17,10 @@ public abstract class BattleScene : Scene
         [
             SoundManager.Create(),
             ResourceImage.Create(),
+            FloorTriggers.Create(),
             manager.Field,
             manager._petAnim.Node.Root,
             manager.Hud,
-            NotificationPopup.Create(),
             new Node(nameof(GameManager), manager.bgAudio, manager._audio, manager._audioClick, manager),
         ];
     }
@@ -29,7 +29,7 @@ public abstract class BattleScene : Scene
     {
         var heroes = DataManager.Instance.InfoPlayerTeamList.Select(seat => $"Heroes/Hero{seat.HeroesSel}");
         var actors = heroes.Concat(Cast).Distinct().Select(path => Templates.Get(path).Build());
-        return Task.WhenAll([.. SharedArt.Select(Atlas.WarmFolder), .. actors.Append(CreateField()).Select(RenderSystem.Warm)]);
+        return Task.WhenAll([ResourceImage.Warm(), .. SharedArt.Select(Atlas.WarmFolder), .. actors.Append(CreateField()).Select(RenderSystem.Warm)]);
     }
 
     protected abstract BattleField CreateField();

@@ -36,14 +36,9 @@ public sealed partial class GameManager
 
     public void jump()
     {
-        if (IsLocked)
-            return;
-
-        hero.jump();
-        hero.jumpLoop = true;
+        if (!IsLocked)
+            hero.jump();
     }
-
-    public void jumpUp() => hero.jumpLoop = false;
 
     public void Skill1Click() => Cast(0, static caster => caster.skill_1());
 

@@ -3,7 +3,6 @@ namespace Ashgate.Game.Battle;
 // The ways out of the scene.
 public sealed partial class GameManager
 {
-    private const string HomeScene = "MainMenu";
     private const int PvPLeavingPenalty = 100;
     private const int MobaLeavingPenalty = 200;
 
@@ -23,7 +22,7 @@ public sealed partial class GameManager
             Player.save();
         }
 
-        loadScene(HomeScene);
+        loadScene(SceneNames.MainMenu);
     }
 
     public void loadScene(string sceneName)
@@ -55,6 +54,6 @@ public sealed partial class GameManager
             return;
 
         isMatchOver = GameSave.endGame = true;
-        NotificationPopup.instance?.onShow(reason, () => loadScene(HomeScene));
+        NotificationPopup.instance?.onShow(reason, () => loadScene(SceneNames.MainMenu));
     }
 }

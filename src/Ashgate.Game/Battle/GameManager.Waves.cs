@@ -199,6 +199,6 @@ public sealed partial class GameManager
         Time.Scale = VictoryTimeScale;
         yield return Wait.Seconds(GuidedEndSeconds);
         Time.Scale = 1;
-        NotificationPopup.instance?.onShow("Very well , let start the real fight now !", () => loadScene(GamePlayScene.SceneName));
+        NotificationPopup.instance?.onShow("Very well , let start the real fight now !", () => loadScene(SceneNames.Battle));
     }
 }

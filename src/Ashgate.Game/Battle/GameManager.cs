@@ -1,5 +1,6 @@
 using Ashgate.Game.Battle.Overhead;
 using Ashgate.Game.Battle.Scenery;
+using Ashgate.Game.Heroes.Kinds;
 using Ashgate.Game.Heroes.Pet;
 using Ashgate.Game.Multiplayer;
 
@@ -56,8 +57,8 @@ public sealed partial class GameManager : NetworkComponent
 
     public EnemiesDefine listEnemies => DataHolder.Instance.enemiesDefine;
 
-    public Template StunPrefab => BuffMarkers.Stun;
-    public Template DefPrefab => BuffMarkers.Defence;
+    public Template StunPrefab => HeroEffects.Stun;
+    public Template DefPrefab => HeroEffects.Defence;
     public Sprite HPEnemySpr => HealthBar.Hostile;
     public Sprite BGEnemyLvlSpr => LevelBadge.Hostile;
     public CameraFollow camerafollow => Field.Camera;

@@ -5,9 +5,7 @@ namespace Ashgate.Game.Battle;
 /// <summary>The strip on which the campaign is fought. Its first stretch is the arena of PvP and Team PvP.</summary>
 public sealed class GamePlayScene : BattleScene
 {
-    public const string SceneName = "GamePlay";
-
-    public override string Name => SceneName;
+    public override string Name => SceneNames.Battle;
 
     protected override IEnumerable<string> Cast => IsCampaign
         ? EnemyGroup.Of(LevelData.Load(LevelData.NameOf(DataHolder.selectedMap, DataHolder.selectedlevel))).Select(group => group.Template)

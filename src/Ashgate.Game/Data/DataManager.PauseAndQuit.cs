@@ -8,11 +8,6 @@ public sealed partial class DataManager
 {
     private static readonly TimeSpan QuitWriteWait = TimeSpan.FromSeconds(2);
 
-    /// <summary>
-    /// A pause change took the player out of a PvP or Moba match; a battle that is running goes to the first screen.
-    /// </summary>
-    public event Action? MatchAbandoned;
-
     protected override void OnPauseChanged(bool paused)
     {
         Log.Info("OnApplicationPause " + paused);
@@ -25,7 +20,7 @@ public sealed partial class DataManager
         if (ModeRoomPlay is RoomMode.PvP or RoomMode.Moba)
         {
             Rooms.Disconnect();
-            MatchAbandoned?.Invoke();
+            GameManager.Existing?.loadScene(GameSession.FirstScene);
         }
     }
 

@@ -103,7 +103,7 @@ public sealed partial class Hero
         Triggers.OverlapCircle(Node.Position.XY(), SearchRadius, nearby);
         foreach (var collider in nearby)
         {
-            if (Targets.HostileHero(collider, Team) is { } hero)
+            if (SkillTarget.Hostile(collider, Team) is { Hero: { } hero })
                 return hero.Node;
         }
 

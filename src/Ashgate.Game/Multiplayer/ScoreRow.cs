@@ -1,4 +1,4 @@
-using Ashgate.Game.Heroes;
+using Ashgate.Game.Heroes.Kinds;
 
 namespace Ashgate.Game.Multiplayer;
 

@@ -44,6 +44,7 @@ public sealed class BattleHud : Canvas
         MatchResult = AddChild(new MatchResultPanel(manager));
         Pause = AddChild(new PauseLayout(manager));
         AddChild(GameResult.Create(manager));
+        AddChild(NotificationPopup.Create());
         Guide = AddChild(new GuideLayout(this));
         Cover = AddChild(new LoadingCover());
     }

@@ -5,15 +5,6 @@ namespace Ashgate.Game.Battle.Hud;
 /// <summary>Lifts from a battle as it opens, and covers it again with a bar while the next scene loads.</summary>
 public sealed class LoadingCover : Pane
 {
-    private static readonly string[] Tips =
-    [
-        "Hold the attack key to chain your blows.",
-        "Gems, scrolls and materials vanish after five seconds. Coins wait for you.",
-        "Finish with 30 seconds and 30% health left for all three stars.",
-        "Equipment wears with every battle. Look after it.",
-        "Jump over a blow that you see coming, and strike from the air.",
-    ];
-
     private readonly Animator fade = new("battle/cover");
     private readonly Label heading = new("", TextStyles.Heading);
     private readonly Label title = new("", TextStyles.Banner);
@@ -26,6 +17,7 @@ public sealed class LoadingCover : Pane
     {
         (Name, Order) = ("cover", Orders.Cover);
         Add(fade);
+        tipLoading.Add(new TipController { Text = tipLoading });
         AddChild(new Box(Theme.Night) { Name = "dark", BottomColor = Theme.Ink });
         AddChild(new Column { Name = "title", Spacing = 0, Margin = new Insets(0, 0, 0, 320), Children = { heading, title } });
         progress = AddChild(new Column { ActiveSelf = false, Spacing = 22, Children = { new Spinner(), loadingBar, tipLoading } });
@@ -38,7 +30,7 @@ public sealed class LoadingCover : Pane
     public void Follow(SceneLoad next, bool showsTip)
     {
         (load, Modal) = (next, true);
-        tipLoading.Text = showsTip ? Tips[Rng.Cosmetic.Next(Tips.Length)] : "";
+        tipLoading.SetActive(showsTip);
         SetActive(true);
         progress.SetActive(true);
         fade.Restart("close");

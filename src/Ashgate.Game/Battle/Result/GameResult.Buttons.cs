@@ -34,7 +34,7 @@ public sealed partial class GameResult
         }
     }
 
-    public void ReplayClick() => _gameManager?.loadScene(SceneNames.GamePlay);
+    public void ReplayClick() => _gameManager?.loadScene(SceneNames.Battle);
 
     public void btnGift()
     {
