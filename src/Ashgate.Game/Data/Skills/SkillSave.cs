@@ -77,6 +77,9 @@ public sealed class SkillSave
     /// <summary>Opens the skills that follow the given one, learned or not.</summary>
     public void unlockNextSkill(string code) => SetCondition(Holder.skillDefine.getSkill(code)?.nextSkill ?? [], PreviousLearned, 1);
 
+    /// <summary>Makes the skill unlearned and closed, but no longer excluded by an alternative.</summary>
+    public void Forget() => (level, conditions) = (0, [0, 0, 1]);
+
     public void lockSkillInGroup(Skill skill) => SetCondition(skill.inGroupSkills, NotExcluded, 0);
 
     private static void SetCondition(IEnumerable<string> codes, int condition, int value)

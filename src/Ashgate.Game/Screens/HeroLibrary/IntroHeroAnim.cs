@@ -1,0 +1,22 @@
+using Ashgate.Engine.Animation;
+
+namespace Ashgate.Game.Screens.HeroLibrary;
+
+/// <summary>Has a hero on display present itself, and then stand at ease.</summary>
+public sealed class IntroHeroAnim : Component
+{
+    private const string nameSpawn = "intro";
+    private const string nameIdle = "idle";
+
+    public required Animator AnimSpawn { get; init; }
+
+    public void PlayAnimShow() => AnimSpawn.Restart(nameSpawn);
+
+    protected override void OnCreated() => AnimSpawn.Finished += state =>
+    {
+        if (state == nameSpawn)
+        {
+            AnimSpawn.Play(nameIdle);
+        }
+    };
+}

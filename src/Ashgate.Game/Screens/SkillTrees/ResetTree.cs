@@ -1,0 +1,83 @@
+namespace Ashgate.Game.Screens.SkillTrees;
+
+/// <summary>Sets the skills after the first, or after the second, back to unlearned for gems. Nothing is refunded.</summary>
+public sealed class ResetTree : Component
+{
+    /// <summary>Line n resets the skills that follow skill n.</summary>
+    private static readonly Line[] Lines = [new(Number: 1, Price: 1000, SkillsNeeded: 3), new(Number: 2, Price: 500, SkillsNeeded: 6)];
+
+    private readonly SkillTreeManager tree;
+    private readonly ResetCard[] cards;
+    private readonly Popup panel;
+
+    private ResetTree(SkillTreeManager tree)
+    {
+        this.tree = tree;
+        cards = [.. Lines.Select(line => new ResetCard(line.Price, () => ResetTreeClick(line.Number)) { Name = $"line{line.Number}" })];
+        panel = new Popup("Reset skills", 680)
+        {
+            Name = "resetTree",
+            ActiveSelf = false,
+            Components = { this },
+            Body =
+            {
+                new Row { Anchor = Anchor.FillWidth, Children = { cards } },
+                new Label("What you spent on these skills is not given back.", TextStyles.Body) { Color = Theme.Bad, FontSize = 18 },
+            },
+        };
+    }
+
+    private static DataHolder Holder => DataHolder.Instance;
+
+    /// <summary>The component, on a hidden popup that is still to be put on a canvas.</summary>
+    public static ResetTree Create(SkillTreeManager tree) => new(tree);
+
+    public void Show()
+    {
+        CHeckActiveBtns();
+        panel.Open();
+    }
+
+    public void CHeckActiveBtns()
+    {
+        var learned = Holder.skillData.skillSaves.Count(skill => skill.level > 0);
+        Log.Info($"count skill active {learned}");
+        foreach (var (line, card) in Lines.Zip(cards))
+        {
+            var isAvailable = learned >= line.SkillsNeeded;
+            card.Show(SkillOf(line.Number)?.Definition(), isAvailable, line.SkillsNeeded);
+            if (!isAvailable)
+            {
+                Log.Info($"not have tree {line.Number}");
+            }
+        }
+    }
+
+    /// <param name="idx">The line, 1 or 2.</param>
+    public void ResetTreeClick(int idx)
+    {
+        var price = Lines[idx - 1].Price;
+        if (Holder.playerData.ruby < price)
+        {
+            tree.notEnoughtRuby.Open();
+            return;
+        }
+
+        Holder.playerData.addRuby(-price);
+        SoundManager.Instance?.playAudio(SoundNames.PayRuby);
+        for (var number = idx + 1; number <= SkillCodes.SkillsPerHero; number++)
+        {
+            SkillOf(number)?.Forget();
+        }
+
+        SkillOf(idx)?.unlockNextSkill();
+        Holder.playerData.reCalStat();
+        tree.init();
+        CHeckActiveBtns();
+        panel.Close();
+    }
+
+    private static SkillSave? SkillOf(int number) => Holder.skillData.getASkill(SkillCodes.Skill(Holder.playerData.HeroIDSel, number));
+
+    private sealed record Line(int Number, int Price, int SkillsNeeded);
+}
