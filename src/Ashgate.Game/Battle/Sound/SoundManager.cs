@@ -20,6 +20,12 @@ public sealed class SoundManager : Component
         [SoundNames.GoldEffect] = (manager => manager.gold_effect, 2),
         [SoundNames.GemEffect] = (manager => manager.gem_effect, 2),
         [SoundNames.Upgrade] = (manager => manager.upgradeSnd, 2),
+        [SoundNames.Equip] = (_ => AudioClip.Load("equip"), 1),
+        [SoundNames.Sell] = (_ => AudioClip.Load("sell"), 1),
+        [SoundNames.Craft] = (_ => AudioClip.Load("craft"), 1),
+        [SoundNames.Anvil] = (_ => AudioClip.Load("anvil"), 1),
+        [SoundNames.UpgradeFail] = (_ => AudioClip.Load("upgrade-fail"), 1),
+        [SoundNames.Reward] = (_ => AudioClip.Load("reward"), 1),
     };
 
     /// <summary>Null in a scene without one.</summary>

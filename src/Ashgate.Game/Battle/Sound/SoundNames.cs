@@ -14,4 +14,10 @@ public static class SoundNames
     public const string GoldEffect = "GoldEffect";
     public const string GemEffect = "GemEffect";
     public const string Upgrade = "Upgrade";
+    public const string Equip = "Equip";
+    public const string Sell = "Sell";
+    public const string Craft = "Craft";
+    public const string Anvil = "Anvil";
+    public const string UpgradeFail = "UpgradeFail";
+    public const string Reward = "Reward";
 }

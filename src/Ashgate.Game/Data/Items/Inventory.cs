@@ -79,6 +79,13 @@ public sealed partial class Inventory : DataModel
         int Extended(int open) => Math.Min(open + number, maxSlotMainItem);
     }
 
+    public int OpenSlots(TypeExtend type) => type switch
+    {
+        TypeExtend.MAIN => currentOpenSlotMainItem,
+        TypeExtend.MATERIAL => currentOpenSlotResource,
+        _ => currentOpenSlotAttrition,
+    };
+
     public void addFreeKey(int id, int value)
     {
         freeKey[id] = value;
@@ -122,7 +129,7 @@ public sealed partial class Inventory : DataModel
     /// <summary>Takes off whatever is worn and broken.</summary>
     public void CheckEquidedDamage()
     {
-        foreach (var item in mainItems.Where(item => item.damaged >= MainItemInven.BrokenWear))
+        foreach (var item in mainItems.Where(item => item.IsBroken))
         {
             TakeOffIfWorn(item);
         }

@@ -14,6 +14,8 @@ public sealed class MainItemInven : ItemInven
     public int damaged;
     public bool equided;
 
+    public bool IsBroken => damaged >= BrokenWear;
+
     private static PlayerData Player => DataHolder.Instance.playerData;
 
     public MainItem Definition() => DataHolder.Instance.mainItemsDefine.getMainByCode(code) ?? throw Undefined();

@@ -1,3 +1,5 @@
+using Ashgate.Game.Screens.Bags;
+
 namespace Ashgate.Game.Screens.MainMenu;
 
 /// <summary>Knows the main menu's panels, and opens those that the scene starts with. Each menu section enters its own.</summary>
@@ -16,17 +18,16 @@ public sealed partial class UIController : Component
     public Widget? upgradePop { get; set; }
 
     /// <summary>The inventory.</summary>
-    public Widget? accessories { get; set; }
+    public AccesspriesManager? accessories { get; set; }
 
     public Widget? enterName { get; set; }
     public Widget? upgradeItem { get; set; }
-    public Widget? upgradeSkill { get; set; }
 
     public void showStarterPack() => starterPack?.SetActive(true);
 
     public void showStarterPackAfterTut() => StartRoutine(ShowStarterPackLater());
 
-    public void onExtendClickFromPrePlay() => accessories?.SetActive(true);
+    public void onExtendClickFromPrePlay() => accessories?.openMatTab();
 
     public void checkRate()
     {
@@ -47,7 +48,7 @@ public sealed partial class UIController : Component
         else if (DataHolder.showUpgradeSkill)
         {
             DataHolder.showUpgradeSkill = false;
-            upgradeSkill?.SetActive(true);
+            accessories?.Show(AccesspriesManager.SkillTab);
         }
     }
 

@@ -14,5 +14,13 @@ public sealed class msgBoxRes : Component
         return component;
     }
 
+    /// <param name="raisedBy">What closes with the box, in place of whatever was listed before.</param>
+    public void Show(params ReadOnlySpan<Node> raisedBy)
+    {
+        listHide.Clear();
+        listHide.AddRange(raisedBy);
+        ((Popup)Node).Open();
+    }
+
     public void HideCurrent() => listHide.ForEach(node => node.SetActive(false));
 }

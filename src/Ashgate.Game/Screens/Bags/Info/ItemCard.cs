@@ -1,0 +1,62 @@
+namespace Ashgate.Game.Screens.Bags.Info;
+
+/// <summary>An item's picture, name, rarity, description and bonuses, as the popups and the library show them.</summary>
+public sealed class ItemCard : Column
+{
+    private const float SlotSize = 124;
+
+    /// <param name="upright">Puts the words below the picture instead of beside it.</param>
+    public ItemCard(bool upright, bool hasOptions)
+    {
+        var align = upright ? TextAlign.Center : TextAlign.Left;
+        Anchor = Anchor.FillWidth;
+        Spacing = 16;
+        Title = new Label("", TextStyles.Heading) { Name = "name", Anchor = Anchor.FillWidth, Align = align, FontSize = 27 };
+        RarityLabel = new Label("", TextStyles.Number) { Name = "rarity", Anchor = Anchor.FillWidth, Align = align, FontSize = 18 };
+        Description = new Label("", TextStyles.Body) { Anchor = Anchor.FillWidth, Align = align, FontSize = 18, Wrap = true };
+        Options = hasOptions ? ItemLooks.OptionLines(align) : [];
+        Portrait = new Widget
+        {
+            Size = new Vector2(SlotSize),
+            Margin = upright ? new Insets(0, 30, 0, 16) : new Insets(10),
+            Children = { Spinner.Rays(SlotSize * (upright ? 2.2f : 1.7f)), Slot },
+        };
+
+        Stack header = upright ? new Column() : new Row { Spacing = 18 };
+        header.Anchor = Anchor.FillWidth;
+        header.Children.Add(Portrait);
+        header.Children.Add(new Column
+        {
+            Anchor = Anchor.FillWidth,
+            Grow = upright ? 0 : 1,
+            Spacing = 4,
+            Children = { Title, RarityLabel, Description },
+        });
+        AddChild(header);
+        AddChild(new Panel(PanelKind.Inset)
+        {
+            Anchor = Anchor.FillWidth,
+            Padding = new Insets(20, 14),
+            ActiveSelf = hasOptions,
+            Children = { new Column { Anchor = Anchor.FillWidth, Spacing = 6, Children = { Options } } },
+        });
+    }
+
+    public Slot Slot { get; } = new Slot(SlotSize).AsPicture();
+
+    /// <summary>The slot with its rays; effects go on top of it.</summary>
+    public Widget Portrait { get; }
+
+    public Label Title { get; }
+    public Label RarityLabel { get; }
+    public Label Description { get; }
+    public IReadOnlyList<Label> Options { get; }
+
+    public void Show(NItem definition)
+    {
+        Slot.Show(definition);
+        Title.Text = definition.name;
+        RarityLabel.Text = definition.InRarityColor(Rarity.Of(definition.color).Label);
+        Description.Text = definition.getDes();
+    }
+}

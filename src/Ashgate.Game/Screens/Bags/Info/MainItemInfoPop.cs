@@ -1,0 +1,86 @@
+using Ashgate.Game.Screens.Achievements.Plevant;
+using Ashgate.Game.Screens.Forge;
+
+namespace Ashgate.Game.Screens.Bags.Info;
+
+/// <summary>The popup of a piece of equipment: wear it, upgrade it, repair it or sell it.</summary>
+public sealed class MainItemInfoPop : ItemInfoPop<MainItemInven>
+{
+    public required TextButton equippBtn { get; init; }
+    public required PriceButton UpgradeBtn { get; init; }
+    public required PriceButton RepairBtn { get; init; }
+    public required Label DamagedText { get; init; }
+    public required ProgressBar WearBar { get; init; }
+    public required UpgradeFlash successEffect { get; init; }
+    public required UpgradeFlash FailEffect { get; init; }
+
+    private MainItemType SlotType => item.Definition().itemType;
+
+    private bool IsWorn => Player.isEquipped(SlotType, item.key);
+
+    private int RepairPrice => item.getRubyCostUpgadeNextLevel(Math.Min(item.level, MainItemInven.MaxLevel - 1)) / 2;
+
+    public override void setUI(NItem? _ = null)
+    {
+        var definition = item.Definition();
+        Describe(definition);
+        Card.Options.ShowOptions(definition, item.level);
+        Card.Title.Text = $"{definition.name}(Lvl {item.level})";
+        equippBtn.Label.Text = IsWorn ? "UnEquip" : "Equip";
+        equippBtn.Hue = IsWorn ? Hue.Blue : Hue.Green;
+        ShowUpgrade();
+        DamagedText.Text = $"Damaged: {item.damaged}%";
+        WearBar.Fill = (float)item.damaged / MainItemInven.BrokenWear;
+        RepairBtn.Price.Text = $"{RepairPrice}";
+        RepairBtn.SetActive(item.IsBroken);
+        equippBtn.SetActive(!item.IsBroken);
+    }
+
+    public void equipOnclick()
+    {
+        if (IsWorn)
+            Player.UnEquippItem(SlotType);
+        else if (!item.IsBroken)
+            Player.equippItem(SlotType, item.key);
+        SoundManager.Instance?.playAudio(SoundNames.Equip);
+        InventoryManager.refresh();
+    }
+
+    public void UpgradeClick()
+    {
+        var withGold = item.canUpgradeWithGold();
+        if (!withGold && !item.canUpgradeWithRuby())
+            RefuseForRubies();
+        else if (UpgradeAttempt.Make(item, withGold, successEffect, FailEffect))
+            Journal.Increment(AchievementIds.UpgradeItem, 1);
+        InventoryManager.refresh();
+    }
+
+    public void PrepareClick()
+    {
+        if (Player.ruby < RepairPrice)
+        {
+            RefuseForRubies();
+            return;
+        }
+
+        Player.addRuby(-RepairPrice);
+        item.damaged = 0;
+        Bags.save();
+        SoundManager.Instance?.playAudio(SoundNames.Craft);
+        InventoryManager.refresh();
+    }
+
+    /// <summary>The button asks for gold while there is enough, and for rubies otherwise.</summary>
+    private void ShowUpgrade()
+    {
+        UpgradeBtn.SetActive(item.level < MainItemInven.MaxLevel);
+        if (!UpgradeBtn.ActiveSelf)
+            return;
+        var withGold = item.canUpgradeWithGold();
+        UpgradeBtn.Price.Text = $"{(withGold ? item.getGoldCostUpgadeNextLevel() : item.getRubyCostUpgadeNextLevel())}";
+        UpgradeBtn.Currency.Sprite = GUIManager.Instance.GetIcon(withGold ? "GOLD" : "RUBY");
+    }
+
+    private void RefuseForRubies() => AccesspriesManager.Instance?.notEnougtRuby.Show(Popup);
+}

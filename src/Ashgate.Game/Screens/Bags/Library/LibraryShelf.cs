@@ -1,0 +1,37 @@
+namespace Ashgate.Game.Screens.Bags.Library;
+
+/// <summary>One page of the library: a list of definitions of which one is chosen, at first the first.</summary>
+public abstract class LibraryShelf : Component
+{
+    public required ItemInfoInLibary Info { get; init; }
+
+    /// <summary>One highlight for each entry.</summary>
+    public List<Widget> selecteds { get; } = [];
+
+    public int curID { get; private set; }
+
+    public abstract IReadOnlyList<NItem> Entries { get; }
+
+    public void onClick(int id)
+    {
+        selecteds[curID].SetActive(false);
+        curID = id;
+        selecteds[id].SetActive(true);
+        Info.setUI(Entries[id]);
+    }
+
+    protected override void OnEnabled() => onClick(0);
+}
+
+/// <summary>All equipment, ordered so that a grid has a column for each slot and a row for each rarity.</summary>
+public sealed class MainItemManagerLibary : LibraryShelf
+{
+    public override IReadOnlyList<NItem> Entries { get; } =
+        [.. DataHolder.Instance.mainItemsDefine.mainItem.OrderBy(item => item.color).ThenBy(item => item.itemType)];
+}
+
+/// <summary>All materials.</summary>
+public sealed class MatItemManagerLibary : LibraryShelf
+{
+    public override IReadOnlyList<NItem> Entries => DataHolder.Instance.mainItemsDefine.resourceItem;
+}

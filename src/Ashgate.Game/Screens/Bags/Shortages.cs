@@ -1,0 +1,17 @@
+namespace Ashgate.Game.Screens.Bags;
+
+/// <summary>The boxes with which the bags and the forge say what the player is short of.</summary>
+internal static class Shortages
+{
+    private const string WhereToEarn = "Win stages or visit the shop for more.";
+
+    public static msgBoxRes Gold() => msgBoxRes.Create("notEnoughGold", "Not enough gold", WhereToEarn, Currencies.Gold);
+
+    public static msgBoxRes Ruby() => msgBoxRes.Create("notEnoughRuby", "Not enough gems", WhereToEarn, Currencies.Ruby);
+
+    public static msgBoxRes Material() => msgBoxRes.Create(
+        "notEnoughMaterial",
+        "Not enough materials",
+        "Monsters drop materials, and chests hold them.",
+        Sprite.Load("icons/materials/spirit-crystal"));
+}

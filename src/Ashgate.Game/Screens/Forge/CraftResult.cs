@@ -1,0 +1,25 @@
+using Ashgate.Engine.Effects;
+using Ashgate.Game.Screens.Bags;
+using Ashgate.Game.Screens.Bags.Info;
+
+namespace Ashgate.Game.Screens.Forge;
+
+/// <summary>Presents the piece that has just been crafted.</summary>
+public sealed class CraftResult : Popup
+{
+    private readonly ItemCard itemReward = new(upright: true, hasOptions: true);
+
+    public CraftResult() : base("Crafted!", 500)
+    {
+        Name = "crafted";
+        itemReward.Portrait.AddChild(new Showcase { Children = { Effect.Create("sparkles") } });
+        Body.Add(itemReward);
+        Buttons.Add(new TextButton("Take it") { Name = "take", HotKeys = [Key.Enter], Sound = SoundNames.Equip, OnClick = Close });
+    }
+
+    public void Show(MainItem product)
+    {
+        itemReward.Show(product);
+        itemReward.Options.ShowOptions(product);
+    }
+}

@@ -1,0 +1,22 @@
+namespace Ashgate.Game.Screens.Forge;
+
+/// <summary>Lays out the upgrade screen: a card for each equipment slot, two to a line.</summary>
+public sealed class UpgradePage : Page
+{
+    private const int CardsPerLine = 2;
+
+    public UpgradePage() : base("Upgrade", Sprite.Load("ui/smithy"))
+    {
+        Name = "upgradeItem";
+        UpgradeCard[] cards = [.. Enum.GetValues<MainItemType>().Select(type => new UpgradeCard(type))];
+        Add(new UpgradeUIController { subItemInUpgrades = [.. cards.Select(card => card.Row)] });
+        var lines = cards.Chunk(CardsPerLine).Select(line => new Row { Anchor = Anchor.FillWidth, Grow = 1, Children = { line } });
+        var warning = new Label("A failed upgrade costs its price, but the item keeps its level.", TextStyles.Caption);
+        Body.Add(new Panel
+        {
+            Anchor = Anchor.FillWidth,
+            Height = 610,
+            Children = { new Column { Anchor = Anchor.Fill, Children = { lines, warning } } },
+        });
+    }
+}
