@@ -16,12 +16,12 @@ public sealed partial class GameManager
     public readonly int[] rubies_value = [30, 60, 150];
     public int countWatchVideo_playAgain, countRuby_playAgain;
 
-    private bool isWon;
+    public bool IsWon { get; private set; }
 
     /// <summary>A stage has one result at a time.</summary>
-    private bool HasResult => isWon || GameSave.endGame;
+    private bool HasResult => IsWon || GameSave.endGame;
 
-    private bool IsLost => GameSave.endGame && !isWon;
+    private bool IsLost => GameSave.endGame && !IsWon;
 
     public void gameVictory()
     {
@@ -29,14 +29,14 @@ public sealed partial class GameManager
             return;
 
         Log.Info("End mission");
-        isWon = true;
+        IsWon = true;
         pointAnimator.Play("point4");
         WaveTx.Text = "FINISH";
         BossInfoObj.SetActive(false);
         mapTurnObj.SetActive(true);
         Hud.Banner.Announce("STAGE CLEAR");
         playAudio(AudioClip.Load("wave-clear"));
-        Schedule(static () => GameSave.endGame = true, VictorySeconds);
+        Schedule(LockAfterVictory, VictorySeconds);
         EndStage(VictoryTimeScale, VictorySeconds);
     }
 
@@ -99,6 +99,12 @@ public sealed partial class GameManager
             gameVictory();
     }
 
+    private void LockAfterVictory()
+    {
+        GameSave.endGame = true;
+        hero.win();
+    }
+
     private void ReviveForVideo()
     {
         countWatchVideo_playAgain++;
@@ -112,7 +118,7 @@ public sealed partial class GameManager
         Timer.ins?.endTimeCountDown();
         Time.Scale = timeScale;
         bgAudio.Stop();
-        GameResult.ins?.showStartCoroutine(isWon, resultDelay);
+        GameResult.ins?.showStartCoroutine(IsWon, resultDelay);
         if (CloudDB.IsLoggin)
             CloudDB.Instance.SubmitCampaignScore();
     }

@@ -29,7 +29,7 @@ public sealed partial class GameManager
 
     public void soundBgHeroDyingOutControl()
     {
-        if (!isHeroDyingOut && Mode == RoomMode.Campaign && !isWon)
+        if (!isHeroDyingOut && Mode == RoomMode.Campaign && !IsWon)
             PlayMusic(AudioClip.Load(LowHealthMusic));
         isHeroDyingOut = true;
     }

@@ -7,7 +7,7 @@ using Ashgate.Game.Data.Tutorials;
 namespace Ashgate.Playtest.Driving;
 
 /// <summary>A player to start from, in place of hours of play. What is left unset stays as a new player has it.</summary>
-public sealed record Profile
+public sealed partial record Profile
 {
     private const int BattleTutorialDone = 2;
     private const int SecondsLeft = 60;

@@ -8,8 +8,7 @@ public abstract class TimedDrop : Pickup
     /// <summary>How far to either side of the dead enemy a scattered drop may land.</summary>
     private const float Scatter = 2;
 
-    /// <summary>How far beyond the camera's limits the hero can go.</summary>
-    private const float Reach = 6;
+    private const float Reach = Hero.distanceWithCam;
     private const float Seconds = 5;
 
     private Routine vanishing;
