@@ -86,5 +86,6 @@ public sealed partial class GameManager
         }
     }
 
-    private static Sprite? IconOf(string code) => DataHolder.Instance.skillDefine.getSkill(code) is { } skill ? Sprite.Load(skill.icon) : null;
+    internal static Sprite? IconOf(string code) =>
+        DataHolder.Instance.skillDefine.getSkill(code) is { } skill ? Sprite.Load(skill.icon) : null;
 }

@@ -24,7 +24,7 @@ public sealed partial class Hero
         }
 
         foreach (ref var cooldown in cooldowns.AsSpan())
-            cooldown.Left = MathF.Max(cooldown.Left - Time.Delta, 0);
+            cooldown.timeCountSkill += Time.Delta;
 
         var isRetreating = ActionCommand == eActionCmd.eToReHealth;
         if (checkAction() && canMove)
@@ -50,7 +50,7 @@ public sealed partial class Hero
         {
             Face(left: offset < 0);
             Cast(SkillIn(slot));
-            cooldowns[slot].Left = cooldowns[slot].Length;
+            cooldowns[slot].timeCountSkill = 0;
         }
         else if (Ranges.Normal.Holds(distance))
         {
@@ -62,7 +62,7 @@ public sealed partial class Hero
     private bool CanBotCast(int slot, float distance)
     {
         var isLearned = slot < Slots - 1 ? SeatLevelOf(SkillIn(slot)) > 0 : numSKillActive != 0 && lvlSkill3Sel > 0;
-        return isLearned && cooldowns[slot].Left == 0 && Ranges.OfSkill(SkillIn(slot)).Holds(distance);
+        return isLearned && cooldowns[slot].ratioSkill == 0 && Ranges.OfSkill(SkillIn(slot)).Holds(distance);
     }
 
     private void Approach(float x) => Move(x < Node.Position.X ? -1 : 1);

@@ -16,11 +16,11 @@ public sealed partial class Hero
 
     private readonly Cooldown[] cooldowns = new Cooldown[Slots];
 
-    public float CDSkill1 => cooldowns[0].Length;
+    public float CDSkill1 => cooldowns[0].CDSkill;
 
-    public float CDSkill2 => cooldowns[1].Length;
+    public float CDSkill2 => cooldowns[1].CDSkill;
 
-    public float CDSkill3 => cooldowns[2].Length;
+    public float CDSkill3 => cooldowns[2].CDSkill;
 
     /// <summary>The number of the skill in the third slot; meaningless while that is empty.</summary>
     private int ThirdSkill => FirstChoice + numSKillActive - 1;
@@ -52,14 +52,14 @@ public sealed partial class Hero
         if (Mode == RoomMode.Moba)
         {
             Log.Info("init sprite cd");
-            _gameManager.IconNormalAtk.Sprite = IconOf(SkillCodes.Normal(IDHero));
+            _gameManager.IconNormalAtk.Sprite = GameManager.IconOf(SkillCodes.Normal(IDHero));
             Offer(0, UserInfo.levelSkill1 > 0);
             Offer(1, UserInfo.levelSkill2 > 0);
             Offer(2, numSKillActive != 0);
         }
 
         for (var slot = 0; slot < Slots; slot++)
-            _gameManager.btnTimeCountDowns[slot].time = cooldowns[slot].Length;
+            _gameManager.btnTimeCountDowns[slot].time = cooldowns[slot].CDSkill;
     }
 
     /// <summary>Applies the third skill that the player has just chosen in a Moba match.</summary>
@@ -75,8 +75,6 @@ public sealed partial class Hero
         button.time = CDSkill3;
         button.Reset();
     }
-
-    private static Sprite? IconOf(string code) => DataHolder.Instance.skillDefine.getSkill(code) is { } skill ? Sprite.Load(skill.icon) : null;
 
     private string CodeOf(int skill) => SkillCodes.Skill(IDHero, skill);
 
@@ -116,8 +114,8 @@ public sealed partial class Hero
     private void LoadCooldown(int slot)
     {
         if (slot < Slots - 1 || numSKillActive != 0)
-            cooldowns[slot].Length = SkillTable.getCDAskill(CodeOf(SkillIn(slot)), SeatLevelOf(SkillIn(slot)));
-        cooldowns[slot].Left = 0;
+            cooldowns[slot].CDSkill = SkillTable.getCDAskill(CodeOf(SkillIn(slot)), SeatLevelOf(SkillIn(slot)));
+        cooldowns[slot].MakeReady();
     }
 
     private void Offer(int slot, bool isUsable)
@@ -125,19 +123,28 @@ public sealed partial class Hero
         var button = _gameManager.btnTimeCountDowns[slot];
         button.isActive = isUsable;
         if (isUsable)
-            button.Icon.Sprite = IconOf(CodeOf(SkillIn(slot)));
+            button.Icon.Sprite = GameManager.IconOf(CodeOf(SkillIn(slot)));
     }
 
     private void ReadyAllSkills()
     {
         for (var slot = 0; slot < Slots; slot++)
         {
-            cooldowns[slot].Left = 0;
+            cooldowns[slot].MakeReady();
             if (IsLocal)
                 _gameManager.btnTimeCountDowns[slot].Reset();
         }
     }
 
     /// <summary>A slot's cooldown in seconds. Only bots count it down here; the player's runs on the buttons.</summary>
-    private record struct Cooldown(float Length, float Left);
+    private struct Cooldown
+    {
+        /// <summary>The length, and the time since the last cast.</summary>
+        public float CDSkill, timeCountSkill;
+
+        /// <summary>The share that is left; 0 when the skill is ready.</summary>
+        public readonly float ratioSkill => timeCountSkill >= CDSkill ? 0 : (CDSkill - timeCountSkill) / CDSkill;
+
+        public void MakeReady() => timeCountSkill = CDSkill;
+    }
 }

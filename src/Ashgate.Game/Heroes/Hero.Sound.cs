@@ -24,6 +24,22 @@ public sealed partial class Hero
         _audioSource.PlayEffect();
     }
 
+    public IEnumerator<Wait> playAudio(AudioClip _audioClip, float timeDelay)
+    {
+        yield return Wait.Seconds(timeDelay);
+        playAudio(_audioClip);
+    }
+
+    /// <summary>Loops a clip for <paramref name="timeLength"/> seconds.</summary>
+    public IEnumerator<Wait> playAudio(AudioClip _audioClip, float timeDelay, float timeLength)
+    {
+        yield return Wait.Seconds(timeDelay);
+        _audio.Loop = true;
+        playAudio(_audio, _audioClip);
+        yield return Wait.Seconds(timeLength);
+        _audio.Stop();
+    }
+
     private void StartFootsteps()
     {
         if (!_audioGame.run.IsPlaying)

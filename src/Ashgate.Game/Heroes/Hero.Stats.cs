@@ -45,7 +45,9 @@ public sealed partial class Hero
         Log.Info("readHeroData");
         ReadLearnedDamages();
         ApplyPassives(
-            SkillTable.LevelOf(SkillCodes.ReturnDamage), SkillTable.LevelOf(SkillCodes.RestoreHp), SkillTable.LevelOf(SkillCodes.AddSpeed));
+            SkillTable.LevelOf(SkillCodes.ReturnDamage),
+            SkillTable.LevelOf(SkillCodes.RestoreHp),
+            SkillTable.LevelOf(SkillCodes.AddSpeed));
         defend = Player.def;
         if (DataHolder.watchedVideoAddStat)
             AddVideoBonus();

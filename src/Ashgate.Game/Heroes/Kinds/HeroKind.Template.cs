@@ -74,8 +74,8 @@ public abstract partial class HeroKind
     private Hero.AudioGame CreateVoice(AudioSource footsteps)
     {
         var pitch = HasHighVoice ? "-high" : "";
-        return new Hero.AudioGame(
-            footsteps, AudioClip.Load("spawn"), AudioClip.Load("jump"), Grunt(1), Grunt(2), Grunt(3), AudioClip.Load($"hero-death{pitch}"));
+        var (start, jump, death) = (AudioClip.Load("spawn"), AudioClip.Load("jump"), AudioClip.Load($"hero-death{pitch}"));
+        return new Hero.AudioGame(footsteps, start, jump, Grunt(1), Grunt(2), Grunt(3), death);
 
         AudioClip Grunt(int number) => AudioClip.Load($"grunt{pitch}-{number}");
     }

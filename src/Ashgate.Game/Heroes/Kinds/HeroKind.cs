@@ -6,7 +6,10 @@ namespace Ashgate.Game.Heroes.Kinds;
 /// <summary>What sets one hero's template apart. Every subclass is found by itself; each lives in its hero's folder.</summary>
 public abstract partial class HeroKind
 {
-    private static readonly HeroKind[] Own = [.. Discovery.Instances<HeroKind>(typeof(HeroKind).Assembly).OrderBy(kind => kind.Number)];
+    private static readonly Impact Slash = Impact.Spark with { Sound = "hit-slash" };
+
+    private static readonly HeroKind[] Own =
+        [.. Discovery.Instances<HeroKind>(typeof(HeroKind).Assembly).OrderBy(kind => kind.Number)];
 
     /// <summary>The heroes that have a template of their own.</summary>
     public static IReadOnlyList<HeroKind> All => Own;
@@ -45,7 +48,7 @@ public abstract partial class HeroKind
     protected static HitBox Blow(string name, float back, float front, float top, string? effect = null, float bottom = 0)
     {
         var area = Rect.Between(new Vector2(back, bottom), new Vector2(front, top));
-        return new HitBox(name, area.Center, area.Size, effect) { EffectAt = Vector2.Zero, Impact = Impact.Spark with { Sound = "hit-slash" } };
+        return new HitBox(name, area.Center, area.Size, effect) { EffectAt = Vector2.Zero, Impact = Slash };
     }
 
     private static HeroKind? Find(int? hero) => Array.Find(Own, kind => kind.Number == hero);

@@ -65,7 +65,7 @@ public abstract partial class HeroScript
         if (!IsMine)
             return this;
 
-        var origin = pivot is null ? Node : MathUtil.findChild(Node, pivot) ?? throw new InvalidOperationException($"No \"{pivot}\".");
+        var origin = pivot is null ? Node : MathUtil.findChild(Node, pivot) ?? Controler.AttackedPivot;
         var seat = Controler.UserInfo;
         new SkillSpawnData(seat.Team, Node.Name, aim ?? Node.Position, SkillSpawnData.NoTarget, (int)value, seat.idUser)
             .Create(skill, origin.Position, Controler.HeroAvatar.Euler);
