@@ -19,7 +19,7 @@ public sealed partial class ResultLayout
 
     public TextButton btnWatchVideo { get; } = new("Revive", Hue.Purple, Glyphs.Video) { Name = "reviveByVideo" };
 
-    public PriceButton btnRuby { get; } = new("Revive", Sprite.Load("icons/currency/ruby")) { Name = "reviveByGems", Width = 220 };
+    public PriceButton btnRuby { get; } = new("Revive", Currencies.Ruby) { Name = "reviveByGems", Width = 220 };
 
     public Label txtButtonRuby => btnRuby.Price;
 

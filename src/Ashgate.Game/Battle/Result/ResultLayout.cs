@@ -37,9 +37,9 @@ public sealed partial class ResultLayout : Popup
     /// <summary>For the win, for the time and for the health.</summary>
     public ResultStar[] Stars { get; } =
     [
-        new("Cleared", 104) { Offset = new Vector2(-138, -6), LocalEuler = new Vector3(0, 0, 10) },
-        new($"{GameResult.SecondsForStar} s left", 132) { Offset = new Vector2(0, -28) },
-        new($"{GameResult.HealthPercentForStar}% health", 104) { Offset = new Vector2(138, -6), LocalEuler = new Vector3(0, 0, -10) },
+        new("Cleared", 104) { Offset = new Vector2(-138, -22), LocalEuler = new Vector3(0, 0, 10) },
+        new($"{GameResult.SecondsForStar} s left", 132) { Offset = new Vector2(0, -40) },
+        new($"{GameResult.HealthPercentForStar}% health", 104) { Offset = new Vector2(138, -22), LocalEuler = new Vector3(0, 0, -10) },
     ];
 
     public HeroCard Hero { get; } = new();
@@ -50,11 +50,11 @@ public sealed partial class ResultLayout : Popup
 
     public Label txtRecord { get; } = new("", TextStyles.Number) { Name = "record" };
 
-    public RewardTile txtGold { get; } = new("icons/currency/gold", "Gold");
+    public RewardTile txtGold { get; } = new(Currencies.Gold, "Gold");
 
-    public RewardTile txtRuby { get; } = new("icons/currency/ruby", "Gems");
+    public RewardTile txtRuby { get; } = new(Currencies.Ruby, "Gems");
 
-    public RewardTile txtExp { get; } = new("icons/currency/exp", "Experience");
+    public RewardTile txtExp { get; } = new(Currencies.Exp, "Experience");
 
     public RewardTile txtBonus { get; } = new("icons/shop/gold-1", "Star bonus");
 
@@ -84,21 +84,21 @@ public sealed partial class ResultLayout : Popup
         Children = { new Row { Spacing = 8, Children = { new Icon(icon, 26), new Label(caption, TextStyles.Caption), value } } },
     };
 
-    private static Ribbon Banner(string title) => new(title)
+    private static Ribbon Banner(string title, Color shade) => new(title)
     {
         Name = "banner",
         Anchor = Anchor.Bottom,
         Size = new Vector2(520, 76),
-        Label = { Style = TextStyles.Banner with { Size = 40, Outline = 4, Shadow = 3 } },
+        Label = { Style = TextStyles.Banner with { Size = 36, BottomColor = shade, Outline = 4, Shadow = 2 } },
     };
 
     private Widget CreateCrest()
     {
         var starSound = new AudioSource();
         (groupWin.Name, groupLose.Name) = ("win", "lose");
-        groupWin.Children.Add([Banner("VICTORY"), .. Stars]);
+        groupWin.Children.Add([Banner("VICTORY", Theme.Gold), .. Stars]);
         groupLose.AddChild(new Image("ui/result#defeat") { Name = "emblem", Offset = new Vector2(0, -34) });
-        groupLose.AddChild(Banner("DEFEAT")).Sprite = Sprite.Load("ui/result#torn-ribbon");
+        groupLose.AddChild(Banner("DEFEAT", Theme.Muted)).Sprite = Sprite.Load("ui/result#torn-ribbon");
         return new Widget
         {
             Anchor = Anchor.FillTop,

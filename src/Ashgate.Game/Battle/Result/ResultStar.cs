@@ -21,7 +21,7 @@ public sealed class ResultStar : Widget
         Size = new Vector2(size);
         AddChild(new Icon(Sprite.Load("ui/result#socket"), size));
         star = AddChild(new Icon(Sprite.Load("ui/result#star"), size) { Name = "star" });
-        caption = AddChild(new Label(condition, TextStyles.Small) { Anchor = Anchor.Bottom, Offset = new Vector2(0, 2) });
+        caption = AddChild(new Label(condition, TextStyles.Number) { Anchor = Anchor.Top, Offset = new Vector2(0, -24) });
         AddChild(new Showcase { Children = { burst } });
     }
 

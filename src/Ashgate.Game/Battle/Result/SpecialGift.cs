@@ -18,8 +18,8 @@ public sealed class SpecialGift : PopupsBase
     /// <summary>The hidden popup; showing it makes the offer.</summary>
     public static Popup Create(GameResult result)
     {
-        var gold = new RewardTile("icons/currency/gold", "Gold");
-        var gems = new RewardTile("icons/currency/ruby", "Gems");
+        var gold = new RewardTile(Currencies.Gold, "Gold");
+        var gems = new RewardTile(Currencies.Ruby, "Gems");
         var reload = new TextButton("", Hue.Blue, Glyphs.Refresh) { Name = "reload", Width = 130 };
         var watch = new TextButton("Watch video", Hue.Green, Glyphs.Video) { Name = "watchVideo", Width = 250 };
         var popup = new Popup("Double up!")

@@ -30,10 +30,10 @@ public sealed class GoldGemEffect : Component
     private readonly Widget root;
     private int totalChild;
 
-    private GoldGemEffect(string currency, Widget canvas, Vector2 screenPoint)
+    private GoldGemEffect(Sprite currency, Widget canvas, Vector2 screenPoint)
     {
         this.canvas = canvas;
-        icons = [.. WayPoints.Select(_ => new Icon(Sprite.Load(currency), IconSize))];
+        icons = [.. WayPoints.Select(_ => new Icon(currency, IconSize))];
         root = canvas.AddChild(new Widget
         {
             Name = "flyIn",
@@ -52,10 +52,10 @@ public sealed class GoldGemEffect : Component
     public int totalGemAdded { get; set; }
 
     /// <summary>Coins at a window point of a canvas. Set the destination and the amount, then call <see cref="RunEffect"/>.</summary>
-    public static GoldGemEffect CreateGold(Widget canvas, Vector2 screenPoint) => new("icons/currency/gold", canvas, screenPoint);
+    public static GoldGemEffect CreateGold(Widget canvas, Vector2 screenPoint) => new(Currencies.Gold, canvas, screenPoint);
 
     /// <summary>As <see cref="CreateGold"/>, with gems.</summary>
-    public static GoldGemEffect CreateGems(Widget canvas, Vector2 screenPoint) => new("icons/currency/ruby", canvas, screenPoint);
+    public static GoldGemEffect CreateGems(Widget canvas, Vector2 screenPoint) => new(Currencies.Ruby, canvas, screenPoint);
 
     public void RunEffect()
     {

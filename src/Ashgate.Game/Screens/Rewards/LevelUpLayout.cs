@@ -9,8 +9,8 @@ public sealed class LevelUpLayout : Popup
 {
     private const float CrestSeconds = 0.6f;
 
-    private readonly RewardTile gold = new("icons/currency/gold", "Gold");
-    private readonly RewardTile gems = new("icons/currency/ruby", "Gems");
+    private readonly RewardTile gold = new(Currencies.Gold, "Bonus gold");
+    private readonly RewardTile gems = new(Currencies.Ruby, "Bonus gems");
 
     public LevelUpLayout(Action close) : base("LEVEL UP!", 520, closable: false)
     {
@@ -41,7 +41,7 @@ public sealed class LevelUpLayout : Popup
 
     public StatChange Attack { get; } = new("Attack", "icons/stats/attack");
 
-    public StatChange Defense { get; } = new("Defense", "icons/stats/defense");
+    public StatChange Defense { get; } = new("Defence", "icons/stats/defense");
 
     public StatChange Health { get; } = new("Health", "icons/stats/hp");
 

@@ -11,7 +11,7 @@ public sealed class SkillTreeLayout : Row
     private static readonly (string Name, float X, float Y)[] Places =
     [
         ("Normal", -335, 20),
-        ("Skill1", -150, -150), ("Skill2", 90, -150),
+        ("Skill1", -65, -150), ("Skill2", 125, -150),
         ("Skill3", 325, -215), ("Skill4", 325, -115), ("Skill5", 325, -15),
         ("SUMMON", 165, -35),
         ("+Atk", -150, -35), ("+HP", -150, 85), ("+Def", 8, 85), ("+Speed", 8, -35),

@@ -1,0 +1,17 @@
+using Ashgate.Playtest.Driving;
+
+namespace Ashgate.Playtest.Tours;
+
+/// <summary>Steps that many tours take.</summary>
+public static class TourSteps
+{
+    private const float SettleSeconds = 0.4f;
+
+    /// <summary>Clicks through some controls and takes a picture of where they lead.</summary>
+    public static void Visit(this Driver game, Action<string> shot, string picture, params string[] clicks)
+    {
+        Array.ForEach(clicks, game.Click);
+        game.Wait(SettleSeconds);
+        shot(picture);
+    }
+}
