@@ -30,7 +30,11 @@ internal static class BagPopups
         popup.Body.Add(new Row
         {
             Spacing = 20,
-            Children = { Offer(extend, Extend.SmallPack, "pouch", PanelKind.Card), Offer(extend, Extend.LargePack, "pack", PanelKind.Gilded) },
+            Children =
+            {
+                Offer(extend, Extend.SmallPack, "pouch", PanelKind.Card),
+                Offer(extend, Extend.LargePack, "pack", PanelKind.Gilded),
+            },
         });
         return extend;
     }

@@ -3,7 +3,7 @@ namespace Ashgate.Game.Screens.Bags;
 /// <summary>The tabs of the inventory, two of which the library shares.</summary>
 internal static class BagTabs
 {
-    public static Tab Skills() => Create("Skills", Glyphs.Star);
+    public static Tab Skills() => Create("Skills", MenuIcons.Of("skills"));
 
     public static Tab Equipment() => Create("Equipment", Sprite.Load("icons/equipment/steel-cuirass"));
 

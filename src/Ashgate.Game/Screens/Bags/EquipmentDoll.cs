@@ -10,7 +10,7 @@ public sealed class EquipmentDoll : Panel
     private const float Feet = 132;
 
     private readonly Label heroName = new("", TextStyles.Heading);
-    private readonly Showcase stand = new() { Zoom = 1.3f, Offset = new Vector2(0, Feet) };
+    private readonly Showcase stand = new() { Zoom = 1.2f, Offset = new Vector2(-6, Feet) };
     private (int Hero, int Skin) shown;
 
     public EquipmentDoll()
@@ -26,7 +26,12 @@ public sealed class EquipmentDoll : Panel
                 Slots(Anchor.Right, MainItemType.AMULET, MainItemType.GLOVER, MainItemType.RING),
             },
         };
-        var stats = new Row { Anchor = Anchor.FillWidth, Spacing = 8, Children = { Stat("hp", "hp"), Stat("atk", "attack"), Stat("def", "defense") } };
+        var stats = new Row
+        {
+            Anchor = Anchor.FillWidth,
+            Spacing = 8,
+            Children = { Stat("hp", "hp"), Stat("atk", "attack"), Stat("def", "defense") },
+        };
         AddChild(new Column { Anchor = Anchor.Fill, Gather = 0.5f, Spacing = 10, Children = { heroName, alcove, stats } });
         Add(new Dresser());
     }

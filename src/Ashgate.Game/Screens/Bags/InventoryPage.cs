@@ -128,7 +128,7 @@ public sealed class InventoryPage : Page
 
     private Panel BagFrame()
     {
-        var grids = new Widget { Anchor = Anchor.FillWidth, Grow = 1, Children = { Manager.ItemPanel, Manager.MaterialPanel, Manager.KeyPanel } };
+        var grids = new Pane { Grow = 1, Children = { Manager.ItemPanel, Manager.MaterialPanel, Manager.KeyPanel } };
         var footer = new Row
         {
             Anchor = Anchor.FillWidth,

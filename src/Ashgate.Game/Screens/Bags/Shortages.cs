@@ -12,6 +12,6 @@ internal static class Shortages
     public static msgBoxRes Material() => msgBoxRes.Create(
         "notEnoughMaterial",
         "Not enough materials",
-        "Monsters drop materials, and chests hold them.",
+        "Win stages or open chests for more.",
         Sprite.Load("icons/materials/spirit-crystal"));
 }

@@ -37,7 +37,8 @@ public sealed class CraftPage : Page
         };
         var shelf = new Panel { Width = 460, Anchor = Anchor.FillHeight, Children = { stock } };
         Body.Add(new Row { Anchor = Anchor.Fill, Children = { forge.Bench, shelf } });
-        Children.Add([forge.getItem, forge.LightBorder, forge.notEnoughtMaterial.Node, forge.notEnoughtGold.Node, forge.notEnoughtRuby.Node]);
+        Children.Add([forge.getItem, forge.LightBorder]);
+        Children.Add([forge.notEnoughtMaterial.Node, forge.notEnoughtGold.Node, forge.notEnoughtRuby.Node]);
     }
 
     private static ScrollPanel Stock(TypeRes type, string name, int columns, float slotSize, Widget emptyHint, float grow)

@@ -23,7 +23,8 @@ public sealed class SlotRequire : Panel
     }
 
     /// <summary>The light that carries the material to the anvil.</summary>
-    public Widget Orb { get; } = new Showcase { Name = "orb", Size = Vector2.One, ActiveSelf = false, Children = { Effect.Create("forge/orb") } };
+    public Widget Orb { get; } =
+        new Showcase { Name = "orb", Size = Vector2.One, ActiveSelf = false, Children = { Effect.Create("forge/orb") } };
 
     public bool isHide => !ActiveSelf;
 

@@ -6,6 +6,7 @@ namespace Ashgate.Game.Screens.Forge;
 public sealed class UpgradeCard : Panel
 {
     private const float SlotSize = 116;
+    private const string VacancyHint = "Nothing is worn here.\nEquip it in the inventory.";
 
     public UpgradeCard(MainItemType slotType) : base(PanelKind.Card)
     {
@@ -29,7 +30,7 @@ public sealed class UpgradeCard : Panel
             Children =
             {
                 new Label(slotType.Title(), TextStyles.Heading) { Anchor = Anchor.Left, Color = Theme.Muted },
-                new Label("Nothing is worn here.\nEquip it in the inventory.", TextStyles.Caption) { Anchor = Anchor.Left, Align = TextAlign.Left },
+                new Label(VacancyHint, TextStyles.Caption) { Anchor = Anchor.Left, Align = TextAlign.Left },
             },
         };
         var offers = new Column { Width = buyGold.Width, Spacing = 10, Children = { buyGold, buyRuby, Mastered } };

@@ -11,7 +11,7 @@ public sealed class UpgradePage : Page
         UpgradeCard[] cards = [.. Enum.GetValues<MainItemType>().Select(type => new UpgradeCard(type))];
         Add(new UpgradeUIController { subItemInUpgrades = [.. cards.Select(card => card.Row)] });
         var lines = cards.Chunk(CardsPerLine).Select(line => new Row { Anchor = Anchor.FillWidth, Grow = 1, Children = { line } });
-        var warning = new Label("A failed upgrade costs its price, but the item keeps its level.", TextStyles.Caption);
+        var warning = new Label("Click a price to upgrade. A failed attempt is paid for, but costs no level.", TextStyles.Caption);
         Body.Add(new Panel
         {
             Anchor = Anchor.FillWidth,

@@ -7,6 +7,8 @@ public sealed class Workbench : Column
 {
     private const float RecipeWidth = 270;
 
+    private static readonly Vector2 ButtonSize = new(220, 66);
+
     private readonly Icon scrollIcon = new(null, 84);
     private readonly Label scrollCaption = new("", TextStyles.Written) { Grow = 1, Wrap = true, Align = TextAlign.Left, FontSize = 18 };
     private readonly Label productName = new("", TextStyles.Heading) { Name = "productName", FontSize = 28 };
@@ -46,7 +48,7 @@ public sealed class Workbench : Column
 
         // The recipe is drawn last, so that its orbs fly in front of the anvil.
         AddChild(new Widget { Anchor = Anchor.FillWidth, Grow = 1, Children = { product, recipe } });
-        AddChild(new Row { Height = 70, Spacing = 24, Children = { CraftWithRuby, CraftWithGold } });
+        AddChild(new Row { Anchor = Anchor.Right, Height = 70, Margin = new Insets(12, 0), Children = { CraftWithRuby, CraftWithGold } });
     }
 
     public Anvil Anvil { get; } = new();
@@ -54,8 +56,8 @@ public sealed class Workbench : Column
     public IReadOnlyList<SlotRequire> slotRequries { get; } =
         [.. Enumerable.Range(0, ScrollItem.MaxIngredients).Select(index => new SlotRequire { Name = $"need{index}" })];
 
-    public PriceButton CraftWithGold { get; } = new("Craft", Currencies.Gold) { Name = "craftGold", Height = 66 };
-    public PriceButton CraftWithRuby { get; } = new("Craft", Currencies.Ruby, hue: Hue.Purple) { Name = "craftRuby", Height = 66 };
+    public PriceButton CraftWithGold { get; } = new("Craft", Currencies.Gold) { Name = "craftGold", Size = ButtonSize };
+    public PriceButton CraftWithRuby { get; } = new("Craft", Currencies.Ruby, hue: Hue.Purple) { Name = "craftRuby", Size = ButtonSize };
 
     /// <param name="scroll">Null clears the bench.</param>
     public void Show(ScrollItem? scroll)

@@ -3,7 +3,7 @@ namespace Ashgate.Game.Screens.Bags.Grids;
 /// <summary>One place of a bag, which is empty, locked or filled. It lies on a <see cref="Kit.Slot"/>.</summary>
 public abstract class BagSlot : Component
 {
-    private const float LockedAlpha = 0.35f;
+    private const float LockedAlpha = 0.45f;
 
     public ItemInven? item { get; private set; }
 
@@ -14,14 +14,14 @@ public abstract class BagSlot : Component
         Hold(null);
         Slot.Clear();
         Slot.Lock.SetActive(isLocked);
-        Slot.Frame.Alpha = isEmpty ? 1 : LockedAlpha;
+        Slot.Alpha = isEmpty ? 1 : LockedAlpha;
     }
 
     public void init(ItemInven item)
     {
         Hold(item);
         Slot.Lock.SetActive(false);
-        Slot.Frame.Alpha = 1;
+        Slot.Alpha = 1;
         Draw(item);
     }
 

@@ -12,7 +12,8 @@ public sealed class EquippedMainItemSlot : BagView
     {
         var slot = new Slot(84) { Name = $"worn{type.Title()}" };
         slot.Level.Color = ItemLooks.LevelColor;
-        slot.OnClick = slot.Add(new EquippedMainItemSlot { type = type, MonoImg = slot.AddChild(ItemLooks.Silhouette(type, 58)) }).onClick;
+        var silhouette = slot.AddChild(ItemLooks.Silhouette(type, 58));
+        slot.OnClick = slot.Add(new EquippedMainItemSlot { type = type, MonoImg = silhouette }).onClick;
         return slot;
     }
 

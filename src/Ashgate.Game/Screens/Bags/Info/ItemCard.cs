@@ -3,7 +3,8 @@ namespace Ashgate.Game.Screens.Bags.Info;
 /// <summary>An item's picture, name, rarity, description and bonuses, as the popups and the library show them.</summary>
 public sealed class ItemCard : Column
 {
-    private const float SlotSize = 124;
+    private const float SmallSlot = 124;
+    private const float LargeSlot = 160;
 
     /// <param name="upright">Puts the words below the picture instead of beside it.</param>
     public ItemCard(bool upright, bool hasOptions)
@@ -15,11 +16,12 @@ public sealed class ItemCard : Column
         RarityLabel = new Label("", TextStyles.Number) { Name = "rarity", Anchor = Anchor.FillWidth, Align = align, FontSize = 18 };
         Description = new Label("", TextStyles.Body) { Anchor = Anchor.FillWidth, Align = align, FontSize = 18, Wrap = true };
         Options = hasOptions ? ItemLooks.OptionLines(align) : [];
+        Slot = new Slot(upright ? LargeSlot : SmallSlot).AsPicture();
         Portrait = new Widget
         {
-            Size = new Vector2(SlotSize),
+            Size = Slot.Size,
             Margin = upright ? new Insets(0, 30, 0, 16) : new Insets(10),
-            Children = { Spinner.Rays(SlotSize * (upright ? 2.2f : 1.7f)), Slot },
+            Children = { Spinner.Rays(Slot.Width * (upright ? 1.8f : 1.55f)), Slot },
         };
 
         Stack header = upright ? new Column() : new Row { Spacing = 18 };
@@ -42,7 +44,7 @@ public sealed class ItemCard : Column
         });
     }
 
-    public Slot Slot { get; } = new Slot(SlotSize).AsPicture();
+    public Slot Slot { get; }
 
     /// <summary>The slot with its rays; effects go on top of it.</summary>
     public Widget Portrait { get; }
