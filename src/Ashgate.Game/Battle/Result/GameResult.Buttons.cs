@@ -14,7 +14,8 @@ public sealed partial class GameResult
         ? (DataHolder.selectedMap, DataHolder.selectedlevel + 1)
         : (DataHolder.selectedMap + 1, 1);
 
-    private static bool HasNextStage => DataHolder.Instance.levelDatas.Exists(stage => stage.code == $"{NextStage.Map}-{NextStage.Stage}");
+    private static bool HasNextStage =>
+        DataHolder.Instance.levelDatas.Exists(stage => stage.code == $"{NextStage.Map}-{NextStage.Stage}");
 
     public void btnNext()
     {

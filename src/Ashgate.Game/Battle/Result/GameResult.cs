@@ -3,7 +3,7 @@ using Ashgate.Game.Screens.Rewards;
 
 namespace Ashgate.Game.Battle.Result;
 
-/// <summary>Closes a campaign stage, played or skipped: credits what was collected, awards the stars and offers the ways out.</summary>
+/// <summary>Closes a stage, played or skipped: credits what was collected, awards the stars and offers the ways out.</summary>
 public sealed partial class GameResult : Component
 {
     private const int SecondsPerMinute = 60;

@@ -129,11 +129,12 @@ public sealed partial class ResultLayout : Popup
     private Pane CreateTutorial(Action step)
     {
         var hint = new Label("Click to continue", TextStyles.Written) { FontSize = 15, Alpha = 0.6f };
+        var stars = new Stars(size: 40) { Earned = 3 };
         var note = new Panel(PanelKind.Paper)
         {
             Width = 520,
             Offset = new Vector2(0, -30),
-            Children = { new Column { Anchor = Anchor.FillWidth, Children = { new Stars(size: 40) { Earned = 3 }, txtTutorial, hint } } },
+            Children = { new Column { Anchor = Anchor.FillWidth, Children = { stars, txtTutorial, hint } } },
         };
         return new Pane
         {

@@ -11,7 +11,8 @@ public sealed class HeroLibraryLayout : Page
     private readonly Label heroName = new("", TextStyles.Title) { Name = "heroName", FontSize = 36 };
     private readonly Label role = new("", TextStyles.Body) { Color = Theme.Sky, Grow = 1, Align = TextAlign.Left };
     private readonly Label level = new("", TextStyles.Number) { Name = "level" };
-    private readonly Label story = new("", TextStyles.Caption) { Wrap = true, Anchor = Anchor.FillWidth, Align = TextAlign.Left, Height = 42 };
+    private readonly Label story =
+        new("", TextStyles.Caption) { Wrap = true, Anchor = Anchor.FillWidth, Align = TextAlign.Left, Height = 42 };
     private readonly RewardTile health = new("icons/stats/hp", "Health");
     private readonly RewardTile attack = new("icons/stats/attack", "Attack");
     private readonly RewardTile defence = new("icons/stats/defense", "Defence");
@@ -119,7 +120,11 @@ public sealed class HeroLibraryLayout : Page
                 Spacing = 9,
                 Children =
                 {
-                    new Row { Anchor = Anchor.FillWidth, Children = { heroName, role, new Panel(PanelKind.Pill) { Children = { level } } } },
+                    new Row
+                    {
+                        Anchor = Anchor.FillWidth,
+                        Children = { heroName, role, new Panel(PanelKind.Pill) { Children = { level } } },
+                    },
                     story,
                     new Row { Anchor = Anchor.FillWidth, Spacing = 8, Children = { health, attack, defence } },
                     Skills,

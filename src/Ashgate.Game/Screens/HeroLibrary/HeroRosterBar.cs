@@ -12,7 +12,8 @@ public sealed class HeroRosterBar : Panel
         var row = AddChild(new Row { Spacing = 24 });
         entries = [.. Enumerable.Range(0, HeroRoster.Playable).Select(index =>
         {
-            var face = new SkillButton(76) { Name = $"hero{index + 1}", Sound = SoundNames.ButtonClick, OnClick = () => browse(index) };
+            var face = new SkillButton(76) { Name = $"hero{index + 1}", Sound = SoundNames.ButtonClick };
+            face.OnClick = () => browse(index);
             return (row.AddChild(face), face.AddChild(new Icon(null, 30) { Anchor = Anchor.BottomRight, Offset = new Vector2(6, 2) }));
         })];
     }

@@ -32,7 +32,13 @@ public sealed class LevelUpLayout : Popup
             Children = { new Column { Anchor = Anchor.FillWidth, Spacing = 8, Children = { Level, Attack, Defense, Health } } },
         });
         Body.Add(new Row { Anchor = Anchor.FillWidth, Children = { gold, gems } });
-        Buttons.Add(new TextButton("OK") { Name = "ok", HotKeys = [Key.Enter, Key.Escape], Sound = SoundNames.ButtonClick, OnClick = close });
+        Buttons.Add(new TextButton("OK")
+        {
+            Name = "ok",
+            HotKeys = [Key.Enter, Key.Escape],
+            Sound = SoundNames.ButtonClick,
+            OnClick = close,
+        });
     }
 
     public Badge Crest { get; } = new("", 124) { Label = { Style = TextStyles.Banner } };

@@ -20,9 +20,9 @@ public sealed class RewardTile : Panel
         Anchor = Anchor.FillWidth;
         Height = 72;
         Padding = new Insets(12, 0, 12, 4);
-        var captionLabel = new Label(caption, TextStyles.Caption) { Anchor = Anchor.Left };
+        var title = new Label(caption, TextStyles.Caption) { Anchor = Anchor.Left };
         AddChild(new Icon(icon, 52) { Anchor = Anchor.Left });
-        AddChild(new Column { Anchor = Anchor.Left, Margin = new Insets(62, 0, 0, 0), Spacing = 0, Children = { captionLabel, Amount } });
+        AddChild(new Column { Anchor = Anchor.Left, Margin = new Insets(62, 0, 0, 0), Spacing = 0, Children = { title, Amount } });
     }
 
     public Label Amount { get; } = new("", TextStyles.Heading) { Name = "amount", Anchor = Anchor.Left, FontSize = 26 };

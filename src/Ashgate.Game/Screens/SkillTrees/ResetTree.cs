@@ -13,7 +13,8 @@ public sealed class ResetTree : Component
     private ResetTree(SkillTreeManager tree)
     {
         this.tree = tree;
-        cards = [.. Lines.Select(line => new ResetCard(line.Price, () => ResetTreeClick(line.Number)) { Name = $"line{line.Number}" })];
+        cards =
+            [.. Lines.Select(line => new ResetCard(line.Price, () => ResetTreeClick(line.Number)) { Name = $"line{line.Number}" })];
         panel = new Popup("Reset skills", 680)
         {
             Name = "resetTree",

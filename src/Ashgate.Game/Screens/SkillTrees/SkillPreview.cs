@@ -25,9 +25,10 @@ public sealed class SkillPreview : Column
         upGold.OnClick = () => upgrade(SkillSave.PayWithGold);
         upRuby.OnClick = () => upgrade(PayWithRubies);
         var pips = skillLevelNode.Select(pip => new Image("ui/bars#track") { Size = new Vector2(30, 20), Children = { pip } });
+        var heading = new Column { Grow = 1, Spacing = 2, Children = { name, level } };
         Children.Add(
         [
-            new Row { Anchor = Anchor.FillWidth, Children = { iconPreview, new Column { Grow = 1, Spacing = 2, Children = { name, level } } } },
+            new Row { Anchor = Anchor.FillWidth, Children = { iconPreview, heading } },
             new Row { Spacing = 3, Children = { pips } },
             new Panel(PanelKind.Inset)
             {
@@ -53,7 +54,8 @@ public sealed class SkillPreview : Column
         var canRise = isOpen && skill.level < Skill.MaxLevel;
         iconPreview.Icon.Sprite = Sprite.Load(sk.icon);
         (name.Text, level.Text) = (sk.name, skill.getLevelString());
-        des.Text = $"{sk.des}\n{sk.getDetailSkill(skill.level)}" + (sk is SkillActive cast ? $"\n{cast.getCoolDown(skill.level)}" : "");
+        var coolDown = sk is SkillActive cast ? $"\n{cast.getCoolDown(skill.level)}" : "";
+        des.Text = $"{sk.des}\n{sk.getDetailSkill(skill.level)}{coolDown}";
         detail.Text = skill.level < Skill.MaxLevel ? $"Next level\n{sk.getDetailSkill(skill.level + 1)}" : "";
 
         var player = DataHolder.Instance.playerData;

@@ -14,7 +14,8 @@ public sealed class SkillSlotUI : SkillButton
 
     private readonly SkillTreeManager STM;
     private readonly Icon padlock = new(Glyphs.Lock, 26) { Anchor = Anchor.TopRight, Offset = new Vector2(6, -2) };
-    private readonly Icon affordable = new(Glyphs.Up, 24) { Anchor = Anchor.TopRight, Offset = new Vector2(8, -2), Color = Theme.Good };
+    private readonly Icon affordable =
+        new(Glyphs.Up, 24) { Anchor = Anchor.TopRight, Offset = new Vector2(8, -2), Color = Theme.Good };
     private readonly Label level = new("", TextStyles.Small) { Name = "level" };
     private readonly Label caption = new("", TextStyles.Small) { Anchor = Anchor.Bottom, Width = 140, Offset = new Vector2(0, 27) };
     private readonly Node burst = Effect.Create("ui/skill-learned", EffectEnd.Hide);
