@@ -24,6 +24,9 @@ public sealed class CameraFollow : Component
 
     public required Camera Camera { get; init; }
 
+    /// <summary>The nearest x to which a hero can walk.</summary>
+    public float WithinReach(float x) => Math.Clamp(x, zoneLeft - Hero.distanceWithCam, zoneRight + Hero.distanceWithCam);
+
     public void JumpTo(float x) => Node.Position = new Vector3(x, Backdrops.RestingView.Y, Depth);
 
     protected override void OnCreated() => ins = this;

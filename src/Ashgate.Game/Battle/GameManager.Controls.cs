@@ -21,7 +21,8 @@ public sealed partial class GameManager
     private Popup popupGamePause => Hud.Pause;
     private Animator _animatorCamera => Field.Shaker;
 
-    private static bool IsLocked => GameSave.gamePasue || GameSave.endGame;
+    /// <summary>Presses do nothing during the opening, between rounds and after the end.</summary>
+    public static bool IsLocked => GameSave.gamePasue || GameSave.endGame;
 
     public void attackDown()
     {

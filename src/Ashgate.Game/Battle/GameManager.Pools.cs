@@ -33,7 +33,7 @@ public sealed partial class GameManager
             loadFake.ShowTitle($"Stage {GameSave.levelName}", table.nameLevel);
     }
 
-    private void FillPool(List<Enemies> pool, string[] triples)
+    internal void FillPool(List<Enemies> pool, string[] triples)
     {
         foreach (var (template, count, level) in EnemyGroup.Read(triples))
         {

@@ -1,4 +1,5 @@
 using Ashgate.Engine.Animation;
+using Ashgate.Game.Battle.Scenery;
 
 namespace Ashgate.Game.Battle;
 
@@ -62,6 +63,7 @@ public sealed partial class GameManager
     public void checkGame(Enemies obj)
     {
         enemiesPlaying.Remove(obj);
+        playCamAnimation(0, obj.isBoss ? CameraShakes.Heavy : CameraShakes.Light);
         if (numGame < Wave.Count && Waiting is [] && enemiesPlaying.Count == 0)
             EndWave();
         if (IsStageCleared)
@@ -181,7 +183,7 @@ public sealed partial class GameManager
             enemy.resetObjStart();
             enemiesPlaying.Add(enemy);
             waiting.Remove(enemy);
-            Scenery.Props.Flare(door);
+            Props.Flare(door);
         }
     }
 

@@ -96,9 +96,9 @@ public sealed partial class Hero
     public void LockPosHitDoor()
     {
         var position = Node.Position;
-        var (left, right) = (Follower.zoneLeft - distanceWithCam, Follower.zoneRight + distanceWithCam);
-        if (position.X > right || position.X < left)
-            Node.Position = new Vector3(position.X > right ? right : left, position.Y, 0);
+        var x = Follower.WithinReach(position.X);
+        if (x != position.X)
+            Node.Position = new Vector3(x, position.Y, 0);
     }
 
     /// <summary>The point so far to the hero's right, at its height.</summary>

@@ -51,7 +51,7 @@ public sealed partial class Autoplayer(Driver game)
             return true;
 
         wanted.Clear();
-        if (!GameSave.gamePasue && !GameSave.endGame && !Hero.isDie)
+        if (!GameManager.IsLocked && !Hero.isDie)
             Decide();
         foreach (var key in AllKeys)
             game.Hold(key, wanted.Contains(key));

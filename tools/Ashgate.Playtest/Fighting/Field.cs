@@ -28,8 +28,7 @@ internal static class Field
     public static bool HasRoomBehind(Hero hero, Node foe) =>
         CanReach(hero.Node.Position.X + MathF.CopySign(StepBack, hero.Node.Position.X - foe.Position.X));
 
-    private static bool CanReach(float x) =>
-        GameManager.Instance.camerafollow is var view && x >= view.zoneLeft - Hero.distanceWithCam && x <= view.zoneRight + Hero.distanceWithCam;
+    private static bool CanReach(float x) => GameManager.Instance.camerafollow.WithinReach(x) == x;
 
     private static IEnumerable<Node> Foes(Hero hero)
     {

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Ashgate.Engine.Audio;
 using Ashgate.Game.Battle;
 using Ashgate.Game.Battle.Hud;
 using Ashgate.Game.Data.Fighters;
@@ -16,8 +17,10 @@ public sealed class StageVerb : Verb
     private readonly Option<int> hero = Choice("--hero", "The hero's number.", 1, HeroRoster.Playable);
     private readonly Option<int> difficulty = Choice("--difficulty", "From easy to hard.", 0, 2);
     private readonly Option<int> thirdSkill = Choice("--third-skill", "The skill in the third slot.", 3, 5);
+    private readonly Option<string> record = new("--record") { Description = "Writes what is heard to a WAV file.", HelpName = "FILE" };
 
-    public override Command Describe() => new("stage", "Fights a campaign stage through the keys.") { stage, hero, difficulty, thirdSkill };
+    public override Command Describe() =>
+        new("stage", "Fights a campaign stage through the keys.") { stage, hero, difficulty, thirdSkill, record };
 
     public override void Run(PlaytestRun run, ParseResult arguments)
     {
@@ -25,6 +28,9 @@ public sealed class StageVerb : Verb
         using var game = run.Start();
         if (!LevelData.Names().Contains(name))
             throw new PlaytestException($"There is no stage \"{name}\".");
+
+        if (arguments.GetValue(record) is { } recording)
+            game.World.Get<AudioSystem>().Record(recording);
 
         game.OpenStage(name, Profile.FitFor(name, arguments.GetValue(hero), level, arguments.GetValue(thirdSkill)), level);
         var won = new Autoplayer(game).PlayStage();

@@ -15,7 +15,7 @@ public sealed class ActionBuffer(GameManager manager) : Component
     public void HoldAttack()
     {
         attackHeld = true;
-        if (manager.hero.checkAction() || manager.hero.jumping)
+        if (manager.hero.jumping)
             manager.attackDown();
         else if (waiting is null)
             Offer(manager.attackDown);
@@ -27,21 +27,13 @@ public sealed class ActionBuffer(GameManager manager) : Component
         manager.attackUp();
     }
 
-    public void Offer(Action press)
-    {
-        if (GameSave.gamePasue || GameSave.endGame)
-            return;
+    /// <summary>Even a free hero takes the press only after the pad has had its turn, so that it goes the way that is held.</summary>
+    public void Offer(Action press) => (waiting, waitingUntil) = (press, Time.Elapsed + KeepSeconds);
 
-        (waiting, waitingUntil) = (press, Time.Elapsed + KeepSeconds);
-        Act();
-    }
-
-    protected override void OnFrame() => Act();
-
-    private void Act()
+    protected override void OnFrame()
     {
         var hero = manager.hero;
-        if (Time.Elapsed > waitingUntil)
+        if (Time.Elapsed > waitingUntil || GameManager.IsLocked)
             waiting = null;
 
         if (hero.checkAction())

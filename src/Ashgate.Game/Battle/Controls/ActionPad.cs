@@ -14,7 +14,7 @@ public sealed class ActionPad : Row
         Jump = new ActionButton("jump", Hue.Green, SmallSize, Key.K, Key.Space) { OnClick = () => buffer.Offer(manager.jump) };
         (Jump.Icon.Sprite, Jump.Icon.Size) = (Sprite.Load("battle/hud#jump"), new Vector2(50));
         Skills = [Skill(0, Key.U, manager.Skill1Click), Skill(1, Key.I, manager.Skill2Click), Skill(2, Key.O, manager.Skill3Click)];
-        var pet = new ActionButton("pet", Hue.Purple, 66, Key.L) { OnClick = manager.callPetSupport };
+        var pet = new ActionButton("pet", Hue.Dark, 66, Key.L) { OnClick = manager.callPetSupport };
 
         Cooldowns = [.. Skills.Append(pet).Select(button => button.Add(new ButtonTimeCountDown(button)))];
         LevelButtons = [.. Skills.Select((skill, index) => skill.AddChild(LevelButton(manager, index + 1)))];

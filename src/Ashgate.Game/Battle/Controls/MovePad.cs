@@ -19,8 +19,8 @@ public sealed class MovePad : Image
         HotKeys = keys,
         Children =
         {
-            new Image("battle/hud#chevron") { Offset = new Vector2(18 * direction, 0), LocalScale = new Vector3(direction, 1, 1) },
-            new KeyCap(keys[0]) { Anchor = Anchor.Bottom, Offset = new Vector2(18 * direction, 16) },
+            new Image("battle/hud#chevron") { Offset = new Vector2(28 * direction, 0), LocalScale = new Vector3(direction, 1, 1) },
+            new KeyCap(keys[0]) { Anchor = Anchor.Bottom, Offset = new Vector2(24 * direction, 16) },
         },
     };
 }

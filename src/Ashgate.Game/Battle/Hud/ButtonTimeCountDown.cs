@@ -5,6 +5,8 @@ namespace Ashgate.Game.Battle.Hud;
 /// <summary>The cooldown of a skill or pet button.</summary>
 public sealed class ButtonTimeCountDown(ActionButton button) : Component
 {
+    private static readonly Color Cooling = Color.Rgb(0x8a84a0);
+
     /// <summary>The length of the cooldown in seconds.</summary>
     public float time;
 
@@ -34,6 +36,7 @@ public sealed class ButtonTimeCountDown(ActionButton button) : Component
     protected override void OnFrame()
     {
         button.IsLocked = !isActive;
+        Icon.Color = timeCount >= time ? Color.White : Cooling;
         if (timeCount >= time)
             return;
 

@@ -25,7 +25,7 @@ public sealed class WavePlate : Panel
         AddChild(track);
     }
 
-    public Label Caption { get; } = new($"WAVE 0/{Wave.Count}", TextStyles.Heading) { Anchor = Anchor.Top, FontSize = 21 };
+    public Label Caption { get; } = new("GET READY", TextStyles.Heading) { Anchor = Anchor.Top, FontSize = 21 };
 
     /// <summary>Its states "point1" to "point4" light the stops.</summary>
     public Animator Points { get; } = new("battle/wave-track");

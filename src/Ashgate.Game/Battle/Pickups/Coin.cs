@@ -32,6 +32,12 @@ public sealed class Coin() : Pickup("coin", "battle/coin-pickup")
         rigid.Push(new Vector2(Rng.Range(-100, 100), Rng.Range(300, 500)));
     }
 
+    protected override void OnLateFrame()
+    {
+        if (!rigid.Frozen && rigid.Velocity.X != 0)
+            Place(Node.Position);
+    }
+
     protected override void Collect()
     {
         rigid.Frozen = true;

@@ -1,3 +1,4 @@
+using Ashgate.Engine.Animation;
 using Ashgate.Engine.Effects;
 using Ashgate.Engine.Physics;
 
@@ -6,6 +7,10 @@ namespace Ashgate.Game.Battle.Pickups;
 /// <summary>Something that lies on the field until the hero touches it. Its node is pooled and stays active.</summary>
 public abstract class Pickup : Component
 {
+    private readonly AudioSource _audio;
+    private readonly string effImpact;
+    private readonly CircleCollider box = new() { Radius = 0.55f, Enabled = false };
+
     /// <param name="sound">What is heard as it is picked up.</param>
     /// <param name="pickUpEffect">What is seen then.</param>
     protected Pickup(string sound, string pickUpEffect)
@@ -13,10 +18,6 @@ public abstract class Pickup : Component
         _audio = new AudioSource { Clip = AudioClip.Load(sound) };
         effImpact = pickUpEffect;
     }
-
-    private readonly AudioSource _audio;
-    private readonly string effImpact;
-    private readonly CircleCollider box = new() { Radius = 0.55f, Enabled = false };
 
     /// <summary>True while it is on the field; the pool takes one for which it is false.</summary>
     public bool canEat => box.Enabled;
@@ -29,21 +30,20 @@ public abstract class Pickup : Component
     /// <summary>Puts the pickup on a node of its own.</summary>
     public virtual Node Build() => new(GetType().Name, box, _audio, this) { Children = { Body, number.Node } };
 
-    protected static Node CreateBody(string clips, params ReadOnlySpan<Node> parts)
-    {
-        var body = new Node("body", new SortingGroup { Order = FieldOrders.Pickup }, new Engine.Animation.Animator(clips)) { ActiveSelf = false };
-        foreach (var part in parts)
-            body.AddChild(part);
-        return body;
-    }
+    protected static Node CreateBody(string clips, params Node[] parts) =>
+        new("body", new SortingGroup { Order = FieldOrders.Pickup }, new Animator(clips)) { ActiveSelf = false, Children = { parts } };
 
     protected void Appear(Vector3 place)
     {
         SetShown(false);
         number.Node.SetActive(false);
-        Node.Position = place;
+        Place(place);
         SetShown(true);
     }
+
+    /// <summary>An enemy that dies in a doorway would otherwise leave its drop where the hero cannot go.</summary>
+    protected void Place(Vector3 place) =>
+        Node.Position = place with { X = GameManager.Instance.camerafollow.WithinReach(place.X) };
 
     protected void SetShown(bool shown)
     {

@@ -7,8 +7,6 @@ public abstract class TimedDrop : Pickup
 {
     /// <summary>How far to either side of the dead enemy a scattered drop may land.</summary>
     private const float Scatter = 2;
-
-    private const float Reach = Hero.distanceWithCam;
     private const float Seconds = 5;
 
     private Routine vanishing;
@@ -29,11 +27,9 @@ public abstract class TimedDrop : Pickup
 
     protected static float Near(float x) => x + Rng.Range(-Scatter, Scatter);
 
-    /// <summary>An enemy that dies in a doorway would leave its drop where the hero cannot go.</summary>
     protected void Drop(float x, float y)
     {
-        var camera = GameManager.Instance.camerafollow;
-        Appear(new Vector3(Math.Clamp(x, camera.zoneLeft - Reach, camera.zoneRight + Reach), y, 0));
+        Appear(new Vector3(x, y, 0));
         vanishing.Stop();
         vanishing = StartRoutine(Vanish());
     }

@@ -24,7 +24,7 @@ public static class Props
         },
     };
 
-    /// <summary>The war banner that starts a wave. Its trigger is too tall to be jumped over.</summary>
+    /// <summary>The floating crest that starts a wave. Its trigger is too tall to be jumped over.</summary>
     public static Node WaveBox(float x) =>
         new(BoxGameStart.NodeName, new BoxCollider { Size = new Vector2(0.8f, 30) }, new BoxGameStart(), new Animator("battle/wave-box"))
         {

@@ -1,0 +1,77 @@
+using Ashgate.Game.Battle;
+using Ashgate.Playtest.Driving;
+
+namespace Ashgate.Game.Tests.Battle;
+
+public sealed class MatchTests : StageTest
+{
+    private static readonly Profile Ranked = new() { Prepare = holder => (holder.playerData.PvPScore, holder.playerData.MobaScore) = (30, 60) };
+
+    [Fact]
+    public void PvPIsBestOfThreeAndARoundCountsOnce()
+    {
+        OpenMatch(profile: Ranked);
+        Kill(Foe);
+        Manager.TeamWin = Teams.Red;
+        Manager.ShowEndPvP();
+        Game.Until("Round 2");
+        Assert.Equal((1, 0), (Manager.team1Win, Manager.team2Win));
+
+        AwaitControls();
+        Kill(Me);
+        Game.Until("Final Round!");
+        AwaitControls();
+        Kill(Me);
+        Game.Until(() => Game.Shows("match-result"));
+        Assert.Equal(("1", "2"), (Game.TextOf("blue-score"), Game.TextOf("red-score")));
+        Assert.True(Game.Sees("DEFEAT") && Game.TextOf("match-result").Contains("Bot0"));
+
+        Game.Click("match-result/home");
+        Game.UntilScene(SceneNames.MainMenu);
+        Game.Restart(SceneNames.MainMenu, crash: true);
+        Assert.Equal((0, 1, 0), (Player.WinPvP, Player.LosePvP, Player.PvPScore));
+    }
+
+    [Fact]
+    public void LeavingAnUndecidedMatchCostsPointsThatSurviveACrash()
+    {
+        OpenMatch(profile: Ranked);
+        Game.Press(Key.Escape);
+        Game.Click("leave");
+        Game.Restart(SceneNames.MainMenu, crash: true);
+        Assert.Equal((1, -70), (Player.LosePvP, Player.PvPScore));
+    }
+
+    [Fact]
+    public void MobaEndsOnceAndRanksTheSeats()
+    {
+        OpenMatch(RoomMode.Moba, Ranked, [Teams.Red, Teams.Red, Teams.Blue]);
+        (Bot(1).UserInfo.score, Bot(2).UserInfo.score) = (1200, 300);
+        foreach (var winner in (int[])[Teams.Blue, Teams.Red])
+        {
+            Manager.TeamWin = winner;
+            Manager.ShowEndMoba();
+        }
+
+        Game.Until(() => Game.Shows("match-result"));
+        Game.Wait(1);
+        Assert.Equal((1, 0, 260), (Player.WinMoba, Player.LoseMoba, Player.MobaScore));
+        Assert.Matches("1 Bot1 .* 1200 2 Bot2 .* 300 3 Tester .* 4 Bot0", Game.TextOf("match-result"));
+    }
+
+    [Fact]
+    public void KillMessagesTakeTurns()
+    {
+        OpenMatch();
+        string[] messages = ["first", "second", "third"];
+        Array.ForEach(messages, Manager.AddKillMsg);
+        Game.Wait(0.5f);
+        foreach (var message in messages)
+        {
+            Assert.Equal(message, Game.TextOf("kill-feed"));
+            Game.Wait(3);
+        }
+
+        Assert.False(Game.Shows("kill-feed"));
+    }
+}
