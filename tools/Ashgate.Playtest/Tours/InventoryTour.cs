@@ -51,8 +51,8 @@ public sealed class InventoryTour : ITour
         Visit("scroll4", "craft");
         Visit("craftRuby", "craft-orbs", 0.25f);
         Pause("craft-wind-up", 0.4f);
-        Pause("craft-strike", 0.12f);
-        Pause("craft-finish", 0.95f);
+        Pause("craft-strike", 0.08f);
+        Pause("craft-finish", 1);
         Pause("crafted", 1);
 
         void Visit(string control, string picture, float seconds = 0.6f)

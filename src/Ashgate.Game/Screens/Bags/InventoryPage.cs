@@ -96,7 +96,7 @@ public sealed class InventoryPage : Page
     {
         Slots = Slots(AttritionItemSlot.Create),
         Capacity = capacity,
-        EmptyHint = Hint("icons/keys/golden", "No keys yet", "Keys come with gifts, and each opens a chest."),
+        EmptyHint = Hint("icons/keys/golden", "No keys yet", "Gifts hold keys; each opens a chest."),
     });
 
     private ButtonSpriteChange Switch(Tab tab, int number)

@@ -34,7 +34,9 @@ public class SlotItem : Component
         icon?.Sprite = picture is null ? null : Sprite.Load(picture);
         icon?.LocalScale = new Vector3(itemDefine.getScale(item.type), 1);
         number?.Text = $"x{item.number}";
-        name?.Text = item.type == ItemTypeUI.SCROLL ? itemDefine.GetNameScrollItem(item.code) : itemDefine.getName(item.type, item.code);
+        name?.Text = item.type == ItemTypeUI.SCROLL
+            ? itemDefine.GetNameScrollItem(item.code)
+            : itemDefine.getName(item.type, item.code);
         Frame?.Sprite = Skin.Frame(
             item.type == ItemTypeUI.SCROLL_RANDOM ? Item.RandomScrollColor(item.code) : definition?.color ?? ItemColor.WHITE);
     }

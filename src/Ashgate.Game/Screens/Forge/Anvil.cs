@@ -23,7 +23,13 @@ public sealed class Anvil : Widget
             Size = new Vector2(128),
             Children = { itemPreview, Unknown },
         });
-        Children.Add(new Image("ui/forge#hammer") { Name = "hammer", Anchor = Anchor.TopRight, Pivot = new Vector2(0.95f, 0.5f) });
+        Children.Add(new Image("ui/forge#hammer")
+        {
+            Name = "hammer",
+            Anchor = Anchor.TopRight,
+            Margin = new Insets(0, 24, -10, 0),
+            Pivot = new Vector2(0.95f, 0.5f),
+        });
         Children.Add(new Showcase { Size = Vector2.One, Offset = new Vector2(0, -30), Children = { sparks } });
         Animator = Add(new Animator("screens/anvil"));
     }

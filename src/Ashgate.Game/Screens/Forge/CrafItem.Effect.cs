@@ -14,6 +14,8 @@ public sealed partial class CrafItem
     /// <summary>True while the effect of the last craft runs.</summary>
     public bool blockCraft { get; private set; }
 
+    private Widget targetShoot => Bench.Anvil.itemPreview;
+
     [Callable]
     public void openGetItem()
     {
@@ -75,7 +77,7 @@ public sealed partial class CrafItem
         const float Halfway = FlightTime / 2;
         orb.Offset = Vector2.Zero;
         orb.SetActive(true);
-        var target = orb.OffsetAt(Bench.Anvil.itemPreview.ScreenPosition);
+        var target = orb.OffsetAt(targetShoot.ScreenPosition);
         var speed = Rng.Cosmetic.Range(SlowestOrb, FastestOrb);
         for (float time = 0; time < FlightTime; time += Time.Delta * speed)
         {

@@ -48,7 +48,8 @@ public sealed class CraftPage : Page
             .. Enumerable.Range(0, DataHolder.Instance.inventory.maxSlotMainItem)
                 .Select(index => ResourceItemSlot.Create($"{name}{index}", PlaceOfRes.CRAFT, slotSize)),
         ];
-        return new ScrollPanel(new Grid { Columns = columns, Anchor = Anchor.FillWidth, Children = { slots.Select(slot => slot.Node) } })
+        var grid = new Grid { Columns = columns, Anchor = Anchor.FillWidth, Children = { slots.Select(slot => slot.Node) } };
+        return new ScrollPanel(grid)
         {
             Grow = grow,
             Components = { new ResItemWrapper { type = type, resItemSlots = slots, EmptyHint = emptyHint } },

@@ -20,6 +20,6 @@ public sealed class CraftResult : Popup
     public void Show(MainItem product)
     {
         itemReward.Show(product);
-        itemReward.Options.ShowOptions(product);
+        itemReward.opDes.ShowOptions(product);
     }
 }

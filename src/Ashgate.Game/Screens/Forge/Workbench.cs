@@ -48,7 +48,13 @@ public sealed class Workbench : Column
 
         // The recipe is drawn last, so that its orbs fly in front of the anvil.
         AddChild(new Widget { Anchor = Anchor.FillWidth, Grow = 1, Children = { product, recipe } });
-        AddChild(new Row { Anchor = Anchor.Right, Height = 70, Margin = new Insets(12, 0), Children = { CraftWithRuby, CraftWithGold } });
+        AddChild(new Row
+        {
+            Anchor = Anchor.Right,
+            Height = 70,
+            Margin = new Insets(12, 0),
+            Children = { CraftWithRuby, CraftWithGold },
+        });
     }
 
     public Anvil Anvil { get; } = new();
@@ -57,7 +63,8 @@ public sealed class Workbench : Column
         [.. Enumerable.Range(0, ScrollItem.MaxIngredients).Select(index => new SlotRequire { Name = $"need{index}" })];
 
     public PriceButton CraftWithGold { get; } = new("Craft", Currencies.Gold) { Name = "craftGold", Size = ButtonSize };
-    public PriceButton CraftWithRuby { get; } = new("Craft", Currencies.Ruby, hue: Hue.Purple) { Name = "craftRuby", Size = ButtonSize };
+    public PriceButton CraftWithRuby { get; } =
+        new("Craft", Currencies.Ruby, hue: Hue.Purple) { Name = "craftRuby", Size = ButtonSize };
 
     /// <param name="scroll">Null clears the bench.</param>
     public void Show(ScrollItem? scroll)

@@ -74,7 +74,7 @@ internal static class InfoPopups
 
     private static Popup Frame(ItemInfoPop info, string title, float width)
     {
-        var sellBtn = new TextButton("Sell", Hue.Red) { Name = "sell", Width = 150, Sound = SoundNames.ButtonClick, OnClick = info.sell };
+        var sellBtn = new TextButton("Sell", Hue.Red) { Name = "sell", Width = 150, OnClick = info.sell };
         return new Popup(title, width)
         {
             Name = "itemInfo",

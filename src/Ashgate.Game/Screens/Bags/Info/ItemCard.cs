@@ -15,7 +15,7 @@ public sealed class ItemCard : Column
         Title = new Label("", TextStyles.Heading) { Name = "name", Anchor = Anchor.FillWidth, Align = align, FontSize = 27 };
         RarityLabel = new Label("", TextStyles.Number) { Name = "rarity", Anchor = Anchor.FillWidth, Align = align, FontSize = 18 };
         Description = new Label("", TextStyles.Body) { Anchor = Anchor.FillWidth, Align = align, FontSize = 18, Wrap = true };
-        Options = hasOptions ? ItemLooks.OptionLines(align) : [];
+        opDes = hasOptions ? ItemLooks.OptionLines(align) : [];
         Slot = new Slot(upright ? LargeSlot : SmallSlot).AsPicture();
         Portrait = new Widget
         {
@@ -40,7 +40,7 @@ public sealed class ItemCard : Column
             Anchor = Anchor.FillWidth,
             Padding = new Insets(20, 14),
             ActiveSelf = hasOptions,
-            Children = { new Column { Anchor = Anchor.FillWidth, Spacing = 6, Children = { Options } } },
+            Children = { new Column { Anchor = Anchor.FillWidth, Spacing = 6, Children = { opDes } } },
         });
     }
 
@@ -52,7 +52,7 @@ public sealed class ItemCard : Column
     public Label Title { get; }
     public Label RarityLabel { get; }
     public Label Description { get; }
-    public IReadOnlyList<Label> Options { get; }
+    public IReadOnlyList<Label> opDes { get; }
 
     public void Show(NItem definition)
     {

@@ -21,6 +21,7 @@ public abstract class ItemInfoPop : BagView
     /// <summary>Gives way to the question whether to sell.</summary>
     protected void Offer(ItemInven goods)
     {
+        SoundManager.Instance?.playAudio(SoundNames.ButtonClick);
         Popup.Close();
         InventoryManager.Instance?.showSellPop(goods);
     }

@@ -24,7 +24,7 @@ public sealed class MainItemInfoPop : ItemInfoPop<MainItemInven>
     {
         var definition = item.Definition();
         Describe(definition);
-        Card.Options.ShowOptions(definition, item.level);
+        Card.opDes.ShowOptions(definition, item.level);
         Card.Title.Text = $"{definition.name}(Lvl {item.level})";
         equippBtn.Label.Text = IsWorn ? "UnEquip" : "Equip";
         equippBtn.Hue = IsWorn ? Hue.Blue : Hue.Green;

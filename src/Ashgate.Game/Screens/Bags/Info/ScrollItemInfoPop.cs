@@ -10,6 +10,6 @@ public sealed class ScrollItemInfoPop : ItemInfoPop<ScrollItemInven>
         var scroll = item.Definition();
         Describe(scroll);
         productIcon.Show(scroll);
-        Card.Options.ShowOptions(scroll.Product());
+        Card.opDes.ShowOptions(scroll.Product());
     }
 }

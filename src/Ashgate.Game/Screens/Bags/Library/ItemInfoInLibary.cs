@@ -20,7 +20,7 @@ public sealed class MainItemInfoInLibary : ItemInfoInLibary
     public override void setUI(NItem item)
     {
         base.setUI(item);
-        Card.Options.ShowOptions((MainItem)item);
+        Card.opDes.ShowOptions((MainItem)item);
     }
 }
 
