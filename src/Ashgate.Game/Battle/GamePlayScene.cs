@@ -18,6 +18,6 @@ public sealed class GamePlayScene : BattleScene
         Blue = IsCampaign ? TeamSide.At(-3) : TeamSide.At(1, -1, -3),
         Red = TeamSide.At(16, 18, 20),
         Music = IsCampaign ? $"music/chapter{BackgroundControl.Map}" : "music/arena",
-        Children = { BackgroundControl.Create(Backdrops.Forest(), Backdrops.Forest()) },
+        Children = { BackgroundControl.Create(Backdrops.Forest(), Backdrops.Citadel()) },
     };
 }

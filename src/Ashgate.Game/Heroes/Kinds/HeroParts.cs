@@ -17,6 +17,9 @@ public sealed class HeroParts(Node avatar)
         return avatar.AddChild(node);
     }
 
+    /// <summary>A harmless effect under the control of an <see cref="ActionEffect"/>.</summary>
+    public ActionEffect Played(string effect) => avatar.AddChild(ActionEffect.Create(effect).Node).Require<ActionEffect>();
+
     public AudioSource Sound(string name) => avatar.Add(new AudioSource { Clip = AudioClip.Load(name) });
 
     /// <summary>A point from which shots leave.</summary>

@@ -37,6 +37,14 @@ public abstract partial class HeroScript
         return this;
     }
 
+    /// <summary>Plays an effect from its beginning.</summary>
+    public HeroScript Show(ActionEffect effect)
+    {
+        effect.stop();
+        effect.play();
+        return this;
+    }
+
     /// <summary>Shows an effect for so many seconds.</summary>
     public HeroScript Show(Node part, float seconds)
     {

@@ -1,0 +1,32 @@
+namespace Ashgate.Game.Heroes.Scripts;
+
+/// <summary>What the lancer and the warlock share: a combo with a harmless flourish, a leap, a rush in stages and two shots.</summary>
+public abstract class PolearmScript : HeroScript
+{
+    protected const float DashSeconds = 0.5f;
+
+    /// <summary>How far ahead the fourth skill falls.</summary>
+    public const float AimDistance = 5;
+
+    public required Node Attack1Effect, Attack3Effect, AirStrikeEffect, Skill3Effect;
+    public required ActionEffect Skill3_1Effect;
+    public required Template Skill1Effect, Skill4Effect;
+    public required AudioSource SndSlash;
+
+    [Callable]
+    public void chaseFront() => Dash(distance: 7, DashSeconds, height: 2);
+
+    [Callable]
+    public void chaseBack() => Dash(distance: -10, DashSeconds);
+
+    /// <summary>The rows that both have; each adds its own.</summary>
+    protected override Dictionary<string, Action> CreateTable() => new()
+    {
+        ["Attack1"] = () => Play(SndAttack1).Box(Attack1Effect, Attack),
+        ["Attack2"] = () => Play(SndAttack2),
+        ["Attack3"] = () => Play(SndAttack3).Box(Attack3Effect, Attack * Finisher),
+        ["AirStrike"] = () => Play(SndAttack1).Box(AirStrikeEffect, Attack),
+        ["Skill1"] = () => Play(SndSkill1).Shot(Skill1Effect, Skill1),
+        ["Skill3Slash"] = () => Play(SndSlash).Show(Skill3_1Effect),
+    };
+}

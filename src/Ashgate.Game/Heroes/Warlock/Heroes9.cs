@@ -1,0 +1,33 @@
+using Ashgate.Game.Heroes.Scripts;
+
+namespace Ashgate.Game.Heroes.Warlock;
+
+/// <summary>The scythe warlock's moves: two things thrown, a glide that cuts twice, wards made into a weapon, and a heal.</summary>
+public sealed class Heroes9 : PolearmScript
+{
+    public required Template Skill2Effect;
+    public required Node LandingSmoke, PactSign;
+
+    /// <summary>The third slot's value as a percentage of her present defence, buffs included.</summary>
+    private float WardStrength => Controler.defend * (Skill3 / 100f);
+
+    [Callable]
+    public void chaseFront3() => Dash(distance: 12, DashSeconds);
+
+    protected override Dictionary<string, Action> CreateTable() => new(base.CreateTable())
+    {
+        ["Skill2Jump"] = () => Play(SndSkill2).OnOwner(chaseFront),
+        ["Skill2"] = () => Play(SndSkill1).Shot(Skill2Effect, Skill2),
+        ["Skill2End"] = () => Show(LandingSmoke),
+        ["Skill3"] = () => Reap().Play(SndSkill3).OnOwner(chaseFront3),
+        ["Skill3_1"] = () => Reap().Shake(),
+        ["Skill4"] = () => Play(SndSkill4).Shot(Skill4Effect, WardStrength, pivot: null, aim: Ahead(AimDistance)),
+        ["Skill5"] = () => Play(SndSkill5).Show(PactSign).Heal(Skill3),
+    };
+
+    private HeroScript Reap()
+    {
+        Log.Info($"Grim Harvest armed with {Skill3}");
+        return Box(Skill3Effect, Skill3);
+    }
+}
