@@ -8,6 +8,9 @@ public static class GameSession
     /// <summary>Every scene of the game.</summary>
     public static IEnumerable<Scene> AllScenes => Discovery.Instances<Scene>(typeof(GameSession).Assembly);
 
+    /// <summary>Whether a scene is for developers, and must be kept away from the player's saves.</summary>
+    public static bool IsDemo(string? scene) => AllScenes.Any(known => known is Demos.DemoScene && known.Name == scene);
+
     /// <summary>Prepares the current world; the platform must be open. No scene is loaded yet.</summary>
     public static void Install()
     {

@@ -14,6 +14,7 @@ namespace Ashgate.Desktop.Launch;
 public sealed class RunningGame : IDisposable
 {
     private const string SettingsFileName = "settings.json";
+    private const string DemoProfileName = "demos";
 
     private readonly Stack<Action> closers = new();
 
@@ -29,7 +30,9 @@ public sealed class RunningGame : IDisposable
             closers.Push(() => Log.Sink = NullLogger.Instance);
 
             var server = options.Server is null ? null : ServerAddress.Parse(options.Server);
-            var profileFolder = ServerAddress.ProfileFolder(dataFolder, server);
+            var profileFolder = GameSession.IsDemo(options.Scene)
+                ? Path.Combine(dataFolder, DemoProfileName)
+                : ServerAddress.ProfileFolder(dataFolder, server);
             var configuration = ReadSettings(dataFolder, options);
             Platform = Own(new GamePlatform(new PlatformOptions
             {

@@ -23,15 +23,14 @@ public sealed class Line : Renderer
 
     protected override void Draw(DrawList list, in RenderView view)
     {
-        list.Transform = view.World;
         var frame = IsLocal ? DrawnFrame : Matrix4x4.Identity;
-        var ribbon = new Ribbon(list, Ribbon.SoftSprite);
+        var ribbon = new Ribbon(list, view, Ribbon.SoftSprite);
         var last = Points.Count - 1;
         for (var i = 0; i <= last && last > 0; i++)
         {
             var share = (float)i / last;
             var way = Vector3.TransformNormal(Points[Math.Min(i + 1, last)] - Points[Math.Max(i - 1, 0)], frame);
-            ribbon.To(Vector3.Transform(Points[i], frame).XY(), way.XY(), float.Lerp(StartWidth, EndWidth, share), Colors.At(share));
+            ribbon.To(Vector3.Transform(Points[i], frame), way, float.Lerp(StartWidth, EndWidth, share), Colors.At(share));
         }
     }
 }

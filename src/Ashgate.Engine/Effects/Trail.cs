@@ -6,7 +6,7 @@ namespace Ashgate.Engine.Effects;
 public sealed class Trail(EffectLayer recipe) : EffectPart(recipe)
 {
     private readonly Sprite sprite = recipe.Sprite is null ? Ribbon.SoftSprite : Sprite.Load(recipe.SpritePath);
-    private readonly List<(Vector2 Point, double Time)> points = new((int)(recipe.Life.Most * World.StepsPerSecond) + 4);
+    private readonly List<(Vector3 Point, double Time)> points = new((int)(recipe.Life.Most * World.StepsPerSecond) + 4);
 
     /// <summary>How long a point of it lasts; 0 shows nothing.</summary>
     public float Seconds { get; set; } = recipe.Life.Most;
@@ -28,15 +28,14 @@ public sealed class Trail(EffectLayer recipe) : EffectPart(recipe)
         while (points.Count > 0 && Clock - points[0].Time > Seconds)
             points.RemoveAt(0);
         if (IsEmitting && Seconds > 0)
-            points.Add((Node.ToWorld(Offset).XY(), Clock));
+            points.Add((Node.ToWorld(Offset), Clock));
     }
 
     protected override void Draw(DrawList list, in RenderView view)
     {
-        list.Transform = view.World;
         var now = ClockAt(view.Blend);
-        var head = Vector3.Transform(Offset, DrawnFrame).XY();
-        var ribbon = new Ribbon(list, sprite);
+        var head = Vector3.Transform(Offset, DrawnFrame);
+        var ribbon = new Ribbon(list, view, sprite);
         for (var i = 0; i < points.Count && Seconds > 0; i++)
         {
             var share = Math.Clamp((float)(now - points[i].Time) / Seconds, 0, 1);

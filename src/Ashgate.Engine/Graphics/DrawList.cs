@@ -105,6 +105,9 @@ public sealed partial class DrawList
     public static void Shade(ref Vertex vertex, Color color) =>
         vertex.Color = Vertex.Pack(Vertex.Unpack(vertex.Color) * Premultiply(color));
 
+    /// <summary>What a vertex holds when it is drawn in this colour now.</summary>
+    public uint Pack(Color color) => Vertex.Pack(Premultiply(color * Tint) * new Vector4(1, 1, 1, 1 - Additive));
+
     /// <summary>Puts back the plain state and lifts every clip, keeping what has been drawn.</summary>
     internal void Restart()
     {
@@ -114,8 +117,6 @@ public sealed partial class DrawList
     }
 
     private static Vector4 Premultiply(Color color) => new Vector4(color.R, color.G, color.B, 1) * color.A;
-
-    private uint Pack(Color color) => Vertex.Pack(Premultiply(color * Tint) * new Vector4(1, 1, 1, 1 - Additive));
 
     private void SetClip(Rect? area)
     {

@@ -24,6 +24,19 @@ public readonly record struct RenderView(Matrix4x4 Projection, float Blend)
         return m.M44 > NearestDepth;
     }
 
+    /// <summary>Where a point of the world is on the screen, and the pixels to a unit there; that is 0 behind the camera.</summary>
+    public (Vector2 Point, float Zoom) Project(Vector3 point)
+    {
+        var m = Projection;
+        var projected = Vector4.Transform(point, m);
+        if (projected.W <= NearestDepth)
+            return default;
+
+        var screen = projected.AsVector2() / projected.W;
+        var slope = new Vector3(m.M12, m.M22, m.M32) - screen.Y * new Vector3(m.M14, m.M24, m.M34);
+        return (screen, slope.Length() / projected.W);
+    }
+
     internal float DepthOf(Vector3 point) => Vector3.Transform(point, Projection).Z;
 
     /// <summary>The view for a renderer that stands at this point.</summary>

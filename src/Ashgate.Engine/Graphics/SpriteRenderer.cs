@@ -10,6 +10,9 @@ public sealed class SpriteRenderer : Renderer
 
     public bool Greyed { get; set; }
 
+    /// <summary>Shifts the picture down by this share of its height; what leaves the bottom comes in at the top.</summary>
+    public float Roll { get; set; }
+
     public override IEnumerable<Sprite> Sprites => Sprite is null ? [] : [Sprite];
 
     protected override void Draw(DrawList list, in RenderView view)
@@ -20,10 +23,17 @@ public sealed class SpriteRenderer : Renderer
         }
 
         list.Greyed |= Greyed;
-        if (Size * Sprite.PixelsPerUnit is { } size)
+        var size = Size * Sprite.PixelsPerUnit ?? Sprite.Size;
+        var area = new Rect(-Sprite.Pivot / Sprite.Size * size, size);
+        if (Roll - MathF.Floor(Roll) is > 0 and var wrapped)
         {
-            var corner = -Sprite.Pivot / Sprite.Size * size;
-            list.DrawSliced(Sprite, new Rect(corner, size), Color.White);
+            var top = area with { Height = area.Height * wrapped };
+            list.DrawPart(Sprite, new Rect(0, 1 - wrapped, 1, wrapped), top, Color.White);
+            list.DrawPart(Sprite, new Rect(0, 0, 1, 1 - wrapped), Rect.Between(top.Max with { X = area.X }, area.Max), Color.White);
+        }
+        else if (Size is not null)
+        {
+            list.DrawSliced(Sprite, area, Color.White);
         }
         else
         {

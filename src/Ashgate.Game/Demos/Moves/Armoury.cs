@@ -1,0 +1,45 @@
+using Ashgate.Game.Skills.Bullets;
+using Ashgate.Game.Skills.Visuals;
+
+namespace Ashgate.Game.Demos.Moves;
+
+/// <summary>The bullets and hit effects of one demo character, all in its colour.</summary>
+public sealed class Armoury(Color color)
+{
+    private const float BeamWidth = 0.55f;
+
+    public Template Dart => Bullet("demos/dart", 1, () => new NormalBullet { speed = 16 });
+
+    public Template Orb => Bullet("demos/orb", 1, () => new NormalBullet { speed = 9 });
+
+    public Template Comet => Bullet("demos/comet", 1, () => new NormalBullet { speed = 7 });
+
+    public Template Scattered => Bullet("demos/dart", 0.8f, () => new PosBullet { speed = 14 });
+
+    public Template Curving => Bullet("demos/orb", 0.6f, () => new CurvelBullet { speed = 1.1f });
+
+    public Template Circling => Bullet("demos/orb", 0.6f, () => new RotateBullet { speed = 1.4f });
+
+    public Template Spiralling => Bullet("demos/orb", 0.5f, () => new xuanzhuanBullet { speed = 4 });
+
+    public Template Beam => new("beam", () => Bullet("demos/orb", 1.2f, () => new LightBullet { effectPos = 1 }).Build().AddBeam(color, BeamWidth));
+
+    public Template Spark => Effect("hit-spark", Color.White, 0.8f);
+
+    public Template Burst => Effect("demos/burst", color, 1);
+
+    public Template Pillar => Effect("demos/pillar", color, 1);
+
+    public Template Smash => Effect("ground-smash", Color.White, 1.4f);
+
+    public Template Mark => new("mark", () => new Node("mark", new SelfDestruct { selfdestruct_in = 2 })
+    {
+        Children = { DemoLooks.Effect("demos/mark", color) },
+    });
+
+    private static Template Effect(string name, Color tint, float scale) =>
+        new(name, () => new Node { Children = { DemoLooks.Effect(name, tint, scale) } });
+
+    private Template Bullet(string effect, float scale, Func<Bullet> kind) =>
+        new(effect, () => new Node("bullet", kind()) { Children = { DemoLooks.Effect(effect, color, scale, Billboard.Heading.Turns) } });
+}
