@@ -1,3 +1,5 @@
+using Ashgate.Game.Demos.DeveloperPanel;
+
 namespace Ashgate.Game.Battle;
 
 // Makes all of a stage's enemies at its start, so that nothing is created during the fight.
@@ -16,6 +18,7 @@ public sealed partial class GameManager
     {
         GameSave.levelName = LevelData.NameOf(DataHolder.selectedMap, DataHolder.selectedlevel);
         var table = LevelData.Load(GameSave.levelName);
+        PopupInfo.ins?.ShowStage(table);
         FillPool(enemiesTurn1, table.turn1);
         FillPool(enemiesTurn2, table.turn2);
         FillPool(enemiesTurn3, table.turn3);

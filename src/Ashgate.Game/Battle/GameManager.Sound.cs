@@ -13,8 +13,11 @@ public sealed partial class GameManager
     public AudioSource _audio { get; } = new();
     public AudioSource _audioClick { get; } = new() { Clip = AudioClip.Load("button-click") };
 
+    /// <summary>Takes the place of the usual boss music.</summary>
+    public AudioClip? audioBossComing { get; set; }
+
     private AudioClip _audioBgTurn1 => AudioClip.Load(Field.Music);
-    private static AudioClip _audioBossComing => AudioClip.Load(BossMusic);
+    private AudioClip _audioBossComing => audioBossComing ?? AudioClip.Load(BossMusic);
 
     public void playAudio(AudioClip audioClip) => _audio.PlayEffect(audioClip);
 

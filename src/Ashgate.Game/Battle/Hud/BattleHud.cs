@@ -1,6 +1,7 @@
 using Ashgate.Engine.Animation;
 using Ashgate.Game.Battle.Controls;
 using Ashgate.Game.Battle.Result;
+using Ashgate.Game.Demos.DeveloperPanel;
 
 namespace Ashgate.Game.Battle.Hud;
 
@@ -43,6 +44,7 @@ public sealed class BattleHud : Canvas
         SkillChoice = AddChild(new SkillChoicePanel(manager));
         MatchResult = AddChild(new MatchResultPanel(manager));
         Pause = AddChild(new PauseLayout(manager));
+        AddChild(PopupInfo.Create(manager));
         AddChild(GameResult.Create(manager));
         AddChild(NotificationPopup.Create());
         Guide = AddChild(new GuideLayout(this));

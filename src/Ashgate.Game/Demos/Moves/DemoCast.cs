@@ -46,7 +46,7 @@ public static class DemoCast
     {
         var figure = DemoLooks.Figure(TargetFigure);
         figure.LocalScale = new Vector3(TargetScale);
-        var reaction = new AttackedController { anim = figure.GetInTree<Animator>()!, HitState = "Hit" };
+        var reaction = new AttackedController { anim = figure.GetInTree<Animator>()!, HitState = EnemyStates.Hit };
         return new Node(DemoScript.TargetName, reaction) { Children = { figure, Point(SkillTarget.PivotName, Vector3.UnitY * Hand.Y) } };
     }
 

@@ -1,0 +1,65 @@
+using Ashgate.Engine.UI.Immediate;
+
+namespace Ashgate.Game.Demos.Displays;
+
+/// <summary>Scales immediate-mode displays for one of two screen densities, and centres their coordinates on the screen.</summary>
+public sealed partial class ScreenCtrl : GuiComponent
+{
+    /// <summary>The density that a window of the design size counts as; a larger one is that much denser.</summary>
+    private const float DesignDpi = 96;
+
+    private static readonly (float Dpi, string ResourcePath, float ScaleFactor)[] Levels = [(0, "100percent/", 1), (210, "200percent/", 2)];
+
+    public static ScreenCtrl? instance
+    {
+        get
+        {
+            field = field.Live() ?? World.Find<ScreenCtrl>();
+            if (field is null)
+                Log.Warning("Could not locate an ScreenCtrl object. You have to have exactly one ScreenCtrl in the scene.");
+            return field;
+        }
+    }
+
+    public float Dpi { get; init; } = DesignDpi * Screen.UiScale;
+
+    /// <summary>The density class, 0 or 1.</summary>
+    public int currentLevel => Math.Max(Array.FindLastIndex(Levels, level => Dpi > level.Dpi), 0);
+
+    public float ScaleFactor => Levels[currentLevel].ScaleFactor;
+
+    public string ResourcePath => Levels[currentLevel].ResourcePath;
+
+    public bool centerMatrixOnScreen { get; init; } = true;
+
+    public bool showDebugInfo { get; init; }
+
+    /// <summary>Degrees, clockwise.</summary>
+    public float matrixAngle { get; set; }
+
+    public Vector2 matrixCenterOffset { get; set; }
+
+    public Vector2 matrixScale { get; set; } = Vector2.One;
+
+    /// <summary>Where the origin of the displays' coordinates lies on the screen.</summary>
+    public Vector2 matrixCenter => centerMatrixOnScreen ? ScreenCenter + matrixCenterOffset : Vector2.Zero;
+
+    /// <summary>From the displays' coordinates to the screen.</summary>
+    public Matrix3x2 matrix => Matrix3x2.CreateScale(matrixScale)
+        * Matrix3x2.CreateRotation(float.DegreesToRadians(matrixAngle))
+        * Matrix3x2.CreateTranslation(matrixCenter);
+
+    public static Vector2 ScreenCenter => Vector2.Round(Screen.Size / 2);
+
+    protected override void OnCreated() => Log.Info($"ScreenCtrl: {Screen.Size.X}x{Screen.Size.Y} @ {Dpi} dpi");
+
+    protected override void OnGui()
+    {
+        if (!showDebugInfo)
+            return;
+
+        Gui.Matrix = matrix;
+        var style = SingleGUIStyle.Load(ResourcePath + SingleGUIStyle.Small);
+        Gui.Label(ScaledRectBottomRight(new Rect(5, 5, 200, 40)), $"{Screen.Size.X}x{Screen.Size.Y}px @ {Dpi:0.00} dpi", style.Style);
+    }
+}
