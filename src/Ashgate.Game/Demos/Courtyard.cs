@@ -9,8 +9,12 @@ public sealed class Courtyard : Renderer
     private const float Joint = 0.035f;
 
     /// <summary>The share of the forest's picture that lies above its floor.</summary>
-    private const float ForestFloor = 0.69f;
+    private const float ForestFloor = 0.71f;
 
+    /// <summary>How deep the grass reaches into the stones, as a share of the picture's height.</summary>
+    private const float VergeShare = 0.07f;
+
+    private static readonly Color Grass = Color.Rgb(0x4f7f52);
     private static readonly Color Mortar = Color.Rgb(0x241a38);
     private static readonly Color DarkStone = Color.Rgb(0x51436f);
     private static readonly Color LightStone = Color.Rgb(0x756494);
@@ -37,13 +41,16 @@ public sealed class Courtyard : Renderer
         var horizon = view.Project(away * (Rings * RingWidth)).Point.Y;
         var size = forest.Size * MathF.Max(list.Size.X / forest.Size.X, horizon / (forest.Size.Y * ForestFloor));
         list.Draw(forest, new Rect((list.Size.X - size.X) / 2, horizon - size.Y * ForestFloor, size.X, size.Y), Color.White);
-        list.Fill(new Rect(0, horizon, list.Size.X, list.Size.Y), Mortar);
+        var verge = new Rect(0, horizon, list.Size.X, size.Y * VergeShare);
+        list.Fill(verge with { Height = list.Size.Y }, Mortar);
         for (var ring = 0; ring < Rings; ring++)
         {
             var stones = StonesInFirstRing * (ring + 1);
             for (var stone = 0; stone < stones; stone++)
                 DrawStone(list, view, ring, MathF.Tau * (stone + ring / 2f) / stones, MathF.Tau / stones);
         }
+
+        list.Fill(verge, Grass, Grass.WithAlpha(0));
     }
 
     private static void DrawStone(DrawList list, in RenderView view, int ring, float angle, float span)

@@ -25,19 +25,13 @@ public static class DemoLooks
         return new Node("figure", new Billboard { Follows = Billboard.Heading.Mirrors }) { Children = { figure } };
     }
 
-    /// <summary>Adds the lines of a beam to a node: a wide glow, a coloured body and a white core.</summary>
-    public static Node AddBeam(this Node node, Color color, float width, params ReadOnlySpan<Vector3> localPoints)
+    /// <summary>Adds the lines of a beam to a node, as yet without points: a wide glow, a coloured body and a white core.</summary>
+    public static Node AddBeam(this Node node, Color color, float width)
     {
         ReadOnlySpan<(Color Color, float Share, float Additive)> bands =
             [(color.WithAlpha(0.5f), 2.4f, 1), (color, 1, 0.3f), (Color.White, 0.35f, 0.5f)];
         foreach (var (shade, share, additive) in bands)
-        {
-            var line = new Line { Tint = shade, Additive = additive, IsLocal = !localPoints.IsEmpty };
-            line.StartWidth = line.EndWidth = width * share;
-            line.Points.AddRange(localPoints);
-            node.Add(line);
-        }
-
+            node.Add(new Line { Tint = shade, Additive = additive, StartWidth = width * share, EndWidth = width * share });
         return node;
     }
 }

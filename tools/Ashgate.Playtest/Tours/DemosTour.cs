@@ -1,6 +1,8 @@
 using Ashgate.Engine.Graphics;
 using Ashgate.Game.Battle;
 using Ashgate.Game.Demos.Displays;
+using Ashgate.Game.Skills.Bullets;
+using Ashgate.Game.Skills.Players;
 using Ashgate.Playtest.Driving;
 using Ashgate.Playtest.Fighting;
 
@@ -9,11 +11,11 @@ namespace Ashgate.Playtest.Tours;
 /// <summary>The developers' scenes in action, and the pages of the developer panel.</summary>
 public sealed class DemosTour : ITour
 {
-    /// <summary>For each character of the skill demo, in order: the key of its most telling move, and when that looks best.</summary>
+    /// <summary>For each character of the skill demo, in order: the key of its most telling move, and how far into it that looks best.</summary>
     private static readonly (Key Move, float Seconds)[] Highlights =
     [
-        (Key.D4, 0.7f), (Key.D3, 1.2f), (Key.D2, 0.85f), (Key.D4, 1), (Key.D4, 0.7f), (Key.D4, 1.3f),
-        (Key.D3, 0.75f), (Key.D2, 2), (Key.D2, 0.7f), (Key.D2, 0.7f), (Key.D2, 1.7f),
+        (Key.D4, 0.3f), (Key.D3, 0.8f), (Key.D2, 0.5f), (Key.D4, 0.75f), (Key.D4, 0.3f), (Key.D4, 0.9f),
+        (Key.D3, 0.6f), (Key.D2, 3), (Key.D2, 0.25f), (Key.D2, 0.5f), (Key.D2, 1.6f),
     ];
 
     public string Name => "demos";
@@ -32,9 +34,10 @@ public sealed class DemosTour : ITour
         foreach (var (move, seconds) in Highlights)
         {
             game.Press(move);
+            game.Until(() => game.World.Find<Bullet>() is not null || game.World.Find<ParticlesEffect>() is not null);
             game.Wait(seconds);
             shot($"skills-{game.TextOf("character").ToLowerInvariant()}");
-            game.Wait(5);
+            game.Wait(7);
             game.Click("next");
         }
 

@@ -13,6 +13,7 @@ public sealed class LaserBrowserScene : DemoScene
 
     private static readonly Vector3 Viewpoint = new(0, 8, -15);
     private static readonly Vector3 BeamLevel = Vector3.UnitY * SceneManager1.BeamHeight;
+    private static readonly Color[] FadingTip = [Color.White, Color.White, Color.White, Color.White, Color.White.WithAlpha(0)];
     private static readonly float[] TargetBearings = [-105, -55, -20, 25, 65, 110];
 
     private static readonly (string Name, uint Color, float Width, string Hit)[] Lasers =
@@ -51,7 +52,17 @@ public sealed class LaserBrowserScene : DemoScene
     }
 
     private static Template Beam(string name, Color color, float width) => new(name, () =>
-        Stoppable(DemoLooks.Effect("demos/orb", color, 1 + width)).AddBeam(color, width, Vector3.Zero, Vector3.UnitX * BeamLength));
+    {
+        var beam = Stoppable(DemoLooks.Effect("demos/orb", color)).AddBeam(color, width);
+        foreach (var line in beam.Components.OfType<Line>())
+        {
+            line.IsLocal = true;
+            line.Points.AddRange(Enumerable.Range(0, FadingTip.Length).Select(i => Vector3.UnitX * BeamLength * i / (FadingTip.Length - 1)));
+            line.Colors = new Ramp<Color>(FadingTip);
+        }
+
+        return beam;
+    });
 
     private static Template Hit(string effect) => new(effect, () =>
     {

@@ -3,10 +3,10 @@ namespace Ashgate.Game.Demos.Moves;
 /// <summary>Eleven characters stand in an arc around one target, and show the bullet kit on it.</summary>
 public sealed class SkillDemoScene : DemoScene
 {
-    private const float ArcDegrees = 250;
-    private const float ArcRadius = 7;
+    private const float ArcDegrees = 270;
+    private const float ArcRadius = 8.2f;
 
-    private static readonly Vector3 Viewpoint = new(0, 7.5f, -18);
+    private static readonly Vector3 Viewpoint = new(0, 11.5f, -19);
 
     public override string Name => "SkillDemo";
 

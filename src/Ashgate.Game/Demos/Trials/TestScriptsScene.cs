@@ -5,7 +5,6 @@ using Ashgate.Game.Battle.Scenery;
 using Ashgate.Game.Demos.Displays;
 using Ashgate.Game.Demos.Trials.Plevant;
 using Ashgate.Game.Online.Countries;
-using Ashgate.Game.Screens.Achievements.Plevant;
 
 namespace Ashgate.Game.Demos.Trials;
 
@@ -24,21 +23,25 @@ public sealed class TestScriptsScene : DemoScene
         var button = new TextButton("Log a click", Hue.Blue) { Name = "testButton" };
         var trial = runner.Add(new test { Testbtn = button, anim = runner.Require<Animator>(), AnimName = "run", Enabled = false });
         var rate = new ValueRow("Frame", icon: Glyphs.Clock) { Name = "fps" };
-        var logging = new ValueRow("Run, and log each frame") { Children = { new Toggle { Name = "trial", OnChange = on => trial.Enabled = on } } };
+        var logging = new ValueRow("Run, and log each frame");
+        logging.AddChild(new Toggle { Name = "trial", OnChange = on => trial.Enabled = on });
 
         var canvas = Heading("Test scripts", "Click the flag to enter a country. Any key makes the goblin jump.");
         canvas.AddChild(SidePanel(Anchor.BottomRight, rate, logging, button));
-        canvas.AddChild(SidePanel(Anchor.TopLeft, [new Label("Q, L, P count   S saves   R reloads", TextStyles.Small), .. Progress()]));
-        var tools = new Node("Tools", new FPSDisplay { fpsTx = rate.Value }, new AchievementTester(), new ConfigDefine(), new HighScoreTest());
+        canvas.AddChild(SidePanel(Anchor.TopLeft, new Label("Q, L and P count. S saves. R reloads.", TextStyles.Small), new JournalRows()));
+        var tools = new Node("Tools", new FPSDisplay { fpsTx = rate.Value }, new AchievementTester(), new ConfigDefine());
+        tools.Add(new HighScoreTest());
         tools.Add(new EnemiesListJson { listEnemies = DataHolder.Instance.enemiesDefine });
-        return [new("Main Camera", new Camera()) { LocalPosition = Backdrops.RestingView }, Backdrops.Forest(), .. Jumping(), runner, canvas, tools, Country()];
+        var camera = new Node("Main Camera", new Camera()) { LocalPosition = Backdrops.RestingView };
+        return [camera, Backdrops.Forest(), .. Jumping(), runner, canvas, tools, Country()];
     }
 
     private static Node Country()
     {
         var (detection, indicator) = (new CountryDetection(), new LoadingIndicator());
         var screen = new ScreenCtrl { showDebugInfo = true, matrixCenterOffset = new Vector2(-150, -230) };
-        return new Node("Country", screen, detection, new DisplayCountry { countryDetection = detection, loadingIndicator = indicator }, indicator);
+        var display = new DisplayCountry { countryDetection = detection, loadingIndicator = indicator };
+        return new Node("Country", screen, detection, display, indicator);
     }
 
     private static Node[] Jumping()
@@ -47,13 +50,11 @@ public sealed class TestScriptsScene : DemoScene
         var jumper = Figure.Create("enemies/goblin", "jumper");
         jumper.LocalPosition = place;
         jumper.Require<Figure>().GroundY = Stage.Floor;
-        jumper.Components.Add([new RigidBody { Floor = Stage.Floor }, new jumptest(), new HitHero(), new BoxCollider { Offset = Vector2.UnitY }]);
+        jumper.Components.Add([new RigidBody { Floor = Stage.Floor }, new jumptest(), new HitHero()]);
+        jumper.Add(new BoxCollider { Offset = Vector2.UnitY });
         var coin = new SpriteRenderer { Sprite = Sprite.Load("icons/currency/gold"), Size = new Vector2(0.7f) };
         return [jumper, new Node("coin", coin, new BoxMove(), new BoxCollider()) { LocalPosition = place + Vector3.UnitY * 3 }];
     }
-
-    private static IEnumerable<Widget> Progress() =>
-        Journal.achievementMaster.DistinctBy(achievement => achievement.id).Take(12).Select(achievement => new ProgressRow(achievement.id));
 
     private static Panel SidePanel(Anchor anchor, params Widget[] rows) => new(PanelKind.Plate)
     {
@@ -62,9 +63,4 @@ public sealed class TestScriptsScene : DemoScene
         Width = PanelWidth,
         Children = { new Column { Anchor = Anchor.FillWidth, Spacing = 6, Children = { rows } } },
     };
-
-    private sealed class ProgressRow(int id) : ValueRow(Journal.GetAchievement(id)?.title ?? "")
-    {
-        protected override void Animate(float seconds) => Value.Text = $"{Journal.GetAchievementValue(id)}";
-    }
 }
