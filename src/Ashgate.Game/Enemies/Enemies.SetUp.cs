@@ -17,6 +17,7 @@ public partial class Enemies
             return;
 
         speed = _enemyDefine.speed;
+        Node.Get<EnemyEvent>()?.ResetBox();
         if (isBoss)
         {
             _gamemanager.mapTurnObj.SetActive(false);
@@ -111,6 +112,7 @@ public partial class Enemies
     private void Enter(int shownLevel, bool hostile)
     {
         (isDie, hopping, stunTime) = (false, false, 0);
+        _animatorHit = animatior;
         BecomeFree();
         Loop(EnemyStates.Idle, _animations.idle);
         BodyAnimator.Restart(EnemyStates.Spawn);

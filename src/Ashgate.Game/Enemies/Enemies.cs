@@ -60,6 +60,15 @@ public partial class Enemies : Person
     /// <summary>False while a hit window is open, when copies must not follow the streamed animation.</summary>
     public bool endActiom = true;
 
+    /// <summary>The state machine, as fetched at set-up.</summary>
+    public Animator? _animatorHit;
+
+    /// <summary>Free for subclasses; the base enemy reads none of these, and grows by its definition's increase.</summary>
+    public int Hptotal, rd;
+
+    /// <inheritdoc cref="Hptotal"/>
+    public float increase;
+
     public Enemies(EnemyParts parts)
     {
         var kind = parts.Kind;
@@ -99,5 +108,5 @@ public partial class Enemies : Person
     public void FaceTowards(float x) => Avatar.LocalEuler = x < Node.Position.X ? Vector3.Zero : vectorMoveRotion;
 
     /// <summary>Options of a kind. One that fights back attacks shortly after each hit that finds it free.</summary>
-    public readonly record struct ListSkill(bool hadFightsback);
+    public readonly record struct ListSkill(bool hadFightsback, bool avoidSkill = false);
 }

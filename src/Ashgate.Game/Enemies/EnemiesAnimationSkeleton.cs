@@ -11,6 +11,9 @@ public sealed class EnemiesAnimationSkeleton : Component
     public const string skillEnable = "skill_enable";
     public const string skillDisable = "skill_disable";
 
+    /// <summary>Clips may raise these two; no handler acts on them.</summary>
+    public const string start = "start", control = "control";
+
     /// <summary>The skeleton's animations.</summary>
     public string idle = "idle", move = "move", attack = "attack", die = "die", hit = "hit";
     public string skill = "skill", skill2 = "skill2", skill3 = "skill3";

@@ -66,11 +66,10 @@ public sealed class EnemyKind
 
     public static IEnumerable<string> AllCodes => [.. Content.List(OrdinaryFolder, ".json"), .. Content.List(ScriptedFolder, ".json")];
 
-    public static EnemyKind Load(string code) => Content.Cached(code, static code =>
-    {
-        var ordinary = $"{OrdinaryFolder}/{code}.json";
-        return Content.ReadJson<EnemyKind>(Content.Exists(ordinary) ? ordinary : $"{ScriptedFolder}/{code}.json");
-    });
+    public static EnemyKind Load(string code) => Content.Cached(code, static code => Content.ReadJson<EnemyKind>(PathOf(code)));
+
+    public static string PathOf(string code) =>
+        $"{(Content.Exists($"{OrdinaryFolder}/{code}.json") ? OrdinaryFolder : ScriptedFolder)}/{code}.json";
 
     /// <summary>A box by its centre and its size.</summary>
     public sealed record Area(Vector2 At, Vector2 Size);
