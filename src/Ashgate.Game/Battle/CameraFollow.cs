@@ -2,12 +2,16 @@ using Ashgate.Game.Battle.Scenery;
 
 namespace Ashgate.Game.Battle;
 
-/// <summary>Moves the camera after its target, with a lag and between two limits. The backdrop's layers slide by themselves.</summary>
+/// <summary>Moves the camera after its target, with a lag and between two limits.</summary>
 public sealed class CameraFollow : Component
 {
     private const float Depth = -10;
+    private const float LayerShare = 0.5f;
 
     public Node? target;
+
+    /// <summary>A layer of the backdrop that is taken along by half of the camera's movement.</summary>
+    public Node? layerBG2;
 
     /// <summary>The share of the remaining distance that is covered in a step.</summary>
     public float smoothSpeed = 0.08f;
@@ -38,8 +42,12 @@ public sealed class CameraFollow : Component
         if (!isMove || target.Live() is not { } followed)
             return;
 
+        var posBefore = Node.Position;
         var desiredPosition = followed.Position + offset;
-        var smoothedPosition = Vector3.Lerp(Node.Position, desiredPosition, smoothSpeed);
+        var smoothedPosition = Vector3.Lerp(posBefore, desiredPosition, smoothSpeed);
         Node.Position = new Vector3(MathF.Max(MathF.Min(smoothedPosition.X, zoneRight), zoneLeft), smoothedPosition.Y, Depth);
+
+        var camMovementAmount = new Vector3(posBefore.X - Node.Position.X, 0, 0);
+        layerBG2?.Position -= camMovementAmount * LayerShare;
     }
 }

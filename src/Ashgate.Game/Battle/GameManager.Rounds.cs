@@ -138,7 +138,7 @@ public sealed partial class GameManager
         Player.save();
         bgAudio.Stop();
         playAudio(AudioClip.Load(MySeat.Team == winner ? "music/victory" : "music/defeat"));
-        Hud.MatchResult.Announce(MySeat.Team == winner);
+        Hud.MatchResult.Announce(MySeat.Team == winner, Mode == RoomMode.Moba);
         Schedule(showDetail, BannerSeconds);
         if (CloudDB.IsLoggin)
             submitScore();

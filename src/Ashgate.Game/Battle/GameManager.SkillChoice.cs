@@ -9,14 +9,18 @@ public sealed partial class GameManager
     public Button[] BtnsAddLvl => Hud.Actions.LevelButtons;
 
     private SkillChoicePanel SkillChoosePanel => Hud.SkillChoice;
+    private Image Skill3ChooseImg => SkillChoosePanel.Options[3].Icon;
+    private Image Skill4ChooseImg => SkillChoosePanel.Options[4].Icon;
+    private Image Skill5ChooseImg => SkillChoosePanel.Options[5].Icon;
 
     public void ShowSkillChoose()
     {
         if (SkillChoosePanel.ActiveSelf)
             return;
 
-        foreach (var (number, option) in SkillChoosePanel.Options)
-            option.Icon.Sprite = IconOf(SkillCodes.Skill(MySeat.HeroesSel, number));
+        Skill3ChooseImg.Sprite = IconOf(SkillCodes.Skill(MySeat.HeroesSel, 3));
+        Skill4ChooseImg.Sprite = IconOf(SkillCodes.Skill(MySeat.HeroesSel, 4));
+        Skill5ChooseImg.Sprite = IconOf(SkillCodes.Skill(MySeat.HeroesSel, 5));
         SkillChoosePanel.SetActive(true);
         ChooseSkill(SkillChoicePanel.FirstChoice);
     }

@@ -20,6 +20,9 @@ public sealed partial class GameManager
     /// <summary>The shares of the wave that enter every second, every three, one for each death, and on an empty field.</summary>
     public int num_1s, num_2s, num_die, num_dieAll;
 
+    /// <summary>Set from the last wave on, which is when falling hazards may come.</summary>
+    public bool isAutoFire;
+
     private Routine timedEntries;
 
     public Node doorLeft => Field.LeftDoor;
@@ -52,6 +55,7 @@ public sealed partial class GameManager
         playAudio(ui_start);
         CloseDoors(new Wave(numGame));
         Hud.Banner.Announce(WaveTx.Text);
+        isAutoFire = numGame == Wave.Count;
 
         num_1s = waiting.Count / 2;
         num_2s = num_die = (int)((waiting.Count - num_1s) * SlowShare);

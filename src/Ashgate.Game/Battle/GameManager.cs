@@ -62,6 +62,8 @@ public sealed partial class GameManager : NetworkComponent
     public Sprite HPEnemySpr => HealthBar.Hostile;
     public Sprite BGEnemyLvlSpr => LevelBadge.Hostile;
     public CameraFollow camerafollow => Field.Camera;
+    public Vector3[] posTeam1 => Field.Blue.SpawnPoints;
+    public Vector3[] posTeam2 => Field.Red.SpawnPoints;
     public Node posRehealthTeam1 => Field.Blue.HealingPoint;
     public Node posRehealthTeam2 => Field.Red.HealingPoint;
     public MinionMgr? MinionSpawn => Field.Minions;
@@ -80,7 +82,7 @@ public sealed partial class GameManager : NetworkComponent
     public Vector3 GetPosInit(int iteam, string idUser)
     {
         var rank = Roster.FindAll(seat => seat.Team == iteam).FindLastIndex(seat => seat.idUser == idUser);
-        return (iteam == Teams.Blue ? Field.Blue : Field.Red).SpawnPoints[rank];
+        return (iteam == Teams.Blue ? posTeam1 : posTeam2)[rank];
     }
 
     public void SpawnAI()

@@ -23,6 +23,9 @@ public sealed partial class Hero
     public int arrow;
     public bool jumping;
 
+    /// <summary>The jump button is held.</summary>
+    public bool jumpLoop;
+
     /// <summary>An arc moves the hero: a jump, a push or a dash.</summary>
     public bool hopping;
     public bool is_longRotation;

@@ -2,7 +2,7 @@ using Ashgate.Game.Heroes.Kinds;
 
 namespace Ashgate.Game.Multiplayer;
 
-/// <summary>A seat's row on a match's result panel, in the colour of its team.</summary>
+/// <summary>A seat's row on a match's result panel, in the colour of its team. It shows once it has a seat.</summary>
 public abstract class ScoreRow : Widget
 {
     private static readonly Color Blue = Color.Rgb(0x1c8cee);
@@ -13,6 +13,7 @@ public abstract class ScoreRow : Widget
     protected ScoreRow()
     {
         (Anchor, Height) = (Anchor.FillWidth, 80);
+        SetActive(false);
         AddChild(bg);
         Cells = AddChild(new Row { Anchor = Anchor.Fill, Margin = new Insets(16, 0), Children = { portrait, NickTx } });
     }
@@ -35,6 +36,7 @@ public abstract class ScoreRow : Widget
 
     protected void ShowSeat(TeamInfo player)
     {
+        SetActive(true);
         NickTx.Text = player.Name;
         AvatarImg.Sprite = HeroKind.AvatarOf(player.HeroesSel);
         bg.Color = player.Team == Teams.Blue ? Blue : Red;

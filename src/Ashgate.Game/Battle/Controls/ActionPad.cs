@@ -11,7 +11,11 @@ public sealed class ActionPad : Row
         (Anchor, Margin, Spacing) = (Anchor.BottomRight, new Insets(0, 0, 34, 30), 10);
 
         Attack = new ActionButton("attack", Hue.Red, 120, Key.J) { OnPress = buffer.HoldAttack, OnRelease = buffer.ReleaseAttack };
-        Jump = new ActionButton("jump", Hue.Green, SmallSize, Key.K, Key.Space) { OnClick = () => buffer.Offer(manager.jump) };
+        Jump = new ActionButton("jump", Hue.Green, SmallSize, Key.K, Key.Space)
+        {
+            OnClick = () => buffer.Offer(manager.jump),
+            OnRelease = manager.jumpUp,
+        };
         (Jump.Icon.Sprite, Jump.Icon.Size) = (Sprite.Load("battle/hud#jump"), new Vector2(50));
         Skills = [Skill(0, Key.U, manager.Skill1Click), Skill(1, Key.I, manager.Skill2Click), Skill(2, Key.O, manager.Skill3Click)];
         var pet = new ActionButton("pet", Hue.Dark, 66, Key.L) { OnClick = manager.callPetSupport };

@@ -16,15 +16,31 @@ public sealed class MoveController : Component
     public required Button Right { get; init; }
     public required Widget circleSprite { get; init; }
 
+    /// <summary>Places the pad by the two margins, in design pixels from the bottom left corner.</summary>
+    public bool isObjPardding { get; init; } = true;
+    public float marginLeft { get; init; } = 40;
+    public float marginBottom { get; init; } = 38;
+
     private Widget Pad => (Widget)Node;
+
+    /// <summary>Ends a drag, so that the knob returns to the centre.</summary>
+    public void onUp()
+    {
+        Log.Info("OnMouseUp");
+        isDragged = false;
+    }
 
     protected override void OnCreated()
     {
+        if (isObjPardding)
+            (Pad.Anchor, Pad.Margin) = (Anchor.BottomLeft, new Insets(marginLeft, 0, 0, marginBottom));
+
         foreach (var half in (ReadOnlySpan<Button>)[Left, Right])
         {
-            half.OnPress = () => isBtnLeftClick = half == Left;
+            var isButtonLeft = half == Left;
+            half.OnPress = () => isBtnLeftClick = isButtonLeft;
             half.OnPointerDown = _ => isDragged = true;
-            half.OnPointerUp = _ => isDragged = false;
+            half.OnPointerUp = _ => onUp();
         }
     }
 

@@ -5,10 +5,11 @@ public sealed class MovePad : Image
 {
     public MovePad(GameManager manager) : base("battle/hud#pad")
     {
-        (Name, Anchor, Margin) = ("pad", Anchor.BottomLeft, new Insets(40, 0, 0, 38));
+        Name = "pad";
         var left = AddChild(Half("left", Anchor.FillLeft, -1, Key.A, Key.Left));
         var right = AddChild(Half("right", Anchor.FillRight, 1, Key.D, Key.Right));
-        Add(new MoveController { _gameManager = manager, Left = left, Right = right, circleSprite = AddChild(new Image("battle/hud#knob")) });
+        var knob = AddChild(new Image("battle/hud#knob"));
+        Add(new MoveController { _gameManager = manager, Left = left, Right = right, circleSprite = knob });
     }
 
     private static Button Half(string name, Anchor anchor, int direction, params Key[] keys) => new()

@@ -33,8 +33,10 @@ public sealed class BattleHud : Canvas
             Name = "kill-feed",
             ActiveSelf = false,
             Plain = true,
-            Anchor = Anchor.Top,
-            Offset = new Vector2(0, 104),
+            Anchor = Anchor.TopRight,
+            Align = TextAlign.Right,
+            Width = 340,
+            Margin = new Insets(0, 96, Edge, 0),
         });
         Pointer = AddChild(GoPointer());
         Banner = AddChild(new Banner());

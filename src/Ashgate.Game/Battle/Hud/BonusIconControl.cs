@@ -14,12 +14,18 @@ public sealed class BonusIconControl : Component
     public Node hp { get; } = Hidden("stats/hp");
     public Node coin { get; } = Hidden("currency/gold");
     public Node exp { get; } = Hidden("currency/exp");
-    public Node mar { get; } = Hidden("achievements/craft");
+    public Node mar { get; } = Hidden("materials/spirit-crystal");
+    public Node speedUp { get; } = Hidden("stats/speed");
+    public Node speedDown { get; } = Hidden("materials/ancient-shell");
+    public Node timeUp { get; } = Hidden("currency/skip");
+    public Node toxic { get; } = Hidden("materials/duskleaf-herb");
 
     public static Row Create()
     {
         var icons = new BonusIconControl();
-        return new Row { Spacing = 4, Components = { icons }, Children = { icons.att, icons.def, icons.hp, icons.coin, icons.exp, icons.mar } };
+        Node[] lasting = [icons.att, icons.def, icons.hp, icons.coin, icons.exp, icons.mar];
+        Node[] passing = [icons.speedUp, icons.speedDown, icons.timeUp, icons.toxic];
+        return new Row { Spacing = 4, Components = { icons }, Children = { lasting, passing } };
     }
 
     protected override void OnCreated()
@@ -29,5 +35,6 @@ public sealed class BonusIconControl : Component
             icon.SetActive(DataHolder.watchedVideoAddStat);
     }
 
-    private static Icon Hidden(string icon) => new(Sprite.Load("icons/" + icon), 28) { Name = "bonus-" + icon.Split('/')[^1], ActiveSelf = false };
+    private static Icon Hidden(string icon) =>
+        new(Sprite.Load("icons/" + icon), 28) { Name = "bonus-" + icon.Split('/')[^1], ActiveSelf = false };
 }

@@ -22,6 +22,9 @@ public sealed class GamePausePopup : Component
         _gamemanager.setVolumeCharacter(GameConfig.soundVolume);
     }
 
+    /// <summary>Hides the popup at once; after <see cref="btnResume"/> it does so by itself.</summary>
+    public void gameResume() => Window.SetActive(false);
+
     public void onSoundChange()
     {
         GameConfig.soundVolume = sliderSound.Value;

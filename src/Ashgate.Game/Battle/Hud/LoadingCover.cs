@@ -8,8 +8,9 @@ public sealed class LoadingCover : Pane
     private readonly Animator fade = new("battle/cover");
     private readonly Label heading = new("", TextStyles.Heading);
     private readonly Label title = new("", TextStyles.Banner);
-    private readonly ProgressBar loadingBar = new(Hue.Gold, 560, 30);
-    private readonly Label tipLoading = new("", TextStyles.Body) { Name = "tip", Color = Theme.Muted };
+    private readonly ProgressBar loadingBar = new(Hue.Gold, 760, 30) { Fill = 0 };
+    private readonly Label tipLoading = new("", TextStyles.Heading) { Name = "tip" };
+    private readonly Label loadingStatus = new("", TextStyles.Number);
     private readonly Column progress;
     private SceneLoad? load;
 
@@ -18,12 +19,16 @@ public sealed class LoadingCover : Pane
         (Name, Order) = ("cover", Orders.Cover);
         Add(fade);
         tipLoading.Add(new TipController { Text = tipLoading });
-        AddChild(new Box(Theme.Night) { Name = "dark", BottomColor = Theme.Ink });
+        AddChild(new Image("ui/hall") { Name = "dark", Anchor = Anchor.Fill, Fit = ImageFit.Cover });
         AddChild(new Column { Name = "title", Spacing = 0, Margin = new Insets(0, 0, 0, 320), Children = { heading, title } });
-        progress = AddChild(new Column { ActiveSelf = false, Spacing = 22, Children = { new Spinner(), loadingBar, tipLoading } });
+        progress = AddChild(new Column
+        {
+            ActiveSelf = false,
+            Anchor = Anchor.Bottom,
+            Margin = 44,
+            Children = { tipLoading, loadingBar, loadingStatus },
+        });
     }
-
-    private Label loadingStatus => loadingBar.Label;
 
     public void ShowTitle(string above, string name) => (heading.Text, title.Text) = (above, name);
 

@@ -6,55 +6,77 @@ namespace Ashgate.Game.Battle.Hud;
 /// <summary>The verdict of a match, and after it a row for each seat.</summary>
 public sealed class MatchResultPanel : Pane
 {
-    private const int RankedRows = 4;
+    private const float EmblemSize = 130;
 
-    private readonly Label verdict = new("", TextStyles.Banner) { Name = "verdict", FontSize = 88 };
-    private readonly Icon emblem = new(null, 130);
-    private readonly Column herald;
-    private readonly Popup details = new("RESULT", 900, closable: false) { Name = "match-result", ActiveSelf = false };
+    private readonly Icon VictoryImg = new(Glyphs.Trophy, EmblemSize);
+    private readonly Icon DefeatImg = new(Sprite.Load("battle/hud#skull"), EmblemSize);
+    private readonly Label ResultPvPTx = Verdict();
+    private readonly Label ResultMobaTx = Verdict();
+    private readonly ScorePvP[] PvPScores = [new(), new()];
+    private readonly List<ScoreMoBa> MobaScores = [new(), new(), new(), new()];
+    private readonly Widget herald, ResultMobaPanel;
+    private readonly Popup PvPDetailPanel, DetailResult;
 
     public MatchResultPanel(GameManager manager)
     {
+        ResultMobaPanel = new Widget { Children = { ResultMobaTx } };
         herald = AddChild(new Column
         {
             ActiveSelf = false,
             Spacing = 0,
             Margin = new Insets(0, 0, 0, 200),
             Components = { new Animator("battle/slam") },
-            Children = { emblem, verdict },
+            Children = { VictoryImg, DefeatImg, ResultPvPTx, ResultMobaPanel },
         });
-        details.Buttons.Add(new TextButton("Home", Hue.Blue, Glyphs.Home)
-        {
-            Name = "home",
-            HotKeys = [Key.Enter, Key.Escape],
-            OnClick = manager.loadSceneHome,
-        });
-        AddChild(details);
+        PvPDetailPanel = AddChild(Details(manager, PvPScores));
+        DetailResult = AddChild(Details(manager, MobaScores));
     }
 
-    public void Announce(bool won)
+    public void Announce(bool won, bool inMoba)
     {
+        var (verdict, details) = inMoba ? (ResultMobaTx, DetailResult) : (ResultPvPTx, PvPDetailPanel);
         details.Ribbon.Label.Text = verdict.Text = won ? "VICTORY" : "DEFEAT";
-        emblem.Sprite = won ? Glyphs.Trophy : Sprite.Load("battle/hud#skull");
         verdict.Tint = won ? Color.White : Theme.Bad;
+        VictoryImg.SetActive(won);
+        DefeatImg.SetActive(!won);
+        ResultPvPTx.SetActive(!inMoba);
+        ResultMobaPanel.SetActive(inMoba);
         herald.SetActive(true);
     }
 
     public void ShowDuel(IEnumerable<TeamInfo> seats)
     {
-        foreach (var seat in seats)
-            details.BodyColumn.AddChild(new ScorePvP()).SetUser(seat);
-        Open();
+        foreach (var (row, seat) in PvPScores.Zip(seats))
+            row.SetUser(seat);
+        Open(PvPDetailPanel);
     }
 
     public void ShowRanking(IEnumerable<TeamInfo> seats)
     {
-        foreach (var (index, seat) in seats.Take(RankedRows).Index())
-            details.BodyColumn.AddChild(new ScoreMoBa()).SetUser(seat, index + 1);
-        Open();
+        foreach (var (row, (index, seat)) in MobaScores.Zip(seats.Index()))
+            row.SetUser(seat, index + 1);
+        Open(DetailResult);
     }
 
-    private void Open()
+    private static Label Verdict() => new("", TextStyles.Banner) { Name = "verdict", FontSize = 88 };
+
+    private static Popup Details(GameManager manager, IEnumerable<ScoreRow> rows) => new("RESULT", 900, closable: false)
+    {
+        Name = "match-result",
+        ActiveSelf = false,
+        Body = { rows },
+        Buttons =
+        {
+            new TextButton("Home", Hue.Blue, Glyphs.Home)
+            {
+                Name = "home",
+                HotKeys = [Key.Enter, Key.Escape],
+                OnClick = manager.loadSceneHome,
+            },
+        },
+    };
+
+    private void Open(Popup details)
     {
         herald.SetActive(false);
         details.Open();

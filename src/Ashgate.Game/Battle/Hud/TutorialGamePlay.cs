@@ -17,15 +17,21 @@ public sealed class TutorialGamePlay : Component
     public required BattleHud Hud { get; init; }
 
     private Node handGamePlay => Hud.Pointer;
+    private Widget joystick => Hud.Pad;
+    private Widget btnAtt => Hud.Actions.Attack;
+    private Widget btnJump => Hud.Actions.Jump;
+    private Widget btnSkill1 => Hud.Actions.Skills[0];
+    private Widget btnSkill2 => Hud.Actions.Skills[1];
+    private Widget btnSkill3 => Hud.Actions.Skills[2];
 
-    private (string Text, Widget[] Raised)[] Steps => field ??=
+    private (string State, string Text, Widget[] Raised)[] Steps => field ??=
     [
-        ("I will guide you how to fight in battle.", []),
-        ("You can use it to move, just drag left or right.", [Hud.Pad]),
-        ("The attack button to hit the enemy.", [Hud.Actions.Attack]),
-        ("The jump button to attack the enemy on air by Jump -> Attack Button.", [Hud.Actions.Jump]),
-        ("These skill buttons with powerful attack.", Hud.Actions.Skills),
-        ("Let's go !!!", Hud.Actions.Skills),
+        ("tuto0", "I will guide you how to fight in battle.", []),
+        ("tuto1", "You can use it to move, just drag left or right.", [joystick]),
+        ("tuto2", "The attack button to hit the enemy.", [btnAtt]),
+        ("tuto3", "The jump button to attack the enemy on air by Jump -> Attack Button.", [btnJump]),
+        ("tuto4", "These skill buttons with powerful attack.", [btnSkill1, btnSkill2, btnSkill3]),
+        ("tutoend", "Let's go !!!", [btnSkill1, btnSkill2, btnSkill3]),
     ];
 
     public void touchToContinue()
@@ -70,7 +76,7 @@ public sealed class TutorialGamePlay : Component
     private void ShowStep()
     {
         txtContent.Text = Steps[count].Text;
-        _animator.Restart("speak");
+        _animator.Play(Steps[count].State);
         Raise(Orders.TutorialRaised);
     }
 

@@ -13,6 +13,11 @@ public sealed class Coin() : Pickup("coin", "battle/coin-pickup")
     /// <summary>The gold that it gives.</summary>
     public int getCoin { get; private set; }
 
+    /// <summary>True from being thrown until it is picked up.</summary>
+    public bool cantGetCoin => canEat;
+
+    private Set_number_show txtCoin => number;
+
     protected override Node Body { get; } =
         CreateBody("battle/coin", new Node("face", new SpriteRenderer { Sprite = Sprite.Load("battle/coin") }));
 
@@ -34,7 +39,7 @@ public sealed class Coin() : Pickup("coin", "battle/coin-pickup")
 
     protected override void OnLateFrame()
     {
-        if (!rigid.Frozen && rigid.Velocity.X != 0)
+        if (cantGetCoin && rigid.Velocity.X != 0)
             Place(Node.Position);
     }
 
@@ -42,7 +47,7 @@ public sealed class Coin() : Pickup("coin", "battle/coin-pickup")
     {
         rigid.Frozen = true;
         GameSave.getCoin += getCoin;
-        number.set_numGold(getCoin);
-        number.Node.SetActive(true);
+        txtCoin.set_numGold(getCoin);
+        txtCoin.Node.SetActive(true);
     }
 }

@@ -11,6 +11,8 @@ public sealed class MaterialItems() : TimedDrop("pickup", Theme.Good, 0.65f)
     /// <summary>How many the stack holds.</summary>
     public int rd { get; private set; }
 
+    private Set_number_show setNumber => number;
+
     public void OnShow(int code, int num, float posX)
     {
         if (DataHolder.Instance.mainItemsDefine.getResByCode(GetItemById.getInstance()[code]) is not { } res)
@@ -23,7 +25,7 @@ public sealed class MaterialItems() : TimedDrop("pickup", Theme.Good, 0.65f)
     protected override void Collect()
     {
         GameSave.itemsEat[code - 1] += rd;
-        number.set_numGreen(rd);
-        number.Node.SetActive(true);
+        setNumber.set_numGreen(rd);
+        setNumber.Node.SetActive(true);
     }
 }

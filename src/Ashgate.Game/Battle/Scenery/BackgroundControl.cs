@@ -24,4 +24,14 @@ public sealed class BackgroundControl : Component
         bg1.SetActive(Map == 1);
         bg2.SetActive(Map == 2);
     }
+
+    /// <summary>The camera moves the woods, which must then not slide by themselves as well.</summary>
+    protected override void OnFirstFrame()
+    {
+        if ((Map == 1 ? bg1 : bg2).FindChild("woods")?.Get<ParallaxLayer>() is not { } woods || CameraFollow.ins is not { } camera)
+            return;
+
+        woods.Follow = woods.Follow with { X = 0 };
+        camera.layerBG2 = woods.Node;
+    }
 }
