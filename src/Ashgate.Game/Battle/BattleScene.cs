@@ -2,7 +2,7 @@ using Ashgate.Game.Battle.Scenery;
 
 namespace Ashgate.Game.Battle;
 
-/// <summary>A scene in which heroes fight. A subclass lays out its field; the controller and the display are the same for all.</summary>
+/// <summary>A scene in which heroes fight. A subclass lays out its field, and all else is shared.</summary>
 public abstract class BattleScene : Scene
 {
     private static readonly string[] SharedArt = ["ui", "effects", "battle", "avatars", "icons"];
@@ -29,7 +29,8 @@ public abstract class BattleScene : Scene
     {
         var heroes = DataManager.Instance.InfoPlayerTeamList.Select(seat => $"Heroes/Hero{seat.HeroesSel}");
         var actors = heroes.Concat(Cast).Distinct().Select(path => Templates.Get(path).Build());
-        return Task.WhenAll([ResourceImage.Warm(), .. SharedArt.Select(Atlas.WarmFolder), .. actors.Append(CreateField()).Select(RenderSystem.Warm)]);
+        var nodes = actors.Append(CreateField());
+        return Task.WhenAll([ResourceImage.Warm(), .. SharedArt.Select(Atlas.WarmFolder), .. nodes.Select(RenderSystem.Warm)]);
     }
 
     protected abstract BattleField CreateField();

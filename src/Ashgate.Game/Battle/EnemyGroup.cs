@@ -13,7 +13,8 @@ public readonly record struct EnemyGroup(string Template, int Count, int Level)
             .Select(triple => new EnemyGroup(triple[0], Number(triple[1]), Number(triple[2])));
 
     /// <summary>The groups of all of a stage's waves, and its bosses.</summary>
-    public static IEnumerable<EnemyGroup> Of(LevelData stage) => new[] { stage.turn1, stage.turn2, stage.turn3, stage.boss }.SelectMany(Read);
+    public static IEnumerable<EnemyGroup> Of(LevelData stage) =>
+        new[] { stage.turn1, stage.turn2, stage.turn3, stage.boss }.SelectMany(Read);
 
     private static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);
 }

@@ -53,13 +53,16 @@ public sealed partial class GameManager
     }
 
     /// <summary>Whether a gem revival is left and the player can pay it.</summary>
-    public bool checkRuby() => countRuby_playAgain < GameConfig.numPlayAgain_ruby && Player.ruby >= rubies_value[countRuby_playAgain];
+    public bool checkRuby() =>
+        countRuby_playAgain < GameConfig.numPlayAgain_ruby && Player.ruby >= rubies_value[countRuby_playAgain];
 
     public void watchVideo()
     {
         playAudioClick();
         if (IsLost && countWatchVideo_playAgain < GameConfig.numPlayAgain_video)
-            VideoAds.videoAds.showRewardedAd(ReviveForVideo, static () => NotificationPopup.instance?.onShow(TextContent.videoNotReady));
+            VideoAds.videoAds.showRewardedAd(ReviveForVideo, SayNoVideo);
+
+        static void SayNoVideo() => NotificationPopup.instance?.onShow(TextContent.videoNotReady);
     }
 
     public void continueRuby()

@@ -44,7 +44,7 @@ public sealed partial class GameManager
 
     public void SHowDetailPvP()
     {
-        var opponent = Roster.FindLast(seat => seat.idUser != MySeat.idUser && !seat.Name.Contains("Ally_", StringComparison.Ordinal));
+        var opponent = Roster.FindLast(seat => seat.idUser != MySeat.idUser && !seat.Name.Contains("Ally_"));
         Hud.MatchResult.ShowDuel(opponent is null ? [MySeat] : [MySeat, opponent]);
     }
 

@@ -22,7 +22,8 @@ public sealed partial class GameManager : NetworkComponent
     ];
 
     /// <inheritdoc cref="layerAnimHero"/>
-    public readonly string[] layerAnimEnemy = ["idle", "Hit", "spawn", "die", "attack1", "attack2", "attack3", "run", "jump", "Relax"];
+    public readonly string[] layerAnimEnemy =
+        ["idle", "Hit", "spawn", "die", "attack1", "attack2", "attack3", "run", "jump", "Relax"];
 
     /// <summary>Every hero in the scene; each adds itself when it starts.</summary>
     public readonly List<Hero> allHero = [];
@@ -141,7 +142,9 @@ public sealed partial class GameManager : NetworkComponent
     {
         var (template, place) = ($"Heroes/Hero{seat.HeroesSel}", GetPosInit(seat.Team, seat.idUser));
         ReadOnlySpan<RoomValue> data = [seat.Name, seat.idUser, seat.SkinSel];
-        var node = seat == MySeat ? Rooms.Create(template, place, default, data) : Rooms.CreateRoomObject(template, place, default, data);
+        var node = seat == MySeat
+            ? Rooms.Create(template, place, default, data)
+            : Rooms.CreateRoomObject(template, place, default, data);
         return node.Require<Hero>();
     }
 

@@ -7,9 +7,9 @@ public sealed class GamePlayScene : BattleScene
 {
     public override string Name => SceneNames.Battle;
 
-    protected override IEnumerable<string> Cast => IsCampaign
-        ? EnemyGroup.Of(LevelData.Load(LevelData.NameOf(DataHolder.selectedMap, DataHolder.selectedlevel))).Select(group => group.Template)
-        : [];
+    protected override IEnumerable<string> Cast => IsCampaign ? EnemyGroup.Of(Table).Select(group => group.Template) : [];
+
+    private static LevelData Table => LevelData.Load(LevelData.NameOf(DataHolder.selectedMap, DataHolder.selectedlevel));
 
     private static bool IsCampaign => DataManager.Instance.ModeRoomPlay == RoomMode.Campaign;
 

@@ -5,7 +5,8 @@ namespace Ashgate.Game.Tests.Battle;
 
 public sealed class MatchTests : StageTest
 {
-    private static readonly Profile Ranked = new() { Prepare = holder => (holder.playerData.PvPScore, holder.playerData.MobaScore) = (30, 60) };
+    private static readonly Profile Ranked =
+        new() { Prepare = holder => (holder.playerData.PvPScore, holder.playerData.MobaScore) = (30, 60) };
 
     [Fact]
     public void PvPIsBestOfThreeAndARoundCountsOnce()

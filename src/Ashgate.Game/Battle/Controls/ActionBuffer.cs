@@ -27,7 +27,7 @@ public sealed class ActionBuffer(GameManager manager) : Component
         manager.attackUp();
     }
 
-    /// <summary>Even a free hero takes the press only after the pad has had its turn, so that it goes the way that is held.</summary>
+    /// <summary>The press waits at least for the pad, so that the action goes the way that is held.</summary>
     public void Offer(Action press) => (waiting, waitingUntil) = (press, Time.Elapsed + KeepSeconds);
 
     protected override void OnFrame()

@@ -24,6 +24,9 @@ public sealed class BossPlate : Widget
     }
 
     /// <summary>An active parent for the plate, so that <see cref="BossInfo.instance"/> is set while the plate is hidden.</summary>
-    public Pane Holder() =>
-        new() { Components = { new BossInfo { txtName = title, avatar = portrait.Face, HP_fill = health.Bar } }, Children = { this } };
+    public Pane Holder() => new()
+    {
+        Components = { new BossInfo { txtName = title, avatar = portrait.Face, HP_fill = health.Bar } },
+        Children = { this },
+    };
 }

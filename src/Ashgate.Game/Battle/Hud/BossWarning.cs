@@ -10,7 +10,8 @@ public sealed class BossWarning : Image
         (Name, Anchor, Height, Fit, Margin) = ("boss-warning", Anchor.FillWidth, 124, ImageFit.Stretch, new Insets(0, 0, 0, 330));
         SetActive(false);
         Add(new Animator("battle/warning"));
-        AddChild(new Row { Name = "words", Spacing = 28, Children = { Skull(), new Label("BOSS INCOMING", TextStyles.Banner), Skull() } });
+        var words = new Label("BOSS INCOMING", TextStyles.Banner);
+        AddChild(new Row { Name = "words", Spacing = 28, Children = { Skull(), words, Skull() } });
 
         static Icon Skull() => new(Sprite.Load("battle/hud#skull"), 72);
     }

@@ -2,7 +2,7 @@ using Ashgate.Engine.Animation;
 
 namespace Ashgate.Game.Battle.Hud;
 
-/// <summary>The first battle's overlay. The raised controls lie between its shade and its guide, so they show but do not act.</summary>
+/// <summary>The first battle's overlay. Raised controls lie between its shade and its guide: they show, but do not act.</summary>
 public sealed class GuideLayout : Pane
 {
     public GuideLayout(BattleHud hud)
@@ -14,7 +14,8 @@ public sealed class GuideLayout : Pane
         var finger = new Widget { Children = { new Image("battle/hud#point") { Components = { new Animator("battle/point") } } } };
         var tutorial = Add(new TutorialGamePlay { txtContent = speech, _animator = speak, Finger = finger, Hud = hud });
         var hint = new Label("Click or press Enter to continue", TextStyles.Written) { FontSize = 15, Alpha = 0.7f };
-        var bubble = new Panel(PanelKind.Paper) { Components = { speak }, Children = { new Column { Spacing = 4, Children = { speech, hint } } } };
+        var lines = new Column { Spacing = 4, Children = { speech, hint } };
+        var bubble = new Panel(PanelKind.Paper) { Components = { speak }, Children = { lines } };
 
         AddChild(new Box(Theme.Dim.WithAlpha(0.6f)) { Order = Orders.TutorialShade });
         AddChild(new Pane

@@ -15,7 +15,8 @@ public sealed class HeroPlate : Widget
         experience.Label.FontSize = 14;
         health.Label.Text = "100%";
         var portrait = new Portrait(98) { Anchor = Anchor.Left };
-        var level = portrait.AddChild(new Badge("", 38) { Name = "level", Anchor = Anchor.BottomRight, Offset = new Vector2(4, 2) });
+        var level = portrait.AddChild(new Badge("", 38) { Name = "level", Anchor = Anchor.BottomRight });
+        level.Offset = new Vector2(4, 2);
         var pop = new Animator("battle/combo");
         var combo = new Label("", TextStyles.Banner) { Name = "combo", FontSize = 44, Anchor = Anchor.Left, Components = { pop } };
         Avatar = portrait.Face;

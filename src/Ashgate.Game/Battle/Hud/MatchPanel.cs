@@ -21,7 +21,7 @@ public sealed class MatchPanel : Pane
         Children.Add([Round, Rebirth, BlueMarker, RedMarker]);
 
         var question = new Popup("LEAVE") { Name = "leave-popup", ActiveSelf = false };
-        question.Body.Add(new Label("Leave the match? Leaving PvP or Moba early counts as a loss.", TextStyles.Body) { Wrap = true });
+        question.Body.Add(new Label("Leaving PvP or Moba early counts as a loss.", TextStyles.Body) { Wrap = true });
         question.Buttons.Add(new TextButton("Leave", Hue.Red) { Name = "leave", OnClick = manager.loadSceneHome });
         question.Buttons.Add(new TextButton("Stay") { Name = "stay", OnClick = question.Close });
         AddChild(BattleHud.CornerButton("home", Glyphs.Home, question.Open));
@@ -51,7 +51,8 @@ public sealed class MatchPanel : Pane
 
     public Widget RedMarker { get; } = Marker("You fight for the red side", Theme.Bad);
 
-    private static Label Score(string name, Color color) => new("0", TextStyles.Title) { Name = name, Width = 48, FontSize = 36, Color = color };
+    private static Label Score(string name, Color color) =>
+        new("0", TextStyles.Title) { Name = name, Width = 48, FontSize = 36, Color = color };
 
     private static Label Marker(string text, Color color) =>
         new(text, TextStyles.Title) { ActiveSelf = false, Color = color, Margin = new Insets(0, 0, 0, 200) };

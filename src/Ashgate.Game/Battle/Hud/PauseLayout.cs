@@ -21,12 +21,20 @@ public sealed class PauseLayout : Popup
         Body.Add(Volume("Sound", Glyphs.Sound, pause.sliderSound));
         Body.Add(Volume("Music", Glyphs.Music, pause.sliderMusic));
         Buttons.Add(new TextButton("Home", Hue.Red, Glyphs.Home) { Name = "home", OnClick = manager.loadSceneHome });
-        Buttons.Add(new TextButton("Resume", Hue.Green, Glyphs.Play) { Name = "resume", HotKeys = [Key.Enter], OnClick = pause.btnResume });
+        Buttons.Add(new TextButton("Resume", Hue.Green, Glyphs.Play)
+        {
+            Name = "resume",
+            HotKeys = [Key.Enter],
+            OnClick = pause.btnResume,
+        });
     }
 
     private static Panel Volume(string caption, Sprite glyph, Slider slider) => new(PanelKind.Inset)
     {
         Anchor = Anchor.FillWidth,
-        Children = { new Row { Children = { new Icon(glyph, 40), new Label(caption, TextStyles.Heading) { Width = 90 }, slider } } },
+        Children =
+        {
+            new Row { Children = { new Icon(glyph, 40), new Label(caption, TextStyles.Heading) { Width = 90 }, slider } },
+        },
     };
 }

@@ -15,7 +15,7 @@ public sealed class SkillChoicePanel : Panel
         var row = new Row();
         for (var number = FirstChoice; number <= SkillCodes.SkillsPerHero; number++)
             Options[number] = row.AddChild(Option(manager, number));
-        row.AddChild(new TextButton("Learn") { Name = "learn", Width = 150, HotKeys = [Key.Enter], OnClick = manager.AgreeSKillClick });
+        row.AddChild(new TextButton("Learn") { Name = "learn", HotKeys = [Key.Enter], OnClick = manager.AgreeSKillClick });
         AddChild(new Column { Anchor = Anchor.Fill, Spacing = 6, Children = { title, DescSkillSelTx, row } });
     }
 
@@ -30,5 +30,6 @@ public sealed class SkillChoicePanel : Panel
     }
 
     private static Slot Option(GameManager manager, int number) =>
-        new Slot(80) { Name = $"choose{number}", Sound = SoundNames.ButtonClick, OnClick = () => manager.ChooseSkill(number) }.Show(null);
+        new Slot(80) { Name = $"choose{number}", Sound = SoundNames.ButtonClick, OnClick = () => manager.ChooseSkill(number) }
+            .Show(null);
 }

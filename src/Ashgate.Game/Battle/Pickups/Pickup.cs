@@ -31,7 +31,11 @@ public abstract class Pickup : Component
     public virtual Node Build() => new(GetType().Name, box, _audio, this) { Children = { Body, number.Node } };
 
     protected static Node CreateBody(string clips, params Node[] parts) =>
-        new("body", new SortingGroup { Order = FieldOrders.Pickup }, new Animator(clips)) { ActiveSelf = false, Children = { parts } };
+        new("body", new SortingGroup { Order = FieldOrders.Pickup }, new Animator(clips))
+        {
+            ActiveSelf = false,
+            Children = { parts },
+        };
 
     protected void Appear(Vector3 place)
     {

@@ -13,7 +13,7 @@ public sealed record TeamSide(Vector3[] SpawnPoints)
     public static TeamSide At(params float[] places) => new([.. places.Select(x => new Vector3(x, Stage.Floor, 0))]);
 }
 
-/// <summary>The world of a battle: camera, doors, wave box and drops. A scene adds its backdrop and whatever else stands there.</summary>
+/// <summary>The world of a battle: camera, doors, wave box and drops. A scene adds its backdrop.</summary>
 public sealed class BattleField : Node
 {
     /// <param name="leftDoor">The x of the doors, between which the camera stays until the controller moves its limits.</param>

@@ -26,8 +26,9 @@ public static class Props
 
     /// <summary>The floating crest that starts a wave. Its trigger is too tall to be jumped over.</summary>
     public static Node WaveBox(float x) =>
-        new(BoxGameStart.NodeName, new BoxCollider { Size = new Vector2(0.8f, 30) }, new BoxGameStart(), new Animator("battle/wave-box"))
+        new(BoxGameStart.NodeName, new BoxGameStart(), new Animator("battle/wave-box"))
         {
+            Components = { new BoxCollider { Size = new Vector2(0.8f, 30) } },
             LocalPosition = new Vector3(x, 0, 0),
             Children =
             {
