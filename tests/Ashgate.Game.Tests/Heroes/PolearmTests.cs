@@ -47,6 +47,22 @@ public sealed class PolearmTests : HeroTest
     }
 
     [Fact]
+    public void TheWarlocksNextGlideSparesWhatLiesBehindHer()
+    {
+        Open(Warlock, thirdSkill: 3, foeAt: 2);
+        Cast();
+        Place(Me, 5);
+        Place(Foe, -1);
+        Foe.HP = Plenty;
+
+        Me.skill_3();
+        Game.Wait(2);
+
+        Assert.Equal(0, Harm);
+        Assert.True(XOf(Me) > Middle);
+    }
+
+    [Fact]
     public void TheLancersFlashEndsInsideTheField()
     {
         Open(Lancer, thirdSkill: 5, foeAt: 2);
