@@ -1,5 +1,6 @@
 using Ashgate.Game.Multiplayer;
 using Ashgate.Game.Screens.Achievements.Plevant;
+using Ashgate.Game.Screens.Prompts;
 
 namespace Ashgate.Game;
 
@@ -25,6 +26,7 @@ public static class PersistentNodes
         Keep("CloudDB", new CloudDB());
         Keep("DataManager", new DataManager());
         Keep("GUIManager", new GUIManager());
+        Keep(new Canvas { Name = "Prompts", Components = { new PromptPresenter(), new StorageWatch() } });
         Keep("Lobby", new LobbyNet());
         Keep("Analytics", new YCloudAnalytic(), new YCloudCM());
         Keep("Ads", new AdsController(), new AdsManager(), new VideoAds(), new FANController());
@@ -50,6 +52,7 @@ public static class PersistentNodes
 
     private static bool IsOn(string setting) => bool.TryParse(GamePlatform.Current.Configuration[setting], out var on) && on;
 
-    private static void Keep(string name, params ReadOnlySpan<Component> components) =>
-        World.Current.Spawn(new Node(name, components) { OutlivesScene = true });
+    private static void Keep(string name, params ReadOnlySpan<Component> components) => Keep(new Node(name, components));
+
+    private static void Keep(Node node) => dontdestroyMgr.DontDestroyOnLoadManual(World.Current.Spawn(node));
 }

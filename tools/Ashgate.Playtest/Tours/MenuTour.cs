@@ -1,3 +1,4 @@
+using Ashgate.Game.Services;
 using Ashgate.Playtest.Driving;
 
 namespace Ashgate.Playtest.Tours;
@@ -12,5 +13,27 @@ public sealed class MenuTour : ITour
         game.OpenMenu(new Profile { Gold = 128450, Gems = 860, Energy = 70, Level = 12, StagesCleared = 6 });
         game.Wait(2);
         shot("home");
+        game.Click("settings");
+        Look("settings");
+        game.Click("rateUs");
+        Look("rate");
+        game.Click("ratePanel/rate");
+        Look("notice");
+        game.Click("notice/ok");
+        game.Click("settingsPanel/close");
+        game.Wait(0.5f);
+        game.Press(Key.Escape);
+        Look("quit");
+        game.Click("stay");
+
+        // In play, the card follows a stage.
+        AdsController.Instance.showAds();
+        Look("house-card");
+
+        void Look(string name)
+        {
+            game.Wait(0.5f);
+            shot(name);
+        }
     }
 }

@@ -1,4 +1,5 @@
 using Ashgate.Game.Data.Common;
+using Ashgate.Game.Heroes.Kinds;
 
 namespace Ashgate.Game.Screens.Counters;
 
@@ -13,7 +14,7 @@ public sealed class GUIManager : Component
     public IReadOnlyList<eItemDefine> ListItem => field ??= [.. ReadItems(DataHolder.Instance)];
 
     /// <summary>By hero number less one.</summary>
-    public IReadOnlyList<Sprite> AvatarHeroes => field ??= [.. DataHolder.HeroNumbers.Select(_ => Glyphs.User)];
+    public IReadOnlyList<Sprite> AvatarHeroes => field ??= [.. DataHolder.HeroNumbers.Select(HeroKind.AvatarOf)];
 
     /// <summary>For the first, second and third place.</summary>
     public IReadOnlyList<Sprite> SttRankSprites =>
@@ -21,11 +22,7 @@ public sealed class GUIManager : Component
 
     public Sprite? GetIcon(string code) => ListItem.FirstOrDefault(item => item.Code == code).Icon;
 
-    protected override void OnCreated()
-    {
-        instance = this;
-        dontdestroyMgr.DontDestroyOnLoadManual(Node);
-    }
+    protected override void OnCreated() => instance = this;
 
     private static IEnumerable<eItemDefine> ReadItems(DataHolder holder)
     {

@@ -1,3 +1,5 @@
+using Ashgate.Game.Screens.Login;
+
 namespace Ashgate.Game.Screens.Loading;
 
 /// <summary>Covers everything while a scene is loaded. Showing it starts the load; a scene has at most one.</summary>
@@ -13,8 +15,9 @@ public sealed class LoadingScreen : Pane
         var bar = new ProgressBar(Hue.Gold, 760, 30) { Fill = 0 };
         var status = new Label("", TextStyles.Number) { Name = "status" };
         var tip = new Label("", TextStyles.Heading) { Name = "tip" };
-        AddChild(new Image("ui/hall") { Anchor = Anchor.Fill, Fit = ImageFit.Cover });
-        AddChild(new Column { Anchor = Anchor.Bottom, Margin = 44, Children = { tip, bar, status } });
+        AddChild(new Journey());
+        AddChild(new Logo(520) { Offset = new Vector2(0, -200) });
+        AddChild(new Column { Anchor = Anchor.Bottom, Margin = 28, Children = { tip, bar, status } });
         Add(new NetworkView(ViewId));
         Add(new TipController { Text = tip });
         Helper = Add(new LoadingHelper { loadingBar = bar.Bar, loadingStatus = status, sceneName = sceneName });

@@ -1,5 +1,4 @@
-using Ashgate.Engine.Animation.Figures;
-using Ashgate.Engine.Effects;
+using Ashgate.Game.Heroes.Kinds;
 
 namespace Ashgate.Game.Screens.MainMenu;
 
@@ -13,14 +12,13 @@ public sealed class HeroStage : Widget
     {
         Name = "heroStage";
         Size = new Vector2(420, 460);
-        Heroes = [.. DataHolder.HeroNumbers.Select(_ => Figure.Create("heroes/knight"))];
+        Heroes = [.. DataHolder.HeroNumbers.Select(hero => HeroKind.Of(hero).CreateVisual())];
         var showcase = new Showcase { Zoom = 1.9f, Offset = new Vector2(0, Feet) };
         foreach (var hero in Heroes)
         {
             showcase.AddChild(hero).SetActive(false);
         }
 
-        showcase.AddChild(Effect.Create("sparkles"));
         AddChild(new Image("menu/trim#dais") { Offset = new Vector2(0, Feet + 18) });
         AddChild(showcase);
         AddChild(SkinLabel);

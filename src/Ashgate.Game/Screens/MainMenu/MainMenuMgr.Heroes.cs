@@ -1,5 +1,3 @@
-using Ashgate.Engine.Animation.Figures;
-
 namespace Ashgate.Game.Screens.MainMenu;
 
 // The hero on the dais.
@@ -16,7 +14,7 @@ public sealed partial class MainMenuMgr
     public int skinSel { get; private set; }
 
     /// <summary>How many skins the hero that is showing has.</summary>
-    public int SkinCount => 2;
+    public int SkinCount => HeroCurr.Require<SkinAvatar>().skins.Count;
 
     public void ShowHero(int index, int skin)
     {
@@ -33,7 +31,7 @@ public sealed partial class MainMenuMgr
     private void ShowSkin(int skin)
     {
         skinSel = Math.Clamp(skin, 0, SkinCount - 1);
-        HeroCurr.Require<Figure>().Skin = skinSel == 0 ? "heroes/knight" : "heroes/knight-ember";
+        HeroCurr.Require<SkinAvatar>().Select(skinSel);
         SkinIDTx.Text = skinSel == 0 ? "Skin" : $"Skin {skinSel + 1}";
     }
 }

@@ -1,3 +1,4 @@
+using Ashgate.Engine.Effects;
 using Ashgate.Game.Battle.Scenery;
 
 namespace Ashgate.Game.Screens.MainMenu;
@@ -19,12 +20,17 @@ public sealed class MainMenuScene : Scene
         return
         [
             SoundManager.Create("music/menu"),
-            new Node("Camera", new Camera()) { LocalPosition = Backdrops.RestingView },
-            Backdrops.Forest(),
+            Terrace(),
             new Node("Counters", new CounterFather()),
             menu.Canvas,
         ];
     }
 
-    public override Task Preload() => Task.WhenAll(Atlas.WarmFolder("ui"), Atlas.WarmFolder("menu"), Atlas.WarmFolder("icons"));
+    public override Task Preload() =>
+        Task.WhenAll(RenderSystem.Warm(Terrace()), Atlas.WarmFolder("ui"), Atlas.WarmFolder("menu"), Atlas.WarmFolder("icons"));
+
+    private static PaintedScene Terrace() =>
+        new PaintedScene("terrace", new DriftingMotes { Count = 22, Tint = Color.Rgb(0xffb057), Velocity = new(14, -24) })
+            .Place(Effect.Create("menu/brazier"), new Vector2(262, 408))
+            .Place(Effect.Create("menu/brazier"), new Vector2(1090, 408));
 }

@@ -12,7 +12,7 @@ public sealed class MenuButton : KitButton
         AddChild(new Icon(MenuIcons.Of(name), round ? 68 : 84) { Anchor = Anchor.Top, Offset = new Vector2(0, round ? 4 : -2) });
         AddChild(new Label(caption, TextStyles.Number)
         {
-            FontSize = round ? 16 : 18,
+            FontSize = round ? 16 : 17,
             Anchor = Anchor.Bottom,
             Margin = new Insets(-8, 0, -8, round ? 0 : 10),
         });

@@ -5,7 +5,7 @@ public sealed class ModeButton : SlabButton
 {
     public ModeButton(string name, string caption, string hint, Hue hue, float height) : base(hue, new Vector2(330, height), 14)
     {
-        var lettering = TextStyles.Button with { Size = height * 0.33f, Outline = 3.5f, Shadow = 2 };
+        var lettering = TextStyles.Button with { Size = height * 0.3f, Outline = 3.5f, Shadow = 2 };
         Name = name;
         Sound = SoundNames.PopUpOpen;
         Hint = new Label(hint, TextStyles.Small) { Color = Theme.Cream, FontSize = 16 };

@@ -1,4 +1,6 @@
 using Ashgate.Game.Screens.Bags;
+using Ashgate.Game.Screens.Campaign;
+using Ashgate.Game.Screens.Settings;
 
 namespace Ashgate.Game.Screens.MainMenu;
 
@@ -20,7 +22,10 @@ public sealed partial class UIController : Component
     /// <summary>The inventory.</summary>
     public AccesspriesManager? accessories { get; set; }
 
+    public SelectLevel? selectLevel { get; set; }
+    public Widget? prePlay { get; set; }
     public Widget? enterName { get; set; }
+    public Widget? quitGame { get; set; }
     public Widget? upgradeItem { get; set; }
 
     public void showStarterPack() => starterPack?.SetActive(true);
@@ -29,8 +34,13 @@ public sealed partial class UIController : Component
 
     public void onExtendClickFromPrePlay() => accessories?.openMatTab();
 
+    /// <summary>Asks for a rating when one is due and there is a page to give it on.</summary>
     public void checkRate()
     {
+        if (StorePage.IsSet && DataHolder.Instance.playerData.canShowRate())
+        {
+            RateUs.ins?.onShow();
+        }
     }
 
     protected override void OnFirstFrame()
@@ -38,6 +48,11 @@ public sealed partial class UIController : Component
         if (DataHolder.Instance.playerData.name.Length == 0)
         {
             enterName?.SetActive(true);
+        }
+
+        if (GameSave.isNextGame)
+        {
+            selectLevel?.OpenNextStage();
         }
 
         if (DataHolder.showUpgradeItem)

@@ -1,0 +1,22 @@
+namespace Ashgate.Game.Screens.Campaign;
+
+/// <summary>The stages of one chapter on the map.</summary>
+public sealed partial class Chapter(int number)
+{
+    public List<Level> levels { get; } = [];
+
+    /// <summary>Shows what is won, open and locked at the current difficulty.</summary>
+    public void setUI()
+    {
+        var previous = number > 1 ? RecordOf(number - 1, LevelData.StagesPerChapter) : null;
+        foreach (var (index, level) in levels.Index())
+        {
+            var record = RecordOf(number, index + 1);
+            level.setUI(record, reached: previous is { numStar: > 0 } || (number, index) == (1, 0));
+            previous = record;
+        }
+    }
+
+    private static HighScoreLevel? RecordOf(int chapter, int stage) =>
+        HighScore.getInstance().getRecord(LevelData.NameOf(chapter, stage), DataHolder.difficult);
+}

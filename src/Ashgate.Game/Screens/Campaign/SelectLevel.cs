@@ -1,0 +1,129 @@
+
+namespace Ashgate.Game.Screens.Campaign;
+
+/// <summary>The campaign's map, a page at a time. It remembers the last page and the last difficulty.</summary>
+public sealed class SelectLevel : Component
+{
+    public const int StagesPerPage = 10;
+    public const int PagesPerChapter = LevelData.StagesPerChapter / StagesPerPage;
+    public const string PageKey = "LAST-STACK-LEVEL-ID";
+    public const string DifficultyKey = "LAST-DIFFICUL";
+
+    public static readonly string[] titles = ["CHAPTER 1", "CHAPTER 2"];
+
+    private static readonly string[] Refusals = ["You must complete \"Easy mode\" !", "You must complete \"Normal\" mode !"];
+
+    public required Widget prePlay { get; init; }
+    public required NotifierSelecmap notiferPanel { get; init; }
+    public required IReadOnlyList<Widget> levelsStack { get; init; }
+    public required Button nextBtn { get; init; }
+    public required Button backBtn { get; init; }
+    public required Label titleTxt { get; init; }
+    public required IReadOnlyList<Chapter> chapters { get; init; }
+    public required IReadOnlyList<Sprite> chapterSprites { get; init; }
+    public required Image bgChapterImg { get; init; }
+    public required IReadOnlyList<Tab> difficultIcons { get; init; }
+
+    /// <summary>The page that is showing, from 0.</summary>
+    public int curLevelStack { get; private set; }
+
+    private int ChapterNumber => curLevelStack / PagesPerChapter + 1;
+
+    /// <summary>Changes the difficulty, if the chapter has been finished on the one below.</summary>
+    public void setDifficul(int value)
+    {
+        Log.Info($"Difficulty {DataHolder.difficult}");
+        if (value == 0 || HasRecord(LevelData.StagesPerChapter, value - 1))
+        {
+            DataHolder.difficult = value;
+        }
+        else
+        {
+            SoundManager.Instance?.playAudio(SoundNames.ButtonClick);
+            notiferPanel.init(Refusals[value - 1]);
+            notiferPanel.Node.SetActive(true);
+        }
+
+        GamePlatform.Current.Settings.SetInt(DifficultyKey, DataHolder.difficult);
+        ShowDifficulty();
+    }
+
+    public void setActiveMap()
+    {
+        GamePlatform.Current.Settings.SetInt(PageKey, curLevelStack);
+        foreach (var (index, page) in levelsStack.Index())
+        {
+            page.SetActive(index == curLevelStack);
+        }
+
+        titleTxt.Text = titles[ChapterNumber - 1];
+        bgChapterImg.Sprite = chapterSprites[ChapterNumber - 1];
+        nextBtn.SetActive(curLevelStack < levelsStack.Count - 1);
+        backBtn.SetActive(curLevelStack > 0);
+        if (DataHolder.difficult > 0 && !HasRecord(1, DataHolder.difficult - 1))
+        {
+            setDifficul(0);
+        }
+    }
+
+    /// <param name="level">The stage within the page's chapter, from 0.</param>
+    public void selectLevel(int level)
+    {
+        DataHolder.selectedMap = ChapterNumber;
+        DataHolder.selectedlevel = level + 1;
+        prePlay.SetActive(true);
+    }
+
+    public void nextMap() => TurnPage(1);
+
+    public void prevMap() => TurnPage(levelsStack.Count - 1);
+
+    /// <summary>Opens the map at the stage that the result screen has selected; after the last stage, at the last page.</summary>
+    public void OpenNextStage()
+    {
+        int page = ((DataHolder.selectedMap - 1) * LevelData.StagesPerChapter + DataHolder.selectedlevel - 1) / StagesPerPage;
+        Node.SetActive(true);
+        curLevelStack = Math.Clamp(page, 0, levelsStack.Count - 1);
+        setActiveMap();
+        if (page == curLevelStack)
+        {
+            selectLevel(DataHolder.selectedlevel - 1);
+        }
+
+        setDifficul(DataHolder.difficult);
+    }
+
+    protected override void OnEnabled()
+    {
+        DataHolder.watchedVideoAddStat = false;
+        if (!GameSave.isNextGame)
+        {
+            var settings = GamePlatform.Current.Settings;
+            curLevelStack = Math.Clamp(settings.GetInt(PageKey), 0, levelsStack.Count - 1);
+            setDifficul(Math.Clamp(settings.GetInt(DifficultyKey), 0, difficultIcons.Count - 1));
+            setActiveMap();
+        }
+    }
+
+    private bool HasRecord(int stage, int difficulty) =>
+        HighScore.getInstance().getRecord(LevelData.NameOf(ChapterNumber, stage), difficulty) is not null;
+
+    private void TurnPage(int ahead)
+    {
+        curLevelStack = (curLevelStack + ahead) % levelsStack.Count;
+        setActiveMap();
+    }
+
+    private void ShowDifficulty()
+    {
+        foreach (var chapter in chapters)
+        {
+            chapter.setUI();
+        }
+
+        foreach (var (difficulty, tab) in difficultIcons.Index())
+        {
+            tab.IsOn = difficulty == DataHolder.difficult;
+        }
+    }
+}

@@ -1,0 +1,41 @@
+using Ashgate.Engine.Animation;
+using Ashgate.Engine.Animation.Figures;
+
+namespace Ashgate.Game.Screens.Loading;
+
+/// <summary>A moving picture that fills its parent: the knight runs through the night while the land slides past.</summary>
+public sealed class Journey : Pane
+{
+    private const string File = "title/journey";
+    private const float GroundBelowCentre = 170;
+
+    /// <summary>The strips from far to near, with their speeds in design pixels a second.</summary>
+    private static readonly (string Group, float Speed)[] Strips = [("peaks", 14), ("pines", 70), ("road", 330)];
+
+    private readonly Sprite[] strips = [.. Strips.Select(strip => Sprite.Load($"{File}#{strip.Group}"))];
+    private readonly Sprite sky = Sprite.Load($"{File}#sky");
+
+    public Journey()
+    {
+        var knight = Figure.Create("heroes/knight");
+        knight.Require<Animator>().StartState = "run";
+        AddChild(new Showcase { Zoom = 1.15f, Offset = new Vector2(0, GroundBelowCentre), Children = { knight } });
+    }
+
+    protected override void Draw(DrawList list)
+    {
+        float ground = Bounds.Center.Y + GroundBelowCentre;
+        list.Fill(Bounds, Color.Rgb(0x151238));
+        list.Fill(new Rect(0, ground, Bounds.Width, Bounds.Height - ground), Color.Rgb(0x140f26));
+        var skySize = sky.Size * (Bounds.Width / sky.Size.X);
+        list.Draw(sky, new Rect(0, ground - skySize.Y, skySize.X, skySize.Y), Color.White);
+        for (int i = 0; i < strips.Length; i++)
+        {
+            var strip = strips[i];
+            for (float x = -(Time.RealElapsed * Strips[i].Speed % strip.Size.X); x < Bounds.Width; x += strip.Size.X)
+            {
+                list.Draw(strip, new Rect(x, ground - strip.Pivot.Y, strip.Size.X, strip.Size.Y), Color.White);
+            }
+        }
+    }
+}

@@ -1,0 +1,25 @@
+using Ashgate.Engine.Animation.Figures;
+using Ashgate.Engine.Effects;
+using Ashgate.Game.Battle.Scenery;
+
+namespace Ashgate.Game.Screens.Login;
+
+/// <summary>The title screen: a knight before the burning gate, and the way in.</summary>
+public sealed class FirstScreenScene : Scene
+{
+    private static readonly Vector2 KnightsFeet = new(270, 640);
+    private static readonly Vector2 GateCentre = new(400, 380);
+
+    public override string Name => GameSession.FirstScene;
+
+    public override IEnumerable<Node> Build()
+    {
+        PersistentNodes.StartServices();
+        var knight = Figure.Create("heroes/knight");
+        knight.LocalScale = new Vector3(1.45f);
+        var picture = new PaintedScene("title", new DriftingMotes { Count = 60, Tint = Color.Rgb(0xff8a3c), Velocity = new(26, -48) })
+            .Place(Effect.Create("menu/gate"), GateCentre)
+            .Place(knight, KnightsFeet);
+        return [SoundManager.Create("music/menu"), picture, LoginLayout.Build()];
+    }
+}

@@ -1,0 +1,122 @@
+using Ashgate.Protocol;
+
+namespace Ashgate.Game.Screens.Login;
+
+/// <summary>Runs the first scene: checks the network and the version, signs the player in and fetches the cloud copy.</summary>
+public sealed partial class LoginMgr : Component
+{
+    public const string NoNetwork = "Need connect internet to play !";
+    public const string NeedsUpdate = "Good news , Go to playstore for update new version !";
+    public const string LoadFailed = "Your progress could not be loaded. Check your connection and try again.";
+
+    public static LoginMgr? Instance { get => field.Live(); private set; }
+
+    /// <summary>The status line, for as long as the services and the version check are pending.</summary>
+    public required Label CheckTx { get; init; }
+
+    public required Button StartBtn { get; init; }
+
+    /// <summary>Repeats the checks after one has failed.</summary>
+    public required Button RetryBtn { get; init; }
+
+    public required Widget WaitPanel { get; init; }
+
+    public string VersionClientApk { get; init; } = GameVersion.Current;
+
+    public bool checkVersionOK { get; private set; }
+
+    /// <summary>It has been decided whether to sign in automatically.</summary>
+    public bool bLogin { get; private set; }
+
+    public void CheckServer()
+    {
+        RetryBtn.SetActive(false);
+        CheckTx.SetActive(true);
+        if (GamePlatform.Current.Server.IsNetworkReachable)
+        {
+            StartRoutine(CheckVersion());
+        }
+        else
+        {
+            Refuse(NoNetwork, null);
+        }
+    }
+
+    public void StartClick()
+    {
+        StartBtn.SetActive(false);
+        if (CloudDB.user is not { } user)
+        {
+            Log.Info("load direct");
+            LoadScene();
+            return;
+        }
+
+        WaitPanel.SetActive(true);
+        StartRoutine(CloudDB.Instance.LoadMyUser(user.Id, LoadScene, () =>
+        {
+            WaitPanel.SetActive(false);
+            StartBtn.SetActive(true);
+            NotificationPopup.instance?.onShow(LoadFailed);
+        }));
+    }
+
+    /// <summary>Safe on any thread.</summary>
+    public void LoadScene() => DoOnMainThread.Enqueue(() => Scenes.Load(SceneNames.Loading));
+
+    public void GotoPlayStore()
+    {
+        Log.Info("go to play store");
+        StorePage.Open();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        Instance = this;
+        CheckServer();
+    }
+
+    protected override void OnFrame()
+    {
+        if (bLogin || !checkVersionOK || !CloudDB.inited)
+        {
+            return;
+        }
+
+        bLogin = true;
+        CheckTx.SetActive(false);
+        if (SavedSignIn.Exists)
+        {
+            WaitPanel.SetActive(true);
+            SavedSignIn.Use(StartGame);
+        }
+        else
+        {
+            ShowPanel(LoginPanel);
+        }
+    }
+
+    private IEnumerator<Wait> CheckVersion()
+    {
+        var request = GamePlatform.Current.Web.GetAsync(Routes.Version);
+        yield return Wait.For(request);
+        checkVersionOK = request.Result.Error is null
+            && string.Equals(request.Result.Text.Trim(), VersionClientApk, StringComparison.OrdinalIgnoreCase);
+        if (request.Result.Error is not null)
+        {
+            Refuse(NoNetwork, null);
+        }
+        else if (!checkVersionOK)
+        {
+            Log.Info("need update apk !");
+            Refuse(NeedsUpdate, GotoPlayStore);
+        }
+    }
+
+    private void Refuse(string message, Action? onOk)
+    {
+        CheckTx.SetActive(false);
+        RetryBtn.SetActive(true);
+        NotificationPopup.instance?.onShow(message, onOk);
+    }
+}

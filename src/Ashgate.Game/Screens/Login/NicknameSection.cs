@@ -1,0 +1,26 @@
+namespace Ashgate.Game.Screens.Login;
+
+/// <summary>The popup in which a new player picks a nickname.</summary>
+public sealed class NicknameSection : IMenuSection
+{
+    public void Install(MenuLayout menu)
+    {
+        var logic = new EnterYourName
+        {
+            inputField = new TextField("Nickname", Glyphs.User) { Name = "nickname", MaxLength = EnterYourName.MaxLength },
+            warningTx = new Label("", TextStyles.Body) { Name = "warning", Color = Theme.Bad, FontSize = 18, Height = 22 },
+            Waitting = new WaitCover(),
+        };
+        var box = new MessageBox("Welcome, hero!", "By what name shall the realm know you?", MenuIcons.Of("heroes"), closable: false)
+        {
+            Name = "enterName",
+            Body = { logic.inputField, logic.warningTx },
+            Children = { logic.Waitting },
+            Components = { logic },
+        };
+        box.Ok.HotKeys = [Key.Enter];
+        box.Ok.Sound = SoundNames.ButtonClick;
+        box.Ok.OnClick = logic.onOK;
+        menu.Controller.enterName = menu.Add(box);
+    }
+}

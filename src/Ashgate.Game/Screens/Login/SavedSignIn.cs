@@ -1,0 +1,26 @@
+namespace Ashgate.Game.Screens.Login;
+
+/// <summary>What the next launch signs in with. The password is kept in protected storage, never in the settings.</summary>
+public static class SavedSignIn
+{
+    public const string EmailKey = "SignedInID";
+    private const string PasswordName = "Password";
+
+    public static bool Exists => GamePlatform.Current.Settings.HasKey(EmailKey);
+
+    public static string Email
+    {
+        get => GamePlatform.Current.Settings.GetString(EmailKey);
+        set => GamePlatform.Current.Settings.SetString(EmailKey, value);
+    }
+
+    public static void Save(string email, string password)
+    {
+        GamePlatform.Current.Secrets.Set(PasswordName, password);
+        Email = email;
+    }
+
+    /// <param name="onOutcome">Runs on any thread.</param>
+    public static void Use(Action<string> onOutcome) =>
+        CloudDB.Instance.Login(Email, GamePlatform.Current.Secrets.Get(PasswordName) ?? "", onOutcome);
+}

@@ -1,0 +1,19 @@
+namespace Ashgate.Game.Screens.Settings;
+
+/// <summary>The quit dialog, which asks for a rating until the player has given one.</summary>
+public sealed class QuitApp : Component
+{
+    public required Label messageTxt { get; init; }
+    public required Widget rateObjs { get; init; }
+    public required Widget quitObjs { get; init; }
+
+    public void quitApp() => World.RequestQuit();
+
+    protected override void OnEnabled()
+    {
+        bool rated = DataHolder.Instance.playerData.clickedRate;
+        rateObjs.SetActive(!rated);
+        quitObjs.SetActive(rated);
+        messageTxt.Text = rated ? "See you again !" : "Have fun?If you like our game, please rate us";
+    }
+}

@@ -1,0 +1,36 @@
+namespace Ashgate.Game.Screens.Settings;
+
+/// <summary>Sends the player to the store page, and remembers that they went.</summary>
+public sealed class RateUs : Component
+{
+    public static RateUs? ins { get => field.Live(); private set; }
+
+    public required Popup Popup { get; init; }
+
+    private static PlayerData Player => DataHolder.Instance.playerData;
+
+    public void onShow()
+    {
+        if (!Player.clickedRate)
+        {
+            onShowEveryWhere();
+        }
+    }
+
+    public void onShowEveryWhere() => Popup.Open();
+
+    public void btnRate()
+    {
+        if (StorePage.IsSet)
+        {
+            Player.clickedRate = true;
+            Player.save();
+        }
+
+        StorePage.Open();
+    }
+
+    public void btbnLater() => Popup.Close();
+
+    protected override void OnCreated() => ins = this;
+}

@@ -1,0 +1,28 @@
+namespace Ashgate.Game.Screens.Settings;
+
+/// <summary>The settings panel.</summary>
+public sealed class Setting : Component
+{
+    /// <summary>Raised after both volumes have been stored.</summary>
+    public static event Action? onChangeVolume;
+
+    public required Slider musicSlider { get; init; }
+    public required Slider soundSlider { get; init; }
+
+    public static void StoreVolumes(float music, float sound)
+    {
+        GameConfig.musicVolume = music;
+        GameConfig.soundVolume = sound;
+        onChangeVolume?.Invoke();
+    }
+
+    public void setUI()
+    {
+        musicSlider.Value = GameConfig.musicVolume;
+        soundSlider.Value = GameConfig.soundVolume;
+    }
+
+    public void save() => StoreVolumes(musicSlider.Value, soundSlider.Value);
+
+    protected override void OnEnabled() => setUI();
+}

@@ -1,0 +1,23 @@
+using System.Globalization;
+
+namespace Ashgate.Game.Screens.Settings;
+
+/// <summary>A label that shows a slider's value.</summary>
+public sealed class SliderText(Slider slider) : Label("", TextStyles.Number)
+{
+    private float shown = float.NaN;
+
+    public void SetText(float value)
+    {
+        shown = value;
+        Text = value.ToString("f2", CultureInfo.InvariantCulture);
+    }
+
+    protected override void Animate(float seconds)
+    {
+        if (slider.Value != shown)
+        {
+            SetText(slider.Value);
+        }
+    }
+}
