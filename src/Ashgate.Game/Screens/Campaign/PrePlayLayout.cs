@@ -29,7 +29,7 @@ public sealed class PrePlayLayout : Page
             BonusTaken = new Amount(Glyphs.Check, "You will start stronger!") { Name = "bonusTaken", Height = 58 },
             skipButton = new PriceButton("Skip", Currencies.Skip, "1", Hue.Blue) { Name = "skipStage", Size = new Vector2(200, 72) },
             name = Title,
-            des = new Label("", TextStyles.Written) { Wrap = true, FontSize = 19 },
+            des = new Label("", TextStyles.Written) { Wrap = true },
             goldBonus = gold.Value,
             expBonus = experience.Value,
             Stars = [.. StarGoals.Select((_, index) => new Icon(Glyphs.Star, 56) { Name = $"star{index}" })],

@@ -10,9 +10,9 @@ public sealed class StagePicture : Panel
     private const int MostEnemies = 3;
 
     /// <summary>In world units: the width that the enemies share, and how far the view's centre lies above the floor.</summary>
-    private const float Spread = 9.5f, EyeHeight = 2.3f;
+    private const float Spread = 8.6f, EyeHeight = 1.9f;
 
-    private readonly Showcase view = new() { Anchor = Anchor.Fill, Zoom = 0.72f };
+    private readonly Showcase view = new() { Anchor = Anchor.Fill, Zoom = 0.8f };
     private readonly Label caption = new("", TextStyles.Title) { Name = "stageName", Anchor = Anchor.Bottom, FontSize = 26, Margin = 6 };
     private Node? scene;
 

@@ -32,5 +32,5 @@ public sealed class MainMenuScene : Scene
     private static PaintedScene Terrace() =>
         new PaintedScene("terrace", new DriftingMotes { Count = 22, Tint = Color.Rgb(0xffb057), Velocity = new(14, -24) })
             .Place(Effect.Create("menu/brazier"), new Vector2(262, 408))
-            .Place(Effect.Create("menu/brazier"), new Vector2(1090, 408));
+            .Place(Effect.Create("menu/brazier"), new Vector2(918, 408));
 }

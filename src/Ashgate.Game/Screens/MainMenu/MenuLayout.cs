@@ -12,7 +12,7 @@ public sealed class MenuLayout
         var sheet = new HeroSheet();
         var notice = Add(NotificationPopup.Create());
         Canvas.AddChild(HeroPlace).AddChild(HeroStage);
-        Canvas.AddChild(new Widget { Offset = new Vector2(300, -70), Children = { sheet } });
+        Canvas.AddChild(new Widget { Offset = new Vector2(290, -132), Children = { sheet } });
         Canvas.AddChild(new Pane { Padding = Theme.EdgeMargin, Children = { Profile, LeftDoors(), RightDoors(), Dock(), Modes() } });
         Canvas.AddChild(panels);
         Canvas.AddChild(Header);

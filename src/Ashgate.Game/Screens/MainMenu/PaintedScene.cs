@@ -14,8 +14,8 @@ public sealed class PaintedScene : Node
     /// <summary>Puts a figure or an effect on a point of the backdrop's drawing.</summary>
     public PaintedScene Place(Node node, Vector2 point)
     {
-        var fromCentre = (point - Screen.DesignSize / 2) * Sprite.PixelsToUnits;
-        AddChild(node).LocalPosition = Backdrops.RestingView + new Vector3(fromCentre.X, -fromCentre.Y, 0);
+        var fromCentre = Vector2.Transform(point - Screen.DesignSize / 2, Sprite.PixelsToUnits);
+        AddChild(node).LocalPosition = Backdrops.RestingView + new Vector3(fromCentre, 0);
         return this;
     }
 }
