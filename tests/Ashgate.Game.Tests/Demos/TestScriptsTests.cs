@@ -5,9 +5,9 @@ namespace Ashgate.Game.Tests.Demos;
 
 public sealed class TestScriptsTests : IDisposable
 {
-    private readonly TestGame game = new("TestScripts");
+    private readonly TestGame game = new();
 
-    public TestScriptsTests() => game.Wait(1);
+    public TestScriptsTests() => Open();
 
     public void Dispose() => game.Dispose();
 
@@ -34,12 +34,13 @@ public sealed class TestScriptsTests : IDisposable
         game.Press(Key.Q);
         game.Press(Key.S);
         game.Press(Key.R);
-        game.Restart();
-        game.Wait(1);
+        Open();
         Assert.Equal(1, Journal.GetAchievementValue(1));
 
-        game.Restart(SceneNames.Login);
-        Assert.False(game.Platform.Settings.HasKey("Achive"));
+        game.Restart();
+        PersistentNodes.Build();
+        game.Wait(1);
+        Assert.Equal(0, Journal.GetAchievement(1)!.value);
     }
 
     [Fact]
@@ -52,5 +53,11 @@ public sealed class TestScriptsTests : IDisposable
         Assert.Equal(new Rect(580, 260, 50, 80), screen.ScaledRectBottomRight(rect));
         Assert.Equal(new Rect(-14, -20, 50, 80), screen.ScaledRectCenter(rect));
         Assert.Equal(40, SingleGUIStyle.Load(screen.ResourcePath + SingleGUIStyle.InputField).Style.Size);
+    }
+
+    private void Open()
+    {
+        game.Restart("TestScripts");
+        game.Wait(1);
     }
 }
