@@ -1,5 +1,7 @@
+using System.Reflection;
 using Ashgate.Game.Battle;
 using Ashgate.Playtest.Driving;
+using Ashgate.Protocol.Rooms;
 
 namespace Ashgate.Game.Tests.Battle;
 
@@ -31,6 +33,23 @@ public sealed class MatchTests : StageTest
         Game.UntilScene(SceneNames.MainMenu);
         Game.Restart(SceneNames.MainMenu, crash: true);
         Assert.Equal((0, 1, 0), (Player.WinPvP, Player.LosePvP, Player.PvPScore));
+    }
+
+    [Fact]
+    public void AnOpponentWhoLeavesForfeitsTheMatchOnce()
+    {
+        OpenMatch(profile: Ranked);
+        Kill(Me);
+        OpponentLeaves();
+        Game.Until("VICTORY");
+        OpponentLeaves();
+        Game.Wait(6);
+        Assert.Equal(("3", "0"), (Game.TextOf("blue-score"), Game.TextOf("red-score")));
+        Assert.Equal((1, 0, 80), (Player.WinPvP, Player.LosePvP, Player.PvPScore));
+
+        // An offline room has nobody who could leave it.
+        static void OpponentLeaves() => typeof(GameManager).GetMethod("OnPlayerLeft", BindingFlags.Instance | BindingFlags.NonPublic)!
+            .Invoke(Manager, [new RoomPlayer(2, FoeId)]);
     }
 
     [Fact]

@@ -19,7 +19,8 @@ public sealed class WaveTests : StageTest
         Assert.Single(all, enemy => enemy.hadItem);
         Assert.Equal(
             table.materialTurn2.Chunk(2).Select(pair => (pair[0], pair[1])).Order(),
-            Manager.enemiesTurn2.Where(enemy => enemy.materialCodeDrop > 0).Select(enemy => (enemy.materialCodeDrop, enemy.materialNumDrop)).Order());
+            Manager.enemiesTurn2.Where(enemy => enemy.materialCodeDrop > 0)
+                .Select(enemy => (enemy.materialCodeDrop, enemy.materialNumDrop)).Order());
     }
 
     [Fact]

@@ -43,7 +43,8 @@ public sealed partial record Profile
     {
         var rarities = Enum.GetValues<ItemColor>();
         var rarity = rarities[Math.Min((level + 2) / StagesPerRarity, rarities.Length - 1)];
-        foreach (var piece in holder.mainItemsDefine.mainItem.Where(item => item.color == rarity).DistinctBy(item => item.itemType).Take(level - 1))
+        var outfit = holder.mainItemsDefine.mainItem.Where(item => item.color == rarity).DistinctBy(item => item.itemType);
+        foreach (var piece in outfit.Take(level - 1))
         {
             var item = ItemFactory.makeAMainItem(piece.code);
             item.level = Math.Min(level / StagesPerRarity, MainItemInven.MaxLevel);
@@ -60,7 +61,9 @@ public sealed partial record Profile
             if (definition.inGroupSkills.Contains(SkillCodes.Skill(hero, thirdSkill)))
                 continue;
 
-            var earned = definition is SkillActive ? 1 + (level - definition.levelReq) / StagesPerSkillLevel : level / StagesPerPassiveLevel;
+            var earned = definition is SkillActive
+                ? 1 + (level - definition.levelReq) / StagesPerSkillLevel
+                : level / StagesPerPassiveLevel;
             skill.level = Math.Min(earned, Skill.MaxLevel);
         }
     }

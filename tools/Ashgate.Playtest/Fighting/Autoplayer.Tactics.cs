@@ -66,7 +66,8 @@ public sealed partial class Autoplayer
                 Tap(SkillKeys[slot]);
         }
 
-        if (Battle.btnTimeCountDowns[GameManager.PetButton].IsReady && Battle.enemiesPlaying is { Count: > 1 } or [{ isBoss: true }])
+        if (Battle.btnTimeCountDowns[GameManager.PetButton].IsReady
+            && Battle.enemiesPlaying is { Count: > 1 } or [{ isBoss: true }])
             Tap(Key.L);
     }
 

@@ -37,7 +37,8 @@ internal static class Field
         var enemies = inMoba ? World.Current.FindAll<Enemies>() : battle.enemiesPlaying;
         var towers = inMoba ? World.Current.FindAll<Tower>() : [];
         return enemies.Where(enemy => enemy.Team != hero.Team && enemy.HP > 0).Select(enemy => enemy.Node)
-            .Concat(battle.allHero.Where(other => other.Live() is { isDie: false } && other.Team != hero.Team).Select(other => other.Node))
+            .Concat(battle.allHero.Where(other => other.Live() is { isDie: false } && other.Team != hero.Team)
+                .Select(other => other.Node))
             .Concat(towers.Where(tower => tower.Team != hero.Team && tower.HP > 0).Select(tower => tower.Node));
     }
 }

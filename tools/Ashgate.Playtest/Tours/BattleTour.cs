@@ -37,7 +37,7 @@ public sealed class BattleTour : ITour
         Moment("opening", () => true, 0.7f);
         Moment("go", () => !GameSave.gamePasue, 0.3f);
         Moment("wave", () => GameManager.numGame == 1, 0.6f);
-        Moment("blow", () => UIHeroInfo.ins!.count > 1 && Battle.hero.State == Hero.eState.attack1 && !Battle.hero.endActiom, 0.05f);
+        Moment("blow", () => UIHeroInfo.ins!.count > 1 && Battle.hero is { State: Hero.eState.attack1, endActiom: false }, 0.05f);
         Moment("skill", () => Battle.hero.State == Hero.eState.skill2, 0.4f);
         Moment("drops", () => Battle.Field.Drops.Materials.Exists(drop => drop.canEat), 0.4f);
 
@@ -60,7 +60,7 @@ public sealed class BattleTour : ITour
 
     private static void Lose(Driver game, Action<string> shot)
     {
-        game.OpenStage("1-4", new Profile());
+        game.OpenStage("1-4");
         new Autoplayer(game).PlayUntil(() => GameManager.numGame == 1);
         game.Until(() => UIHeroInfo.ins!.HPPercent < 0.2f, 120);
         game.Wait(0.2f);

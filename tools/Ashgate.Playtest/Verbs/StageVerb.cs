@@ -17,7 +17,8 @@ public sealed class StageVerb : Verb
     private readonly Option<int> hero = Choice("--hero", "The hero's number.", 1, HeroRoster.Playable);
     private readonly Option<int> difficulty = Choice("--difficulty", "From easy to hard.", 0, 2);
     private readonly Option<int> thirdSkill = Choice("--third-skill", "The skill in the third slot.", 3, 5);
-    private readonly Option<string> record = new("--record") { Description = "Writes what is heard to a WAV file.", HelpName = "FILE" };
+    private readonly Option<string> record =
+        new("--record") { Description = "Writes what is heard to a WAV file.", HelpName = "FILE" };
 
     public override Command Describe() =>
         new("stage", "Fights a campaign stage through the keys.") { stage, hero, difficulty, thirdSkill, record };

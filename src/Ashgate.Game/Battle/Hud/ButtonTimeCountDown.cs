@@ -5,7 +5,7 @@ namespace Ashgate.Game.Battle.Hud;
 /// <summary>The cooldown of a skill or pet button.</summary>
 public sealed class ButtonTimeCountDown(ActionButton button) : Component
 {
-    private static readonly Color Cooling = Color.Rgb(0x8a84a0);
+    private static readonly Color Cooling = Color.Rgb(0xc4bfd6);
 
     /// <summary>The length of the cooldown in seconds.</summary>
     public float time;
