@@ -17,6 +17,11 @@ public sealed class CharacterLibary : Component
     /// <summary>The hero that is showing, counted from 0.</summary>
     public int idxChar { get; private set; }
 
+    /// <summary>Whether a hero has been selected here.</summary>
+    public bool bShowAnim { get; private set; }
+
+    public Page ParentPanel => view;
+
     private static PlayerData Player => DataHolder.Instance.playerData;
 
     private MainMenuMgr Menu => menu.Manager;
@@ -30,7 +35,7 @@ public sealed class CharacterLibary : Component
     private int SkinPrice => DataHolder.Instance.DefineOf(HeroNumber).listPriceSkin[Menu.skinSel];
 
     /// <summary>The hidden page.</summary>
-    public static Page Create(MenuLayout menu) => new CharacterLibary(menu).view;
+    public static Page Create(MenuLayout menu) => new CharacterLibary(menu).ParentPanel;
 
     /// <summary>Shows a hero, counted from 0, in the first skin.</summary>
     public void Browse(int index)
@@ -70,6 +75,7 @@ public sealed class CharacterLibary : Component
         Menu.AvatarImg.Sprite = GUIManager.Instance.AvatarHeroes[idxChar];
         Player.reCalStat();
         Player.save();
+        bShowAnim = true;
         Present();
     }
 
@@ -93,6 +99,7 @@ public sealed class CharacterLibary : Component
 
     private void ShowDetailHero()
     {
+        Log.Info($"Hero show {HeroNumber}");
         view.ShowHero(HeroNumber);
         onClickSkill(SkillCodes.Normal(HeroNumber));
     }
@@ -131,7 +138,7 @@ public sealed class CharacterLibary : Component
         if (Player.ruby < price)
         {
             Menu.MsgOutOfRuby.Open();
-            view.SetActive(false);
+            ParentPanel.SetActive(false);
             return;
         }
 

@@ -1,4 +1,5 @@
 using Ashgate.Engine.Animation;
+using Ashgate.Engine.Animation.Clips;
 
 namespace Ashgate.Game.Screens.HeroLibrary;
 
@@ -10,11 +11,14 @@ public sealed class IntroHeroAnim : Component
 
     public required Animator AnimSpawn { get; init; }
 
+    public Clip? curTrack => AnimSpawn.Clip;
+
     public void PlayAnimShow() => AnimSpawn.Restart(nameSpawn);
 
-    protected override void OnCreated() => AnimSpawn.Finished += state =>
+    protected override void OnCreated() => AnimSpawn.EventRaised += name =>
     {
-        if (state == nameSpawn)
+        Log.Info("e.Data.Name " + name);
+        if (name == "done")
         {
             AnimSpawn.Play(nameIdle);
         }

@@ -9,6 +9,9 @@ public sealed class LevelUpLayout : Popup
 {
     private const float CrestSeconds = 0.6f;
 
+    /// <summary>Each value before the rise and after it.</summary>
+    public readonly Label bef_level, cur_level, bef_att, cur_att, bef_def, cur_def, bef_hp, cur_hp;
+
     private readonly RewardTile gold = new(Currencies.Gold, "Bonus gold");
     private readonly RewardTile gems = new(Currencies.Ruby, "Bonus gems");
 
@@ -25,11 +28,18 @@ public sealed class LevelUpLayout : Popup
             Children = { Crest, new Showcase { Children = { Effect.Create("sparkles") } } },
         });
         Shade.AddChild(Spinner.Rays(620)).Offset = new Vector2(0, -230);
+        StatChange[] stats =
+        [
+            new("Level", "icons/currency/exp", out bef_level, out cur_level),
+            new("Attack", "icons/stats/attack", out bef_att, out cur_att),
+            new("Defence", "icons/stats/defense", out bef_def, out cur_def),
+            new("Health", "icons/stats/hp", out bef_hp, out cur_hp),
+        ];
         Body.Add(new Panel(PanelKind.Inset)
         {
             Anchor = Anchor.FillWidth,
             Padding = new Insets(20, 14),
-            Children = { new Column { Anchor = Anchor.FillWidth, Spacing = 8, Children = { Level, Attack, Defense, Health } } },
+            Children = { new Column { Anchor = Anchor.FillWidth, Spacing = 8, Children = { stats } } },
         });
         Body.Add(new Row { Anchor = Anchor.FillWidth, Children = { gold, gems } });
         Buttons.Add(new TextButton("OK")
@@ -42,14 +52,6 @@ public sealed class LevelUpLayout : Popup
     }
 
     public Badge Crest { get; } = new("", 124) { Label = { Style = TextStyles.Banner } };
-
-    public StatChange Level { get; } = new("Level", "icons/currency/exp");
-
-    public StatChange Attack { get; } = new("Attack", "icons/stats/attack");
-
-    public StatChange Defense { get; } = new("Defence", "icons/stats/defense");
-
-    public StatChange Health { get; } = new("Health", "icons/stats/hp");
 
     public Label coin_bonus => gold.Amount;
 

@@ -36,11 +36,11 @@ public sealed class LevelUpPopup : Component
     {
         var holder = DataHolder.Instance;
         var hero = holder.playerDefine;
-        group.Level.Show(levelBefore + 1, levelCurrent + 1);
-        group.Attack.Show(hero.getATK(levelBefore), hero.getATK(levelCurrent));
-        group.Defense.Show(hero.getDEF(levelBefore), hero.getDEF(levelCurrent));
-        group.Health.Show(hero.getHP(levelBefore), hero.getHP(levelCurrent));
-        group.Crest.Label.Text = $"{levelCurrent + 1}";
+        Compare(group.bef_level, group.cur_level, level => level + 1);
+        Compare(group.bef_att, group.cur_att, hero.getATK);
+        Compare(group.bef_def, group.cur_def, hero.getDEF);
+        Compare(group.bef_hp, group.cur_hp, hero.getHP);
+        group.Crest.Label.Text = group.cur_level.Text;
 
         rd_coin = BaseGold + GoldPerLevel * levelCurrent;
         rd_ruby = BaseRubies + RubiesPerLevel * levelCurrent;
@@ -55,6 +55,9 @@ public sealed class LevelUpPopup : Component
             _audio.Volume = GameConfig.musicVolume;
             _audio.Play();
         }
+
+        void Compare(Label before, Label now, Func<int, int> valueAt) =>
+            (before.Text, now.Text) = ($"{valueAt(levelBefore)}", $"{valueAt(levelCurrent)}");
     }
 
     public void onClose() => group.Close();

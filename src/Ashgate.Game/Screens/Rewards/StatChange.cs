@@ -5,15 +5,12 @@ public sealed class StatChange : ValueRow
 {
     private const float ColumnWidth = 76;
 
-    private readonly Label after = new("", TextStyles.Heading) { Name = "after", Color = Theme.Good, Width = ColumnWidth };
-
-    public StatChange(string caption, string icon) : base(caption, "", Sprite.Load(icon))
+    public StatChange(string caption, string icon, out Label before, out Label after) : base(caption, "", Sprite.Load(icon))
     {
         Name = caption;
         Value.Width = ColumnWidth;
         AddChild(new Icon(Glyphs.Arrow, 28));
-        AddChild(after);
+        before = Value;
+        after = AddChild(new Label("", TextStyles.Heading) { Name = "after", Color = Theme.Good, Width = ColumnWidth });
     }
-
-    public void Show(int before, int now) => (Value.Text, after.Text) = ($"{before}", $"{now}");
 }

@@ -5,25 +5,27 @@ public sealed class ResetCard : Panel
 {
     private const float UnavailableAlpha = 0.3f;
 
-    private readonly SkillButton picture = new(96) { CatchesPointer = false };
     private readonly Label heading = new("", TextStyles.Heading) { FontSize = 22 };
     private readonly Label note = new("", TextStyles.Caption) { Wrap = true, Height = 44 };
-    private readonly PriceButton button;
 
     public ResetCard(int price, Action reset) : base(PanelKind.Card)
     {
         Width = 300;
         Padding = 20;
-        button = new PriceButton("Reset", Currencies.Ruby, $"{price}", Hue.Red) { Name = "pay", OnClick = reset };
-        AddChild(new Column { Anchor = Anchor.FillWidth, Spacing = 8, Children = { picture, heading, note, button } });
+        Pay = new PriceButton("Reset", Currencies.Ruby, $"{price}", Hue.Red) { Name = "pay", OnClick = reset };
+        AddChild(new Column { Anchor = Anchor.FillWidth, Spacing = 8, Children = { Picture, heading, note, Pay } });
     }
+
+    public SkillButton Picture { get; } = new(96) { CatchesPointer = false };
+
+    public PriceButton Pay { get; }
 
     public void Show(Skill? kept, bool isAvailable, int skillsNeeded)
     {
-        picture.Icon.Sprite = kept is null ? null : Sprite.Load(kept.icon);
-        picture.Alpha = isAvailable ? 1 : UnavailableAlpha;
+        Picture.Icon.Sprite = kept is null ? null : Sprite.Load(kept.icon);
+        Picture.Alpha = isAvailable ? 1 : UnavailableAlpha;
         heading.Text = $"Back to {kept?.name}";
         note.Text = isAvailable ? "Forgets the skills that follow it, to be chosen anew." : $"Needs {skillsNeeded} learned skills.";
-        button.Interactable = isAvailable;
+        Pay.Interactable = isAvailable;
     }
 }

@@ -6,6 +6,8 @@ public sealed class ResetTree : Component
     /// <summary>Line n resets the skills that follow skill n.</summary>
     private static readonly Line[] Lines = [new(Number: 1, Price: 1000, SkillsNeeded: 3), new(Number: 2, Price: 500, SkillsNeeded: 6)];
 
+    private static readonly int[] Alternatives = [3, 4, 5];
+
     private readonly SkillTreeManager tree;
     private readonly ResetCard[] cards;
     private readonly Popup panel;
@@ -28,6 +30,22 @@ public sealed class ResetTree : Component
         };
     }
 
+    public Button Tree1Btn => cards[0].Pay;
+
+    public Button Tree2Btn => cards[1].Pay;
+
+    public Image IconTree1 => cards[0].Picture.Icon;
+
+    public Image IconTree2 => cards[1].Picture.Icon;
+
+    /// <summary>The hero for whom the panel was last opened.</summary>
+    public int oldHeroesSele { get; private set; }
+
+    /// <summary>What line 1 resets before it goes on with line 2.</summary>
+    public string[] listCodeTree1 => [SkillCodes.Skill(oldHeroesSele, 2)];
+
+    public string[] listCodeTree2 => [.. Alternatives.Select(number => SkillCodes.Skill(oldHeroesSele, number))];
+
     private static DataHolder Holder => DataHolder.Instance;
 
     /// <summary>The component, on a hidden popup that is still to be put on a canvas.</summary>
@@ -35,6 +53,7 @@ public sealed class ResetTree : Component
 
     public void Show()
     {
+        oldHeroesSele = Holder.playerData.HeroIDSel;
         CHeckActiveBtns();
         panel.Open();
     }
@@ -66,9 +85,9 @@ public sealed class ResetTree : Component
 
         Holder.playerData.addRuby(-price);
         SoundManager.Instance?.playAudio(SoundNames.PayRuby);
-        for (var number = idx + 1; number <= SkillCodes.SkillsPerHero; number++)
+        foreach (var code in idx == 1 ? [.. listCodeTree1, .. listCodeTree2] : listCodeTree2)
         {
-            SkillOf(number)?.Forget();
+            Holder.skillData.getASkill(code)?.Forget();
         }
 
         SkillOf(idx)?.unlockNextSkill();

@@ -12,17 +12,17 @@ public sealed class SkillSlotUI : SkillButton
 
     private static readonly Color Locked = new(0.3f, 0.3f, 0.3f, 1);
 
-    private readonly SkillTreeManager STM;
     private readonly Icon padlock = new(Glyphs.Lock, 26) { Anchor = Anchor.TopRight, Offset = new Vector2(6, -2) };
     private readonly Icon affordable =
         new(Glyphs.Up, 24) { Anchor = Anchor.TopRight, Offset = new Vector2(8, -2), Color = Theme.Good };
     private readonly Label level = new("", TextStyles.Small) { Name = "level" };
     private readonly Label caption = new("", TextStyles.Small) { Anchor = Anchor.Bottom, Width = 140, Offset = new Vector2(0, 27) };
     private readonly Node burst = Effect.Create("ui/skill-learned", EffectEnd.Hide);
+    private SkillTreeManager? STM;
 
-    public SkillSlotUI(SkillTreeManager stm, float size) : base(size)
+    public SkillSlotUI(string code, float size) : base(size)
     {
-        STM = stm;
+        this.code = code;
         Sound = SoundNames.ButtonClick;
         OnClick = onClick;
         var pill = new Panel(PanelKind.Pill)
@@ -40,14 +40,18 @@ public sealed class SkillSlotUI : SkillButton
 
     public List<LineSkillUI> line { get; } = [];
 
-    public string code => skillSave.code;
+    public string code { get; }
+
+    public bool isLock => !skillSave.canUpgrade();
+
+    public Icon LightBorder => Halo;
 
     public SkillSave skillSave { get; private set; } = new();
 
-    /// <summary>Makes the node stand for a skill of the selected hero.</summary>
-    public void init(string skillCode)
+    public void init(SkillTreeManager stm)
     {
-        skillSave = DataHolder.Instance.skillData.getASkill(skillCode) ?? new SkillSave { code = skillCode };
+        STM = stm;
+        skillSave = DataHolder.Instance.skillData.getASkill(code) ?? new SkillSave { code = code };
         var definition = skillSave.Definition();
         (Icon.Sprite, caption.Text) = (Sprite.Load(definition.icon), definition.name);
         if (SkillCodes.IsNormal(code))
@@ -58,7 +62,7 @@ public sealed class SkillSlotUI : SkillButton
 
     public void setUI()
     {
-        var isOpen = skillSave.canUpgrade();
+        var isOpen = !isLock;
         var isLearned = skillSave.level > 0;
         Icon.Color = isOpen ? Color.White : Locked;
         Ring.Greyed = !isLearned;
@@ -69,7 +73,7 @@ public sealed class SkillSlotUI : SkillButton
         line.ForEach(link => link.light.SetActive(isOpen && isLearned && link.Next.skillSave.level > 0));
     }
 
-    public void onClick() => STM.onClick(skillSave);
+    public void onClick() => STM?.onClick(skillSave);
 
     public LineSkillUI? getLine(string nextCode) => line.Find(link => link.nextSkill == nextCode);
 
@@ -82,7 +86,7 @@ public sealed class SkillSlotUI : SkillButton
     }
 
     /// <summary>A link to a following node; its light is on while both ends are learned.</summary>
-    public sealed record LineSkillUI(SkillSlotUI Next, Widget light)
+    public sealed record LineSkillUI(SkillSlotUI Next, Widget dark, Widget light)
     {
         public string nextSkill => Next.code;
     }

@@ -4,6 +4,7 @@ namespace Ashgate.Game.Screens.SkillTrees;
 public sealed class SkillTreeManager : Component
 {
     private readonly SkillTreeLayout view;
+    private SkillSlotUI[] skillSlotUIs = [];
     private int typeUpgrade;
 
     private SkillTreeManager(MenuLayout menu)
@@ -26,30 +27,29 @@ public sealed class SkillTreeManager : Component
 
     private static DataHolder Holder => DataHolder.Instance;
 
+    private HeroTree Tree => view.ListHeroesSkill[Holder.playerData.HeroIDSel - 1].Value;
+
     /// <summary>The screen, which fills its parent. Its popups go on the menu's canvas.</summary>
     public static Widget Create(MenuLayout menu) => new SkillTreeManager(menu).view;
 
     /// <summary>Brings the conditions up to date, saves them and chooses the normal attack.</summary>
     public void init()
     {
-        foreach (var (slot, code) in view.skillSlotUIs.Zip(SkillCodes.TreeOf(Holder.playerData.HeroIDSel)))
-        {
-            slot.init(code);
-        }
-
+        SetSLots();
+        Array.ForEach(skillSlotUIs, slot => slot.init(this));
         Holder.skillData.skillSaves.ForEach(skill => skill.calCondition());
         Holder.skillData.save();
         CloudDB.Instance.SaveSKillData();
-        curSkill = view.skillSlotUIs[0].skillSave;
+        curSkill = skillSlotUIs[0].skillSave;
         setUI();
     }
 
     public void setUI()
     {
-        foreach (var slot in view.skillSlotUIs)
+        foreach (var slot in skillSlotUIs)
         {
             slot.setUI();
-            slot.Halo.SetActive(slot.skillSave == curSkill);
+            slot.LightBorder.SetActive(slot.skillSave == curSkill);
         }
 
         if (curSkill is not null)
@@ -96,7 +96,7 @@ public sealed class SkillTreeManager : Component
         setUI();
         if (curSkill?.level > levelBefore)
         {
-            Array.Find(view.skillSlotUIs, slot => slot.skillSave == curSkill)?.Celebrate();
+            Array.Find(skillSlotUIs, slot => slot.skillSave == curSkill)?.Celebrate();
         }
     }
 
@@ -105,8 +105,17 @@ public sealed class SkillTreeManager : Component
     protected override void OnEnabled()
     {
         view.ShowPreview(false);
+        view.restoreBtn.SetActive(false);
+        view.scroll.ScrollToStart();
+        foreach (var built in view.ListHeroesSkill.Where(tree => tree.IsValueCreated))
+        {
+            built.Value.SetActive(built.Value == Tree);
+        }
+
         init();
     }
 
-    protected override void OnFirstFrame() => view.skillSlotUIs[0].onClick();
+    protected override void OnFirstFrame() => skillSlotUIs[0].onClick();
+
+    private void SetSLots() => skillSlotUIs = Tree.Nodes;
 }

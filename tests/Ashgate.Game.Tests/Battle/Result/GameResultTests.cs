@@ -103,13 +103,35 @@ public sealed class GameResultTests : IDisposable
         Array.ForEach(["reload", "reload", "reload"], game.Click);
         Assert.Equal("0/2", game.TextOf("reload"));
         game.Click("watchVideo");
-        game.Platform.Prompts.Answer(game.Platform.Prompts.Current!, accepted: true);
+        game.Click("prompt/decline");
+        game.Wait(1);
+        Assert.Equal(gold, Player.gold);
 
+        game.Click("watchVideo");
         game.Until("Get rewarded successlully!");
         game.Click("notice/ok");
         game.Wait(1);
         Assert.Equal((gold + 70, gems + 2), (Player.gold, Player.ruby));
         Assert.False(game.CanClick("gift"));
+    }
+
+    [Fact]
+    public void ASkipKeepsTheRecordAndLeavesWithoutABattle()
+    {
+        game.OpenMenu(new Profile { SkipTickets = 1, Prepare = _ => HighScore.getInstance().setRecord("1-1", 12, 2, 0, 0, 1) });
+        Array.ForEach(["campaign", "stage1-1", "skipStage"], game.Click);
+        game.Until(() => GameResult.ins!.can_click);
+
+        Assert.Equal("0: 12", game.TextOf("result/time"));
+        Assert.Equal(2, HighScore.getInstance().getRecord("1-1", 0)!.numStar);
+        Assert.False(game.Shows("resultTutorial") || game.Shows("result/replay"));
+        if (game.Shows("levelUp"))
+        {
+            game.Click("levelUp/ok");
+        }
+
+        game.Click("result/home");
+        game.Until(() => !game.Shows("result"));
     }
 
     private void Start(bool knowsStars = true)
