@@ -42,7 +42,7 @@ public sealed class EnemyKind
     /// <summary>It stops, and attacks, when its target is nearer than this.</summary>
     public required float DistanceMax { get; init; }
 
-    /// <summary>Each enemy stops up to this much nearer, so that a pack does not stand on one spot.</summary>
+    /// <summary>Each enemy stops up to this much nearer, and walks a line of its own, so that a pack does not stand on one spot.</summary>
     public float Spread { get; init; }
 
     public float DelayAttack { get; init; } = 1.5f;

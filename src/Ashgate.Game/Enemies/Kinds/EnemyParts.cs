@@ -17,16 +17,22 @@ public sealed class EnemyParts
     private const float NumbersLift = 0.9f;
     private const float BadgeShift = -0.48f;
     private const float BarShift = 0.1f;
+    private const float MostDepth = 0.2f;
+
+    /// <summary>How far up the road it is drawn, so that the members of a pack and their bars can be told apart.</summary>
+    private readonly float depth;
 
     public EnemyParts(string code)
     {
         (Code, Kind) = (code, EnemyKind.Load(code));
+        depth = Kind.Spread > 0 ? Rng.Range(-MostDepth, MostDepth) : 0;
         Root = new Node(code, new NetworkView(), Audio);
         Root.Add(new BoxCollider { Offset = Kind.Body.At with { X = 0 }, Size = Kind.Body.Size });
 
         Avatar = Root.AddChild(Figure.Create(Kind.Figure, nameof(Avatar)));
+        Avatar.LocalPosition = new Vector3(0, depth, depth);
         Figure = Avatar.Require<Figure>();
-        (Figure.GroundY, Figure.Order) = (Stage.Floor, Kind.Portrait is null ? FieldOrders.Enemy : FieldOrders.Boss);
+        (Figure.GroundY, Figure.Order) = (Stage.Floor + depth, Kind.Portrait is null ? FieldOrders.Enemy : FieldOrders.Boss);
         Box = AddBox("boxFake", Kind.Box, new BoxTriggerEvent());
         SkillBox = AddBox("boxFakeSkill", Kind.SkillBox, new BoxTriggerEvent { is_Skill = true });
         var animator = Avatar.Require<Animator>();
@@ -70,7 +76,7 @@ public sealed class EnemyParts
     public LevelBadge LevelBadge { get; } = new();
     public AudioSource Audio { get; } = new();
 
-    private float Height => Kind.Body.At.Y + Kind.Body.Size.Y / 2;
+    private float Height => depth + Kind.Body.At.Y + Kind.Body.Size.Y / 2;
 
     /// <summary>Finishes the enemy with the script and the actor that the script was made for.</summary>
     public Node Assemble(EnemyEvent script)
