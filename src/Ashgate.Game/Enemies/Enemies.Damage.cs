@@ -14,7 +14,8 @@ public partial class Enemies
     /// <summary>Hits taken since the last stagger.</summary>
     public int iCountHit;
 
-    public void SendDealDamage(string skillCode, int damage, string userID) => View.Call(nameof(DealDamage), skillCode, damage, userID);
+    public void SendDealDamage(string skillCode, int damage, string userID) =>
+        View.Call(nameof(DealDamage), skillCode, damage, userID);
 
     [RemoteCall]
     public void DealDamage(string skillCode, int damage, string userID) => hit(damage, userID);

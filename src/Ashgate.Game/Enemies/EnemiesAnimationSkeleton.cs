@@ -2,7 +2,7 @@ using Ashgate.Engine.Animation;
 
 namespace Ashgate.Game.Enemy;
 
-/// <summary>The holder of an enemy's figure. It may have a skeleton, which plays animations by name in the state machine's stead.</summary>
+/// <summary>The holder of an enemy's figure. A skeleton, if it has one, moves the figure in the state machine's stead.</summary>
 public sealed class EnemiesAnimationSkeleton : Component
 {
     public const string animationDone = "done";

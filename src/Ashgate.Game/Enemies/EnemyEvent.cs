@@ -54,5 +54,6 @@ public class EnemyEvent(Enemies owner) : NetworkComponent
 
     /// <summary>Creates a networked skill object for the enemy's team.</summary>
     protected void CreateSkill(Template skill, Vector3 position, Vector3 euler, int attackValue) =>
-        new SkillSpawnData(parrent.Team, Node.Name, Node.Position, SkillSpawnData.NoTarget, attackValue, "").Create(skill, position, euler);
+        new SkillSpawnData(parrent.Team, Node.Name, Node.Position, SkillSpawnData.NoTarget, attackValue, "")
+            .Create(skill, position, euler);
 }

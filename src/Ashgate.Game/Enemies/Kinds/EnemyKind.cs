@@ -42,7 +42,7 @@ public sealed class EnemyKind
     /// <summary>It stops, and attacks, when its target is nearer than this.</summary>
     public required float DistanceMax { get; init; }
 
-    /// <summary>Each enemy stops up to this much nearer, and walks a line of its own, so that a pack does not stand on one spot.</summary>
+    /// <summary>Spreads a pack out: each enemy stops up to this much nearer, and walks a line of its own.</summary>
     public float Spread { get; init; }
 
     public float DelayAttack { get; init; } = 1.5f;
@@ -74,7 +74,7 @@ public sealed class EnemyKind
     /// <summary>A box by its centre and its size.</summary>
     public sealed record Area(Vector2 At, Vector2 Size);
 
-    /// <summary>A straight shot: its looping effect, its units a second, how far it flies, and the effect and sound of its hit.</summary>
+    /// <summary>A straight shot: its looping effect, speed and range, and the effect and sound of its hit.</summary>
     public sealed record Projectile(string Effect, float Speed, float Range, string Impact, string Sound);
 
     /// <summary>An effect that is shown a delay after an attack starts, for so many seconds.</summary>

@@ -7,8 +7,8 @@ namespace Ashgate.Game.Enemy.Kinds;
 /// <summary>Every kind has stats, what it names exists, and the clips that hold an enemy let it go again.</summary>
 public sealed class EnemyKindCheck : IContentCheck
 {
-    public IEnumerable<string> FindProblems() =>
-        EnemyKind.AllCodes.SelectMany(code => ProblemsOf(code, EnemyKind.Load(code)).Select(problem => $"{EnemyKind.PathOf(code)}: {problem}"));
+    public IEnumerable<string> FindProblems() => EnemyKind.AllCodes
+        .SelectMany(code => ProblemsOf(code, EnemyKind.Load(code)).Select(problem => $"{EnemyKind.PathOf(code)}: {problem}"));
 
     private static IEnumerable<string> ProblemsOf(string code, EnemyKind kind)
     {
@@ -34,8 +34,10 @@ public sealed class EnemyKindCheck : IContentCheck
         return
         [
             .. Missing("clip", name => clips.Find(name) is not null, EnemyStates.Idle, walk, EnemyStates.Die),
-            .. Missing($"\"{done}\" in a clip", name => clips.Find(name)?.Events.Any(raised => raised.Name == done) == true, stagger, attack),
+            .. Missing($"\"{done}\" in a clip", Releases, stagger, attack),
         ];
+
+        bool Releases(string clip) => clips.Find(clip)?.Events.Any(raised => raised.Name == done) == true;
     }
 
     private static IEnumerable<string> Missing(string what, Func<string, bool> exists, params string?[] names) =>

@@ -47,7 +47,8 @@ public sealed class EnemyParts
         AttackPivot = Attach(new Node("attackPivot"), Kind.AttackPivot);
         Attach(new Node(SkillTarget.PivotName), Kind.Body.At);
         WindUp = Kind.WindUp is { } windUp ? AttachHidden(Effect.Create(windUp.Effect), windUp.At) : null;
-        HurtEffect = Kind.HurtEffect is { } hurt ? AttachHidden(Effect.Create(hurt, EffectEnd.Hide), Kind.Body.At).Get<Effect>() : null;
+        if (Kind.HurtEffect is { } hurt)
+            HurtEffect = AttachHidden(Effect.Create(hurt, EffectEnd.Hide), Kind.Body.At).Get<Effect>();
 
         BuffPos = Above(new Node(nameof(BuffPos)), StunLift);
         Numbers = ScoreEffect.Create(Height + NumbersLift);
@@ -101,8 +102,9 @@ public sealed class EnemyParts
     }
 
     /// <summary>A hidden hit box; without an area it touches nothing.</summary>
-    public Node AddBox(string name, EnemyKind.Area? area, Component contacts) =>
-        AttachHidden(area is null ? new Node(name) : new Node(name, new BoxCollider { Size = area.Size }, contacts), area?.At ?? default);
+    public Node AddBox(string name, EnemyKind.Area? area, Component contacts) => area is null
+        ? AttachHidden(new Node(name), default)
+        : AttachHidden(new Node(name, new BoxCollider { Size = area.Size }, contacts), area.At);
 
     public void HideBoxes()
     {

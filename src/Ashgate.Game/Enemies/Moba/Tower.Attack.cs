@@ -91,7 +91,8 @@ public partial class Tower
 
         target = quarry;
         var pivot = (MathUtil.findChild(Node, "attackPivot") ?? Node).Position;
-        var end = MathUtil.calcTargetPosByDis(pivot, (MathUtil.findChild(quarry, SkillTarget.PivotName) ?? quarry).Position, LaserLength);
+        var aim = (MathUtil.findChild(quarry, SkillTarget.PivotName) ?? quarry).Position;
+        var end = MathUtil.calcTargetPosByDis(pivot, aim, LaserLength);
         laserTimer.Stop();
         laserTimer = StartRoutine(ShowLaser(pivot, end));
         if (Rooms.IsMaster)

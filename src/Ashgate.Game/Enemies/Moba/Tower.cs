@@ -25,7 +25,8 @@ public partial class Tower : NetworkComponent
     /// <summary>Plays "death" when the tower falls.</summary>
     public Animator? Animation;
 
-    public void SendDealDamage(string skillCode, int damage, string userID) => View.Call(nameof(DealDamage), skillCode, damage, userID);
+    public void SendDealDamage(string skillCode, int damage, string userID) =>
+        View.Call(nameof(DealDamage), skillCode, damage, userID);
 
     [RemoteCall]
     public void DealDamage(string skillCode, int damage, string userID) => Hit(damage, userID);
@@ -67,8 +68,9 @@ public partial class Tower : NetworkComponent
         StartAI();
     }
 
-    private static string NameOfKiller(string idUser) =>
-        idUser.Length == 0 ? "Minion" : DataManager.Instance.InfoPlayerTeamList.Find(seat => seat.idUser == idUser)?.Name ?? AttackerId;
+    private static string NameOfKiller(string idUser) => idUser.Length == 0
+        ? "Minion"
+        : DataManager.Instance.InfoPlayerTeamList.Find(seat => seat.idUser == idUser)?.Name ?? AttackerId;
 
     private void ShowHealth()
     {
