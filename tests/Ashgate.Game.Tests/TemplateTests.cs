@@ -48,13 +48,16 @@ public sealed class TemplateTests : HeroTest
         if (IsSkill(template))
         {
             var floor = FarFromTheHero with { X = FarFromTheHero.X + 5, Y = Stage.Floor };
-            return new SkillSpawnData(Teams.Blue, Me.Node.Name, floor, SkillSpawnData.NoTarget, 1, "").Create(template, FarFromTheHero);
+            return new SkillSpawnData(Teams.Blue, Me.Node.Name, floor, SkillSpawnData.NoTarget, 1, "")
+                .Create(template, FarFromTheHero);
         }
 
         if (sample.Get<Hero>() is not null)
             return Game.Platform.Rooms.Create(template.Path, FarFromTheHero, default, "Twin", Me.OwnerID, 1);
+        if (sample.Get<NetworkView>() is null)
+            return template.Spawn(FarFromTheHero);
         if (sample.Get<Enemies>() is null)
-            return sample.Get<NetworkView>() is null ? template.Spawn(FarFromTheHero) : Game.Platform.Rooms.Create(template.Path, FarFromTheHero);
+            return Game.Platform.Rooms.Create(template.Path, FarFromTheHero);
 
         List<Enemies> pool = [];
         Manager.FillPool(pool, [template.Path, "1", "1"]);

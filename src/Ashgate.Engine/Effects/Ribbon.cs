@@ -2,7 +2,9 @@ using Ashgate.Engine.Graphics;
 
 namespace Ashgate.Engine.Effects;
 
-/// <summary>Draws a band through the world point by point, always flat on the screen. It shows the middle column of the sprite.</summary>
+/// <summary>
+/// Draws a band through the world point by point, always flat on the screen. It shows the middle column of the sprite.
+/// </summary>
 internal struct Ribbon(DrawList list, RenderView view, Sprite sprite)
 {
     /// <summary>How far along its way a band's direction on the screen is measured.</summary>

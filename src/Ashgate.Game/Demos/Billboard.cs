@@ -1,6 +1,8 @@
 namespace Ashgate.Game.Demos;
 
-/// <summary>Shows a flat picture in a scene with depth: it turns its node to the camera, pointing the way that its parent goes.</summary>
+/// <summary>
+/// Shows a flat picture in a scene with depth: it turns its node to the camera, pointing the way that its parent goes.
+/// </summary>
 public sealed class Billboard : Component
 {
     /// <summary>How a picture that is drawn pointing right follows its parent's z axis.</summary>

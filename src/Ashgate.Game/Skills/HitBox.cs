@@ -41,7 +41,9 @@ public sealed record HitBox(string Name, Vector2 Offset, Vector2 Size, string? E
     /// <summary>Shown on each target.</summary>
     public Impact? Impact { get; init; } = Impact.Spark;
 
-    /// <summary>A hidden child for a character's turning node. <see cref="PhysicTriger.Strike"/> shows it, and it hides itself.</summary>
+    /// <summary>
+    /// A hidden child for a character's turning node. <see cref="PhysicTriger.Strike"/> shows it, and it hides itself.
+    /// </summary>
     public Node Build()
     {
         var node = Assemble();

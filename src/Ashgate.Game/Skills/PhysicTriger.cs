@@ -84,8 +84,11 @@ public sealed class PhysicTriger : SkillAbilities
 
     private void CheckBuff(Collider other)
     {
-        if (IsOwned && buffDebuff.typeBuff == eBuffType.eAllAlly && SkillTarget.HeroOf(other) is { } hero && hero.UserInfo.Team == team)
+        if (IsOwned && buffDebuff.typeBuff == eBuffType.eAllAlly
+            && SkillTarget.HeroOf(other) is { } hero && hero.UserInfo.Team == team)
+        {
             hero.SendBuff(buffDebuff.BuffTime, ad, eBuffMode.eDef, userID);
+        }
     }
 
     private IEnumerator<Wait> SwitchAfter(float seconds, bool on)

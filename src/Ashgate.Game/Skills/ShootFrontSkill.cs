@@ -45,7 +45,7 @@ public sealed class ShootFrontSkill : SkillAbilities
         Hit(target, ad);
         Stun(target);
         if (IsOwned && target.Tower is null && buffDebuff.StunPrefab is { } stun)
-            new SkillSpawnData(team, Node.Name, Node.Position, SkillSpawnData.NoTarget, HalfDamage, "").Create(stun, target.Node.Position);
+            Leave(stun, target.Node.Position);
         if (PushOnColl)
             Push(target);
         if (bDestroyWhenHit)
@@ -57,6 +57,9 @@ public sealed class ShootFrontSkill : SkillAbilities
         explotionObj?.Show(target.ImpactPoint(Node.Position));
         DealDamage(target, amount);
     }
+
+    private void Leave(Template skill, Vector3 position) =>
+        new SkillSpawnData(team, Node.Name, Node.Position, SkillSpawnData.NoTarget, HalfDamage, "").Create(skill, position);
 
     private void Splash()
     {

@@ -1,6 +1,8 @@
 namespace Ashgate.Game.Skills;
 
-/// <summary>A hero's child that, each time it is shown, leaves the hero, flies straight ahead for a while and returns hidden.</summary>
+/// <summary>
+/// A hero's child that, each time it is shown, leaves the hero, flies straight ahead for a while and returns hidden.
+/// </summary>
 public sealed class SingleSkillTarvok : Component
 {
     private const float Speed = 20;

@@ -30,7 +30,9 @@ public partial class SkillAbilities
         target.Hero?.SendBuff(buffDebuff.StunTime, buffDebuff.SlowTime, 0f, 0f, 0f, userID);
     }
 
-    /// <summary>Knocks a target back the way the skill faces. The master moves enemies; every client moves its copy of a hero.</summary>
+    /// <summary>
+    /// Knocks a target back the way the skill faces. The master moves enemies; every client moves its copy of a hero.
+    /// </summary>
     private protected void Push(in SkillTarget target)
     {
         if (Rooms.IsMaster)
@@ -43,7 +45,9 @@ public partial class SkillAbilities
     {
         public static readonly BuffDebuff None = new();
 
-        /// <summary>Makes a hit box raise its allies' defence instead of hurting; it needs <see cref="eBuffType.eAllAlly"/>.</summary>
+        /// <summary>
+        /// Makes a hit box raise its allies' defence instead of hurting; it needs <see cref="eBuffType.eAllAlly"/>.
+        /// </summary>
         public bool isBuff { get; init; }
 
         public eBuffType typeBuff { get; init; }

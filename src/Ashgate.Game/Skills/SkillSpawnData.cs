@@ -14,7 +14,12 @@ public readonly record struct SkillSpawnData(
 
     /// <summary>Missing items, and items of another type, read as zero or empty.</summary>
     public static SkillSpawnData Read(NetworkView view) => new(
-        view.Data(0).AsInt, view.Data(1).AsString, view.Data(2).AsVector, view.Data(3).AsString, view.Data(4).AsInt, view.Data(5).AsString);
+        Team: view.Data(0).AsInt,
+        Originator: view.Data(1).AsString,
+        FloorPosition: view.Data(2).AsVector,
+        Target: view.Data(3).AsString,
+        Attack: view.Data(4).AsInt,
+        UserId: view.Data(5).AsString);
 
     /// <summary>Creates the skill on every client. Only the client that controls the attacker may call this.</summary>
     public Node Create(Template skill, Vector3 position, Vector3 euler = default) =>

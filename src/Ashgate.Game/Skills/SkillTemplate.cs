@@ -3,7 +3,9 @@ using Ashgate.Engine.Physics;
 
 namespace Ashgate.Game.Skills;
 
-/// <summary>Makes the templates of projectiles. An <see cref="ITemplateSource"/> must offer each, so that peers can build it.</summary>
+/// <summary>
+/// Makes the templates of projectiles. An <see cref="ITemplateSource"/> must offer each, so that peers can build it.
+/// </summary>
 public static class SkillTemplate
 {
     public const string Folder = "Skill/";

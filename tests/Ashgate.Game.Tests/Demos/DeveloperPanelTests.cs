@@ -63,7 +63,8 @@ public sealed class DeveloperPanelTests : HeroTest
         Game.Click("jump-to-stage");
         Game.Wait(3);
 
-        Assert.Equal((stage ?? "1-1", stage is not null, stage is null), (GameSave.levelName, battle.IsDestroyed, Game.Sees("select map la so")));
+        Assert.Equal((stage ?? "1-1", stage is not null), (GameSave.levelName, battle.IsDestroyed));
+        Assert.Equal(stage is null, Game.Sees("select map la so"));
         Assert.Equal(stage ?? "1-1", LevelData.NameOf(DataHolder.selectedMap, DataHolder.selectedlevel));
     }
 

@@ -56,7 +56,8 @@ public sealed class EffectPlayerTests : IDisposable
     [InlineData(false, 7, new float[] { 0, 51, 102, 153, 204, 255, 306 })]
     public void Copies_fan_out_in_whole_degrees(bool spread, int ways, float[] yaws)
     {
-        var fan = new EffectNWayMotion { WayChild = new Template("way", () => new Node()), UseSpreadDirection = spread, DirectionWay = ways };
+        var way = new Template("way", () => new Node());
+        var fan = new EffectNWayMotion { WayChild = way, UseSpreadDirection = spread, DirectionWay = ways };
 
         var node = game.World.Spawn(new Node("fan", fan));
 
@@ -87,7 +88,8 @@ public sealed class EffectPlayerTests : IDisposable
     [InlineData(GradientMode.Local)]
     public void A_gradient_is_light_above_and_dark_below_and_spares_coloured_letters(GradientMode mode)
     {
-        var label = new Label("H<color=#ff0000>H</color>", TextStyles.Body) { Components = { new GradientText { gradientMode = mode } } };
+        var label = new Label("H<color=#ff0000>H</color>", TextStyles.Body);
+        label.Add(new GradientText { gradientMode = mode });
         game.World.Spawn(new Canvas { Children = { label } });
         game.Step();
         var list = new DrawList();

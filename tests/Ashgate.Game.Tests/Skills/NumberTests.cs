@@ -28,7 +28,8 @@ public sealed class NumberTests : IDisposable
 
         display.set_numGold(value);
 
-        var digits = display.Num.Where(place => place.Sprite is not null).Select(place => Array.IndexOf(ResourceImage.ins!.numberGold, place.Sprite));
+        var digits = display.Num.Where(place => place.Sprite is not null)
+            .Select(place => Array.IndexOf(ResourceImage.ins!.numberGold, place.Sprite));
         Assert.Equal(expected, string.Concat(digits));
     }
 
@@ -48,6 +49,19 @@ public sealed class NumberTests : IDisposable
 
         Assert.Same(displays[0], Assert.Single(displays, display => display.Node.IsActive));
         Assert.Same(ResourceImage.ins!.numberRed[2], displays[0].Num[0].Sprite);
+    }
+
+    [Fact]
+    public void Numbers_of_neighbours_that_are_hit_together_stand_one_above_the_other()
+    {
+        var neighbour = ScoreEffect.Create(height: 2);
+        game.World.Spawn(new Node { LocalPosition = Vector3.UnitX * 0.5f, Children = { neighbour.Node } });
+
+        ring.showEffect(82);
+        neighbour.showEffect(82);
+        game.Step(5);
+
+        Assert.InRange(neighbour.txtSave.Num[0].Node.Position.Y - ring.txtSave.Num[0].Node.Position.Y, 0.5f, 0.8f);
     }
 
     [Fact]

@@ -102,7 +102,8 @@ public sealed class ShotTests : SkillTest
 
         var arrows = Game.World.FindAll<ShootParabol>();
         Assert.Equal(2 * volleys, arrows.Count);
-        Assert.All(arrows, shot => Assert.Equal(("a bot", 33, Teams.Blue, top.Position), (shot.userID, shot.ad, shot.team, shot.initialPos)));
+        Assert.All(arrows, shot =>
+            Assert.Equal(("a bot", 33, Teams.Blue, top.Position), (shot.userID, shot.ad, shot.team, shot.initialPos)));
         Assert.Equal(ChestHeight + 4.5f, top.Position.Y, 0.1f);
         Assert.Equal(top.Position.X - 3, arrows[1].floorPos.X, 0.2f);
     }

@@ -36,6 +36,7 @@ public abstract class SkillTest : HeroTest
 
     /// <summary>Fires a blue skill from chest height, towards a point on the floor.</summary>
     protected static Node Fire(Template skill, float x, float toX = 0, int attack = 10, bool leftwards = false, string? user = null) =>
-        new SkillSpawnData(Teams.Blue, Me.Node.Name, new Vector3(toX, Stage.Floor, 0), SkillSpawnData.NoTarget, attack, user ?? Me.OwnerID)
+        new SkillSpawnData(
+            Teams.Blue, Me.Node.Name, new Vector3(toX, Stage.Floor, 0), SkillSpawnData.NoTarget, attack, user ?? Me.OwnerID)
             .Create(skill, new Vector3(x, ChestHeight, 0), leftwards ? Angles.Mirrored : default);
 }

@@ -11,7 +11,9 @@ namespace Ashgate.Playtest.Tours;
 /// <summary>The developers' scenes in action, and the pages of the developer panel.</summary>
 public sealed class DemosTour : ITour
 {
-    /// <summary>For each character of the skill demo, in order: the key of its most telling move, and how far into it that looks best.</summary>
+    /// <summary>
+    /// For each character of the skill demo, in order: the key of its most telling move, and how far into it that looks best.
+    /// </summary>
     private static readonly (Key Move, float Seconds)[] Highlights =
     [
         (Key.D4, 0.3f), (Key.D3, 0.8f), (Key.D2, 0.5f), (Key.D4, 0.75f), (Key.D4, 0.3f), (Key.D4, 0.9f),

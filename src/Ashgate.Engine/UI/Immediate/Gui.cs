@@ -2,7 +2,9 @@ using Ashgate.Engine.Graphics;
 
 namespace Ashgate.Engine.UI.Immediate;
 
-/// <summary>One pass of an immediate-mode interface: each call states what is shown in this step. Rectangles are in screen pixels.</summary>
+/// <summary>
+/// One pass of an immediate-mode interface: each call states what is shown in this step. Rectangles are in screen pixels.
+/// </summary>
 public sealed class Gui
 {
     private const float FieldPadding = 8;
@@ -74,5 +76,6 @@ public sealed class Gui
         }
     }
 
-    private readonly record struct Item(Matrix3x2 Matrix, Rect Box, Sprite? Sprite = null, string? Text = null, TextStyle? Style = null);
+    private readonly record struct Item(
+        Matrix3x2 Matrix, Rect Box, Sprite? Sprite = null, string? Text = null, TextStyle? Style = null);
 }

@@ -46,7 +46,11 @@ public sealed class EffectBrowserScene : DemoScene
         new SpriteRenderer { Sprite = Skin.Panel(PanelKind.Plate), Size = NoteSize, Layer = RenderLayer.Labels },
         new TextRenderer
         {
-            Text = "Click anywhere, or press Space, to play the effect.\nZ and X or the arrows choose another.\nClick this note to remove it.",
+            Text = """
+                Click anywhere, or press Space, to play the effect.
+                Z and X or the arrows choose another.
+                Click this note to remove it.
+                """,
             Style = TextStyles.Body,
         })
     {

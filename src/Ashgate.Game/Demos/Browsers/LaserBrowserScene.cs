@@ -57,7 +57,7 @@ public sealed class LaserBrowserScene : DemoScene
         foreach (var line in beam.Components.OfType<Line>())
         {
             line.IsLocal = true;
-            line.Points.AddRange(Enumerable.Range(0, FadingTip.Length).Select(i => Vector3.UnitX * BeamLength * i / (FadingTip.Length - 1)));
+            line.Points.AddRange(FadingTip.Select((_, i) => Vector3.UnitX * BeamLength * i / (FadingTip.Length - 1)));
             line.Colors = new Ramp<Color>(FadingTip);
         }
 

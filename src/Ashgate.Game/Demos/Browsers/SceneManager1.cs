@@ -4,7 +4,9 @@ using Ashgate.Game.Skills.Visuals;
 
 namespace Ashgate.Game.Demos.Browsers;
 
-/// <summary>The laser browser's turret: it fires along its x axis at the pointer, and shows a hit where the beam touches a solid.</summary>
+/// <summary>
+/// The laser browser's turret: it fires along its x axis at the pointer, and shows a hit where the beam touches a solid.
+/// </summary>
 public sealed class SceneManager1 : EffectBrowser
 {
     public const string Ground = "Invisible Ground";

@@ -15,7 +15,12 @@ public sealed class MusicTest : Panel
         AddChild(new Row
         {
             Anchor = Anchor.FillWidth,
-            Children = { txtName, new TextButton("Listen", Hue.Blue, Glyphs.Play) { OnClick = listen }, new TextButton("Use") { OnClick = setup } },
+            Children =
+            {
+                txtName,
+                new TextButton("Listen", Hue.Blue, Glyphs.Play) { OnClick = listen },
+                new TextButton("Use") { OnClick = setup },
+            },
         });
     }
 

@@ -28,7 +28,7 @@ public sealed partial class PopupInfo
         var tabs = new Tabs([.. pages.Select(page => page.Title)]) { OnSelect = ShowPage };
         (sliderMusic.OnChange, sliderSound.OnChange, parrent.OnClose) = (onMusicChange, onSoundChange, resume);
         parrent.Body.Add(tabs);
-        parrent.Body.Add(new Widget { Anchor = Anchor.FillWidth, Height = PageHeight, Children = { pages.Select(page => page.Page) } });
+        parrent.Body.Add(new Pane { Anchor = Anchor.FillWidth, Height = PageHeight, Children = { pages.Select(tab => tab.Page) } });
         parrent.Body.Add(new Row { Children = { new Icon(Glyphs.Music, 36), sliderMusic, new Icon(Glyphs.Sound, 36), sliderSound } });
         ShowPage(0);
 

@@ -77,11 +77,12 @@ public sealed partial class PopupInfo : Component
         var (holder, player) = (DataHolder.Instance, DataHolder.Instance.playerData);
         var attack = holder.playerDefine.getATK(player.level);
         var percent = holder.skillData.getEffectASkill(SkillCodes.AddAtk);
+        var normal = holder.skillData.getDamageAskill(SkillCodes.Normal(_gamemanager.hero.UserInfo.HeroesSel));
         txtHero.Text = $"Hero lv: {player.level + 1}";
         txtDamageBase.Text = $"1.Damage Base = {attack}";
         txtDamageItem.Text = $"2.Damage Item = {player.getDamageBonus()}";
         txtDamageSkill.Text = $"3.Damage Skill Upgrade = (1+2) * {percent}% = {attack * (percent / 100f)}";
-        txtDamagenormal.Text = $"4.Damage Normal Att ={holder.skillData.getDamageAskill(SkillCodes.Normal(_gamemanager.hero.UserInfo.HeroesSel))}";
+        txtDamagenormal.Text = $"4.Damage Normal Att ={normal}";
         df.Text = $"Defense = {player.def}";
         hp.Text = $"HP = {player.hp}";
     }

@@ -68,7 +68,8 @@ public sealed class DisplayCountry : GuiComponent
     private void WriteBeside(ScreenCtrl screen, string text)
     {
         var labelStyle = SingleGUIStyle.Load(screen.ResourcePath + SingleGUIStyle.Label);
-        Gui.Label(screen.ScaledRect(new Rect(FlagBox.Max.X + Gap, offset.Y + Gap / 2, LineWidth, FlagBox.Height)), text, labelStyle.Style);
+        var line = new Rect(FlagBox.Max.X + Gap, offset.Y + Gap / 2, LineWidth, FlagBox.Height);
+        Gui.Label(screen.ScaledRect(line), text, labelStyle.Style);
     }
 
     private void ProcessManualInput()

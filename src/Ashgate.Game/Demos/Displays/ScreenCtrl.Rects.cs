@@ -23,7 +23,8 @@ public sealed partial class ScreenCtrl
     public Rect FullScreenRect() => new(-matrixCenter, Screen.Size);
 
     /// <summary>A screen point, such as the pointer's, in the coordinates of the matrix.</summary>
-    public Vector2 AlignInput(Vector2 point) => Matrix3x2.Invert(matrix, out var inverse) ? Vector2.Transform(point, inverse) : default;
+    public Vector2 AlignInput(Vector2 point) =>
+        Matrix3x2.Invert(matrix, out var inverse) ? Vector2.Transform(point, inverse) : default;
 
     private Rect FromCorner(Rect rect, bool right, bool bottom)
     {

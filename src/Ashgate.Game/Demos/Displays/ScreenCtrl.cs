@@ -8,7 +8,8 @@ public sealed partial class ScreenCtrl : GuiComponent
     /// <summary>The density that a window of the design size counts as; a larger one is that much denser.</summary>
     private const float DesignDpi = 96;
 
-    private static readonly (float Dpi, string ResourcePath, float ScaleFactor)[] Levels = [(0, "100percent/", 1), (210, "200percent/", 2)];
+    private static readonly (float Dpi, string ResourcePath, float ScaleFactor)[] Levels =
+        [(0, "100percent/", 1), (210, "200percent/", 2)];
 
     public static ScreenCtrl? instance
     {

@@ -22,7 +22,8 @@ public sealed class Armoury(Color color)
 
     public Template Spiralling => Bullet("demos/orb", 0.5f, () => new xuanzhuanBullet { speed = 4 });
 
-    public Template Beam => new("beam", () => Bullet("demos/orb", 1.2f, () => new LightBullet { effectPos = 1 }).Build().AddBeam(color, BeamWidth));
+    public Template Beam =>
+        new("beam", () => Bullet("demos/orb", 1.2f, () => new LightBullet { effectPos = 1 }).Build().AddBeam(color, BeamWidth));
 
     public Template Spark => Effect("hit-spark", Color.White, 0.8f);
 
@@ -40,6 +41,8 @@ public sealed class Armoury(Color color)
     private static Template Effect(string name, Color tint, float scale) =>
         new(name, () => new Node { Children = { DemoLooks.Effect(name, tint, scale) } });
 
-    private Template Bullet(string effect, float scale, Func<Bullet> kind) =>
-        new(effect, () => new Node("bullet", kind()) { Children = { DemoLooks.Effect(effect, color, scale, Billboard.Heading.Turns) } });
+    private Template Bullet(string effect, float scale, Func<Bullet> kind) => new(effect, () => new Node("bullet", kind())
+    {
+        Children = { DemoLooks.Effect(effect, color, scale, Billboard.Heading.Turns) },
+    });
 }

@@ -3,7 +3,9 @@ using Ashgate.Game.Skills.Players;
 
 namespace Ashgate.Game.Demos.Moves;
 
-/// <summary>Plays a move with a clip of one of the game's figures, and raises the move at that clip's first event: its blow.</summary>
+/// <summary>
+/// Plays a move with a clip of one of the game's figures, and raises the move at that clip's first event: its blow.
+/// </summary>
 public sealed class DemoActor(Animator animator, DemoScript script) : Component
 {
     /// <summary>The clip that every fighter has.</summary>

@@ -39,7 +39,7 @@ public static class DemoCast
                 .Where(name => name != TargetFigure && Figure.Create(name).Get<Animator>()?.Clips.Has(DemoActor.PlainClip) == true)
                 .OrderBy(name => name.Contains('-')),
         ];
-        return [.. Members.Select((member, i) => Create(member.Name, Color.Rgb(member.Color), member.Script, figures[i % figures.Length]))];
+        return [.. Members.Select((row, i) => Create(row.Name, Color.Rgb(row.Color), row.Script, figures[i % figures.Length]))];
     }
 
     public static Node CreateTarget()
@@ -47,7 +47,8 @@ public static class DemoCast
         var figure = DemoLooks.Figure(TargetFigure);
         figure.LocalScale = new Vector3(TargetScale);
         var reaction = new AttackedController { anim = figure.GetInTree<Animator>()!, HitState = EnemyStates.Hit };
-        return new Node(DemoScript.TargetName, reaction) { Children = { figure, Point(SkillTarget.PivotName, Vector3.UnitY * Hand.Y) } };
+        var chest = Point(SkillTarget.PivotName, Vector3.UnitY * Hand.Y);
+        return new Node(DemoScript.TargetName, reaction) { Children = { figure, chest } };
     }
 
     private static DemoActor Create(string name, Color color, Func<Armoury, DemoScript> makeScript, string figureName)
@@ -61,7 +62,10 @@ public static class DemoCast
         (script.damageEffect1, script.damageEffect2, script.damageEffect3) = (kit.Spark, kit.Burst, kit.Pillar);
 
         var figure = DemoLooks.Figure(figureName);
-        var node = new Node(name, script) { Children = { figure, Point(Bullet.LaunchPivot, Hand), Point(LightBullet.BeamPivot, Hand) } };
+        var node = new Node(name, script)
+        {
+            Children = { figure, Point(Bullet.LaunchPivot, Hand), Point(LightBullet.BeamPivot, Hand) },
+        };
         return node.Add(new DemoActor(figure.GetInTree<Animator>()!, script) { Color = color });
     }
 

@@ -18,7 +18,8 @@ public abstract partial class DemoScript
     /// <param name="apart">The seconds between them.</param>
     /// <param name="aim">Sets each bullet up, given its index; none has a target until this gives it one.</param>
     /// <param name="strikeShows">False for strikes that only make the target react.</param>
-    protected Action Volley<T>(Template? template, int count, float apart, Action<T, int> aim, bool strikeShows = true) where T : Bullet
+    protected Action Volley<T>(Template? template, int count, float apart, Action<T, int> aim, bool strikeShows = true)
+        where T : Bullet
     {
         return () => StartRoutine(delayBullet());
 

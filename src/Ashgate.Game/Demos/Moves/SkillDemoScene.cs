@@ -25,6 +25,7 @@ public sealed class SkillDemoScene : DemoScene
         var director = new DemoDirector(actors);
         var canvas = Heading("Skill demo", "Drag to turn the camera. The right button zooms.");
         canvas.AddChild(director.Bar);
-        return [camera, Courtyard.Create(), DemoCast.CreateTarget(), .. actors.Select(actor => actor.Node), new("Director", director), canvas];
+        var characters = actors.Select(actor => actor.Node);
+        return [camera, Courtyard.Create(), DemoCast.CreateTarget(), .. characters, new("Director", director), canvas];
     }
 }

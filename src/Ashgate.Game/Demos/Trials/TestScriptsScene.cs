@@ -28,7 +28,8 @@ public sealed class TestScriptsScene : DemoScene
 
         var canvas = Heading("Test scripts", "Click the flag to enter a country. Any key makes the goblin jump.");
         canvas.AddChild(SidePanel(Anchor.BottomRight, rate, logging, button));
-        canvas.AddChild(SidePanel(Anchor.TopLeft, new Label("Q, L and P count. S saves. R reloads.", TextStyles.Small), new JournalRows()));
+        canvas.AddChild(SidePanel(
+            Anchor.TopLeft, new Label("Q, L and P count. S saves. R reloads.", TextStyles.Small), new JournalRows()));
         var tools = new Node("Tools", new FPSDisplay { fpsTx = rate.Value }, new AchievementTester(), new ConfigDefine());
         tools.Add(new HighScoreTest());
         tools.Add(new EnemiesListJson { listEnemies = DataHolder.Instance.enemiesDefine });

@@ -19,7 +19,8 @@ public sealed class @test : Component
         anim.Play(AnimName);
     }
 
-    protected override void OnFrame() => Log.Info("curr anim " + anim.CurrentState.Aggregate(0, (hash, letter) => hash * HashFactor + letter));
+    protected override void OnFrame() =>
+        Log.Info("curr anim " + anim.CurrentState.Aggregate(0, (hash, letter) => hash * HashFactor + letter));
 
     private static void testClick() => Log.Info("sasd");
 }

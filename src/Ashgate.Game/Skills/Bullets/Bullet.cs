@@ -67,7 +67,9 @@ public abstract class Bullet : SkillAbilities
         Node.Destroy();
     }
 
-    /// <summary>A character's named point; the character's own position when it has none, and the bullet's without a character.</summary>
+    /// <summary>
+    /// A character's named point; the character's own position when it has none, and the bullet's without a character.
+    /// </summary>
     protected Vector3 PivotOf(Node? character, string name) =>
         (character is null ? Node : MathUtil.findChild(character, name) ?? character).Position;
 
@@ -81,7 +83,9 @@ public abstract class Bullet : SkillAbilities
         Node.Position = point;
     }
 
-    /// <summary>One step towards a point. It is the squared distance that must come within a step, so a slow bullet ends early.</summary>
+    /// <summary>
+    /// One step towards a point. It is the squared distance that must come within a step, so a slow bullet ends early.
+    /// </summary>
     protected void FlyStraightTo(Vector3 goal)
     {
         var step = speed * Time.Delta;

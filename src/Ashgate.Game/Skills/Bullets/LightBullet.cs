@@ -2,7 +2,9 @@ using Ashgate.Engine.Effects;
 
 namespace Ashgate.Game.Skills.Bullets;
 
-/// <summary>A beam that stands between its shooter and its target for a moment, drawn by the lines on and beneath its node.</summary>
+/// <summary>
+/// A beam that stands between its shooter and its target for a moment, drawn by the lines on and beneath its node.
+/// </summary>
 public sealed class LightBullet : Bullet
 {
     /// <summary>The shooter's child from which beams start.</summary>

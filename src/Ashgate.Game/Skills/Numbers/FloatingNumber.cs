@@ -2,10 +2,12 @@ using Ashgate.Engine.Animation;
 
 namespace Ashgate.Game.Skills.Numbers;
 
-/// <summary>Pops a row of digits up where its node is, lets it rise and fade there whatever the node does, and hides the node.</summary>
+/// <summary>
+/// Pops a row of digits up where its node is, lets it rise and fade there whatever the node does, and hides the node.
+/// </summary>
 internal sealed class FloatingNumber(Node row, SpriteRenderer[] digits, float drift) : Component
 {
-    public const float PopScale = 1.5f;
+    public const float PopScale = 1.35f;
 
     private const float Seconds = 0.8f;
     private const float PopSeconds = 0.14f;
@@ -15,26 +17,61 @@ internal sealed class FloatingNumber(Node row, SpriteRenderer[] digits, float dr
     /// <summary>Above the overhead bars.</summary>
     private const int LowestOrder = 100;
 
+    private const int MostLifts = 3;
+
+    /// <summary>A little under 1, so that a number one lift above another counts as clear of it.</summary>
+    private const float Snug = 0.9f;
+
+    /// <summary>The room that a number needs around it, lest it run into another and be read as one.</summary>
+    private static readonly Vector2 Room = new(1.5f, 0.62f);
+
     private Vector3? origin;
     private float age;
+
+    private static ActiveSet<FloatingNumber> Shown => World.Get<Registry>().Shown;
 
     public void Restart() => (origin, age) = (null, 0);
 
     protected override void OnEnabled()
     {
+        Shown.Add(this);
         Restart();
         Pose(Node.Position);
     }
 
-    // Or it would float up once more when a pooled character returns.
-    protected override void OnDisabled() => Node.SetActive(false);
+    protected override void OnDisabled()
+    {
+        Shown.Remove(this);
+        // Or it would float up once more when a pooled character returns.
+        Node.SetActive(false);
+    }
 
     protected override void OnLateFrame()
     {
-        Pose(origin ??= Node.Position);
+        Pose(origin ??= FreePlace());
         age += Time.Delta;
         if (age >= Seconds)
             Node.SetActive(false);
+    }
+
+    private Vector3 FreePlace()
+    {
+        var place = Node.Position;
+        for (var lift = 0; lift < MostLifts && IsTaken(place); lift++)
+            place.Y += Room.Y;
+        return place;
+    }
+
+    /// <summary>Only numbers that are still popping up count; an older one has risen out of the way.</summary>
+    private static bool IsTaken(Vector3 place)
+    {
+        foreach (var other in Shown)
+        {
+            if (other is { origin: { } start, age: < PopSeconds } && Vector2.LessThanAll(Vector2.Abs((start - place).XY()), Room * Snug))
+                return true;
+        }
+
+        return false;
     }
 
     private void Pose(Vector3 start)
@@ -48,5 +85,10 @@ internal sealed class FloatingNumber(Node row, SpriteRenderer[] digits, float dr
             // The newest number is in front.
             digit.Order = LowestOrder + (int)((Seconds - age) * World.StepsPerSecond);
         }
+    }
+
+    private sealed class Registry : WorldSystem
+    {
+        public ActiveSet<FloatingNumber> Shown { get; } = new();
     }
 }

@@ -1,6 +1,8 @@
 namespace Ashgate.Game.Skills.Numbers;
 
-/// <summary>Writes a number into a row of digit sprites. Once its node is shown, the row floats up, fades and hides the node.</summary>
+/// <summary>
+/// Writes a number into a row of digit sprites. Once its node is shown, the row floats up, fades and hides the node.
+/// </summary>
 public sealed class Set_number_show : Component
 {
     private const int Largest = 99999;
@@ -23,7 +25,8 @@ public sealed class Set_number_show : Component
     public static Set_number_show Create(float drift = 0)
     {
         var row = new Node("digits");
-        var places = Array.ConvertAll(mod_, _ => row.AddChild(new Node("digit")).Add(new SpriteRenderer { Layer = RenderLayer.Labels }));
+        var places = Array.ConvertAll(
+            mod_, _ => row.AddChild(new Node("digit")).Add(new SpriteRenderer { Layer = RenderLayer.Labels }));
         var motion = new FloatingNumber(row, places, drift);
         var display = new Set_number_show(places, motion);
         _ = new Node("number", display, motion) { ActiveSelf = false, Children = { row } };

@@ -14,7 +14,8 @@ public static class AnimationName
     public const string NewLife = nameof(NewLife);
     public const string Victory = nameof(Victory);
 
-    public static IReadOnlyList<string> AllName { get; } = [Stand, Attack, Attacked, Run, Magic, Magic2, Ultimate, Death, NewLife, Victory];
+    public static IReadOnlyList<string> AllName { get; } =
+        [Stand, Attack, Attacked, Run, Magic, Magic2, Ultimate, Death, NewLife, Victory];
 
     public static IReadOnlyList<string> breakName { get; } = [Attack, Run, Magic, Magic2, Ultimate];
 

@@ -1,6 +1,8 @@
 namespace Ashgate.Game.Skills.Visuals;
 
-/// <summary>Gives the renderers beneath its node their first tints back each time it is shown. The fading itself is left to clips.</summary>
+/// <summary>
+/// Gives the renderers beneath its node their first tints back each time it is shown. The fading itself is left to clips.
+/// </summary>
 public sealed class FadeOutAlpha : Component
 {
     private Renderer[] renderers = [];

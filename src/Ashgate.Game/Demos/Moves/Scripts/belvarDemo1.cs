@@ -23,7 +23,8 @@ public sealed class belvarDemo1 : DemoScript
     {
         for (var i = 0; i < count; i++)
         {
-            damageEffect5?.Spawn(Target.Position + new Vector3(Rng.Range(-padding, padding), MarkHeight, Rng.Range(-padding, padding)));
+            var scatter = new Vector3(Rng.Range(-padding, padding), MarkHeight, Rng.Range(-padding, padding));
+            damageEffect5?.Spawn(Target.Position + scatter);
             yield return Wait.Seconds(apart);
             if (i % 2 == 0)
                 Hit();

@@ -25,5 +25,6 @@ public sealed class fenrowDemo : DemoScript
 
     private Action WideFan(Quaternion facing) => Fan(ultimateBullet, apart: 0.1f, degrees: 10, facing);
 
-    private Quaternion AboveTarget(float height) => Angles.Look(Target.Position + Vector3.UnitY * height - Node.Position, Vector3.UnitY);
+    private Quaternion AboveTarget(float height) =>
+        Angles.Look(Target.Position + Vector3.UnitY * height - Node.Position, Vector3.UnitY);
 }

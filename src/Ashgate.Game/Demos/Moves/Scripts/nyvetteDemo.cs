@@ -11,5 +11,6 @@ public sealed class nyvetteDemo : DemoScript
         Magic2: [Fire(magic2Bullet, damageEffect2)],
         Ultimate: [With(ultimateBullet, Volley<CurvelBullet>(ultimateBullet, 20, OneFrame, Aim)), AtPivot(damageEffect3)]);
 
-    private void Aim(CurvelBullet bullet, int i) => (bullet.target, bullet.effectObj) = (Target, i % StrikeInterval == 0 ? damageEffect1 : null);
+    private void Aim(CurvelBullet bullet, int i) =>
+        (bullet.target, bullet.effectObj) = (Target, i % StrikeInterval == 0 ? damageEffect1 : null);
 }
