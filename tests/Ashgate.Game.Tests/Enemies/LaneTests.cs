@@ -5,6 +5,7 @@ using Ashgate.Game.Battle;
 using Ashgate.Game.Battle.Overhead;
 using Ashgate.Game.Enemy;
 using Ashgate.Game.Enemy.Moba;
+using Ashgate.Game.Skills;
 using Ashgate.Platform.Rooms;
 
 namespace Ashgate.Game.Tests.Enemy;
@@ -122,6 +123,28 @@ public sealed class LaneTests : EnemyTest
         red.SendDealDamage("", red.HP, Me.OwnerID);
 
         Assert.Equal((true, Teams.Red, 0), (GameSave.endGame, Manager.TeamWin, Me.UserInfo.killTower));
+    }
+
+    [Fact]
+    public void OnlyADirectHitFromTheOtherTeamHarmsATowerAndAShotToAPointPassesIt()
+    {
+        Tower[] towers = [Raise(Teams.Blue, 22), Raise(Teams.Red, 24), Raise(Teams.Red, 26)];
+        Func<SkillAbilities>[] kinds =
+        [
+            () => new ShootFrontSkill { Speed = 10, bDestroyWhenHit = true, HitNextRadius = 5 },
+            () => new SkillToTarget { Speed = 10 },
+        ];
+        foreach (var (i, kind) in kinds.Index())
+        {
+            var shot = SkillTemplate.Of($"Test{i}", "fireball", new Vector2(0.2f), kind);
+            Templates.Register(shot);
+            var lift = Vector3.UnitY * 0.4f;
+            new SkillSpawnData(Teams.Blue, "", Ahead(30) + lift, SkillSpawnData.NoTarget, 10, "").Create(shot, Ahead(20) + lift);
+        }
+
+        Game.Wait(1);
+
+        Assert.Equal([1000, 990, 1000], towers.Select(tower => tower.HP));
     }
 
     private Tower Raise(int team, float distance, bool main = false)
