@@ -46,7 +46,7 @@ public sealed class BattleTour : ITour
         shot("pause");
         game.Click("resume");
         Moment("wave-cleared", () => Battle.hand.IsActive, 0.15f);
-        Moment("crowd", () => GameManager.numGame == Wave.Count && Battle.enemiesPlaying.Count > 2, 1);
+        Moment("crowd", () => GameManager.numGame == Wave.Count && Battle.enemiesPlaying.Count > 1, 1);
         Moment("cleared", () => Battle.IsWon, 0.5f);
 
         void Moment(string name, Func<bool> reached, float later)
