@@ -1,4 +1,5 @@
 using Ashgate.Game.Battle.Scenery;
+using Ashgate.Game.Enemy.Kinds;
 
 namespace Ashgate.Game.Battle;
 
@@ -7,7 +8,8 @@ public sealed class GamePlayScene : BattleScene
 {
     public override string Name => SceneNames.Battle;
 
-    protected override IEnumerable<string> Cast => IsCampaign ? EnemyGroup.Of(Table).Select(group => group.Template) : [];
+    protected override IEnumerable<string> Cast =>
+        IsCampaign ? EnemyGroup.Of(Table).SelectMany(group => EnemyKind.WithSummon(group.Template)) : [];
 
     private static LevelData Table => LevelData.Load(LevelData.NameOf(DataHolder.selectedMap, DataHolder.selectedlevel));
 

@@ -69,6 +69,7 @@ public partial class Enemies
     {
         stunTime = time;
         Node.StopTweens();
+        Parts.HideBoxes();
         var speedBefore = BodyAnimator.Speed;
         BodyAnimator.Speed = 0;
         yield return Wait.Seconds(time);

@@ -10,8 +10,13 @@ namespace Ashgate.Playtest.Sheets;
 /// </summary>
 internal sealed record Wearer(Figure Figure)
 {
-    private static readonly Dictionary<string, string> EnemyBoxes =
-        new() { ["box_enable"] = "boxFake", ["skill_enable"] = "boxFakeSkill" };
+    private static readonly Dictionary<string, string> EnemyBoxes = new()
+    {
+        ["box_enable"] = "boxFake",
+        ["attack_enable"] = "boxFake",
+        ["attack1_enable"] = "boxFake",
+        ["skill_enable"] = "boxFakeSkill",
+    };
 
     /// <summary>The colliders that are always on.</summary>
     public IEnumerable<Rect> BodyBoxes => Figure.Node.Root.GetAllInTree<Collider>().Select(BoxOf);

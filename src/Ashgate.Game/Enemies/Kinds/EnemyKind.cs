@@ -37,6 +37,9 @@ public sealed class EnemyKind
     /// <summary>What it fires in place of a blow.</summary>
     public Projectile? Shot { get; init; }
 
+    /// <summary>The code of the kind that it calls into the fight.</summary>
+    public string? Summon { get; init; }
+
     public float DistanceMin { get; init; }
 
     /// <summary>It stops, and attacks, when its target is nearer than this.</summary>
@@ -65,6 +68,9 @@ public sealed class EnemyKind
     public Voice Sounds { get; init; } = new();
 
     public static IEnumerable<string> AllCodes => [.. Content.List(OrdinaryFolder, ".json"), .. Content.List(ScriptedFolder, ".json")];
+
+    /// <summary>The code, and that of the kind that it summons.</summary>
+    public static string[] WithSummon(string code) => Load(code).Summon is { } summon ? [code, summon] : [code];
 
     public static EnemyKind Load(string code) => Content.Cached(code, static code => Content.ReadJson<EnemyKind>(PathOf(code)));
 

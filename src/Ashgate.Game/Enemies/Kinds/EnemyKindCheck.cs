@@ -16,6 +16,7 @@ public sealed class EnemyKindCheck : IContentCheck
         return
         [
             .. Missing("row of stats", name => EnemiesDefine.Load().getEnemies(name) is not null, code),
+            .. Missing("kind", EnemyKind.AllCodes.Contains, kind.Summon),
             .. Missing("figure", Figure.AllNames.Contains, kind.RedFigure),
             .. Missing("sprite", Sprite.Exists, kind.Portrait),
             .. Missing("sound", AudioClip.Exists, attack, strike, hurt, death, kind.Shot?.Sound),
