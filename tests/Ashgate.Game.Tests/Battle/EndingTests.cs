@@ -74,8 +74,6 @@ public sealed class EndingTests : StageTest
         Assert.False(Game.CanClick("reviveByGems"));
 
         Game.Click("reviveByVideo");
-        Game.Wait(Platform.Ads.HouseAds.ClipSeconds + 1);
-        Game.Platform.Prompts.Answer(Game.Platform.Prompts.Current!, true);
         Game.Until(() => !Me.isDie);
 
         Assert.True(Pilot.PlayStage());

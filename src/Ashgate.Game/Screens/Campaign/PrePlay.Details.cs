@@ -52,6 +52,11 @@ public sealed partial class PrePlay
 
     private void ShowRecord(HighScoreLevel? record)
     {
+        if (record is not null)
+        {
+            Log.Info("record.numStar " + record.numStar);
+        }
+
         bool[] earned = [record?.numStar > 0, record?.timeCompleted == 1, record?.HpCompleted == 1];
         foreach (var (star, lit) in Stars.Zip(earned))
         {

@@ -4,6 +4,7 @@ namespace Ashgate.Game.Screens.Campaign;
 public sealed class PrePlayLayout : Page
 {
     private const float PanelHeight = 604;
+    private const string EnergyHint = "Wait for your energy to come back, or visit the shop.";
 
     private static readonly string[] StarGoals = ["Win", "Beat the clock", "Stay healthy"];
 
@@ -20,12 +21,15 @@ public sealed class PrePlayLayout : Page
         {
             canvasLoading = menu.Loading,
             gameResult = menu.Add(GameResult.Create()).GetInTree<GameResult>(includeInactive: true)!,
-            notEnoughtStamina = menu.Add(new MessageBox(
-                "Not enough energy", $"A stage takes {PrePlay.EnergyCost} energy. Wait for it to come back, or visit the shop.", Currencies.Energy)),
+            notEnoughtStamina = menu.Add(new MessageBox("Not enough energy", EnergyHint, Currencies.Energy)),
             notEnoughtSkip = menu.Add(new MessageBox("No skip tickets", "Skipping a stage takes one ticket.", Currencies.Skip)),
             vidNotReady = menu.Add(new MessageBox("Video", TextContent.videoNotReady, MenuIcons.Of("video"))),
             outSlotItems = menu.Add(full),
-            watchVideoBtn = new TextButton("Watch a video to start stronger", Hue.Purple, Glyphs.Video) { Name = "watchVideo", Width = 440 },
+            watchVideoBtn = new TextButton("Watch a video to start stronger", Hue.Purple, Glyphs.Video)
+            {
+                Name = "watchVideo",
+                Width = 440,
+            },
             BonusTaken = new Amount(Glyphs.Check, "You will start stronger!") { Name = "bonusTaken", Height = 58 },
             skipButton = new PriceButton("Skip", Currencies.Skip, "1", Hue.Blue) { Name = "skipStage", Size = new Vector2(200, 72) },
             name = Title,

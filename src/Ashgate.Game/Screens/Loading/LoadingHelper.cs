@@ -21,7 +21,8 @@ public sealed class LoadingHelper : NetworkComponent
     /// <summary>How many players have reported that they are ready.</summary>
     public int icountLoadPlayers => reported.Count;
 
-    private bool IsMatch => DataManager.Instance.ModeRoomPlay != RoomMode.Campaign && sceneName is SceneNames.Battle or SceneNames.Moba;
+    private bool IsMatch =>
+        DataManager.Instance.ModeRoomPlay != RoomMode.Campaign && sceneName is SceneNames.Battle or SceneNames.Moba;
 
     private bool IsHolding => IsMatch && sceneAO is { AllowActivation: false };
 

@@ -34,7 +34,8 @@ public sealed class AccountPanel : Panel
 
     public TextField Password { get; }
 
-    public Label Message { get; } = new("", TextStyles.Body) { Name = "message", Color = Theme.Bad, FontSize = 18, Height = 24, Plain = true };
+    public Label Message { get; } =
+        new("", TextStyles.Body) { Name = "message", Color = Theme.Bad, FontSize = 18, Height = 24, Plain = true };
 
     public TextButton Submit { get; }
 

@@ -21,6 +21,10 @@ public sealed class EnterYourName : Component
     public required InputField inputField { get; init; }
     public required Label warningTx { get; init; }
     public required Widget Waitting { get; init; }
+    public required Widget SetUserPanel { get; init; }
+
+    /// <summary>The developers' part of the panel, which stays hidden.</summary>
+    public required Widget LoadUserPanel { get; init; }
 
     public string randomName { get; private set; } = "";
 
@@ -71,6 +75,8 @@ public sealed class EnterYourName : Component
     {
         Log.Info("check user ");
         warningTx.Text = "";
+        LoadUserPanel.SetActive(false);
+        SetUserPanel.SetActive(true);
         cloud = CloudDB.Instance;
         cloud.UserUpdated += Hide;
     }
@@ -78,7 +84,8 @@ public sealed class EnterYourName : Component
     protected override void OnFirstFrame()
     {
         Instance = this;
-        inputField.Text = randomName = "Guest" + string.Concat(Enumerable.Range(0, GuestDigits).Select(_ => Rng.Range(0, DigitLimit)));
+        randomName = "Guest" + string.Concat(Enumerable.Range(0, GuestDigits).Select(_ => Rng.Range(0, DigitLimit)));
+        inputField.Text = randomName;
     }
 
     protected override void OnDisabled() => cloud?.UserUpdated -= Hide;

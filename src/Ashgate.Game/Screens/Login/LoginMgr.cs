@@ -85,6 +85,7 @@ public sealed partial class LoginMgr : Component
 
         bLogin = true;
         CheckTx.SetActive(false);
+        Log.Info("id " + SavedSignIn.Email);
         if (SavedSignIn.Exists)
         {
             WaitPanel.SetActive(true);

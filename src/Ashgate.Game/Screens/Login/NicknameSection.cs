@@ -10,11 +10,16 @@ public sealed class NicknameSection : IMenuSection
             inputField = new TextField("Nickname", Glyphs.User) { Name = "nickname", MaxLength = EnterYourName.MaxLength },
             warningTx = new Label("", TextStyles.Body) { Name = "warning", Color = Theme.Bad, FontSize = 18, Height = 22 },
             Waitting = new WaitCover(),
+            SetUserPanel = new Column { Spacing = 8 },
+            LoadUserPanel = new Row(),
         };
+        logic.SetUserPanel.AddChild(logic.inputField);
+        logic.SetUserPanel.AddChild(logic.warningTx);
+        logic.LoadUserPanel.AddChild(new TextButton("Test account", Hue.Dark) { OnClick = logic.LoadUserClick });
         var box = new MessageBox("Welcome, hero!", "By what name shall the realm know you?", MenuIcons.Of("heroes"), closable: false)
         {
             Name = "enterName",
-            Body = { logic.inputField, logic.warningTx },
+            Body = { logic.SetUserPanel, logic.LoadUserPanel },
             Children = { logic.Waitting },
             Components = { logic },
         };

@@ -56,6 +56,16 @@ public sealed class SocialLogin : Component
 
     public void OnDisconnect() => Platform.SecondSocial.Disconnect();
 
+    /// <summary>Does nothing: a first sign-in creates the account by itself.</summary>
+    public void RegisterSocialClick()
+    {
+    }
+
+    /// <inheritdoc cref="RegisterSocialClick"/>
+    public void SendLoginRegister()
+    {
+    }
+
     protected override void OnFirstFrame() => Instance = this;
 
     private IEnumerator<Wait> SignInWith(ISocialProvider provider, string prefix, string[] permissions)
@@ -73,6 +83,7 @@ public sealed class SocialLogin : Component
         Log.Info($"Welcome: {identity.DisplayName}!");
         (IDUser, email, SocialSignIn) = (prefix + identity.UserId, identity.Email, true);
         var account = AccountEmail;
+        Log.Info("sign in ID : " + account);
         CloudDB.Instance.SignIn(account, identity.Secret, outcome => SigninCheckCB(outcome, account, identity.Secret));
     }
 

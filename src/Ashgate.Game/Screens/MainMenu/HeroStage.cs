@@ -27,5 +27,6 @@ public sealed class HeroStage : Widget
     /// <summary>By hero number less one.</summary>
     public List<Node> Heroes { get; }
 
-    public Label SkinLabel { get; } = new("", TextStyles.Small) { Name = "skin", Color = Theme.Cream, Offset = new Vector2(0, Feet + 52) };
+    public Label SkinLabel { get; } =
+        new("", TextStyles.Small) { Name = "skin", Color = Theme.Cream, Offset = new Vector2(0, Feet + 52) };
 }

@@ -10,8 +10,8 @@ public sealed partial class MainMenuMgr
     private const int TestExp = 10000;
     private const int TestRubies = 1000;
 
-    /// <summary>Sends coins from a window point to their counter; they credit the total as they arrive.</summary>
-    public void GoldGetShow(Vector2 position, int total)
+    /// <summary>Sends coins from a window point to their counter; they leave at once, and credit the total as they arrive.</summary>
+    public void GoldGetShow(float wait, Vector2 position, int total)
     {
         var effect = GoldGemEffect.CreateGold((Widget)Node, position);
         (effect.destination, effect.totalGoldAdded) = (TargetGold, total);
@@ -19,7 +19,7 @@ public sealed partial class MainMenuMgr
     }
 
     /// <summary>As <see cref="GoldGetShow"/>, with gems.</summary>
-    public void GemGetShow(Vector2 position, int total)
+    public void GemGetShow(float wait, Vector2 position, int total)
     {
         var effect = GoldGemEffect.CreateGems((Widget)Node, position);
         (effect.destination, effect.totalGemAdded) = (TargetGem, total);
@@ -30,7 +30,8 @@ public sealed partial class MainMenuMgr
 
     public void AddExpTest() => Player.addExp(TestExp);
 
-    public void AddRubyTest() => GemGetShow(AddGemBtn.ScreenPosition, TestRubies);
+    public void AddRubyTest() => GemGetShow(0, AddGemBtn.ScreenPosition, TestRubies);
 
-    public void SignIn() => CloudDB.Instance.Login(EnterYourName.IDSignIn, GamePlatform.Current.Configuration["TestAccount:Password"] ?? "");
+    public void SignIn() =>
+        CloudDB.Instance.Login(EnterYourName.IDSignIn, GamePlatform.Current.Configuration["TestAccount:Password"] ?? "");
 }

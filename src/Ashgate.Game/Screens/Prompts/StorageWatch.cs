@@ -14,7 +14,8 @@ public sealed class StorageWatch : Component
         {
             var text = $"The saved game on this computer could not be read, and was set aside as {Path.GetFileName(copy)}. "
                 + "Sign in to get back what your account has stored.";
-            Node.AddChild(new MessageBox("Damaged save", text, Glyphs.Warning) { Name = "damagedSave", BaseOrder = Orders.Prompt }).Open();
+            var box = new MessageBox("Damaged save", text, Glyphs.Warning) { Name = "damagedSave", BaseOrder = Orders.Prompt };
+            Node.AddChild(box).Open();
         }
     }
 

@@ -57,7 +57,7 @@ public sealed class SettingsSection : IMenuSection
         var popup = new Popup("Quit the game?", 680) { Name = "quitGame", ActiveSelf = false };
         var quit = popup.Add(new QuitApp
         {
-            messageTxt = new Label("", TextStyles.Body) { FontSize = 22, Wrap = true },
+            messageTxt = Sentence(""),
             rateObjs = new Row(),
             quitObjs = new Row(),
         });
@@ -79,11 +79,13 @@ public sealed class SettingsSection : IMenuSection
         var popup = new Popup("Rate Ashgate") { Name = "ratePanel", ActiveSelf = false };
         var rate = new RateUs { Popup = popup };
         popup.Body.Add(new Stars(5, 60) { Earned = 5 });
-        popup.Body.Add(new Label("Enjoying the adventure? A rating helps others find it.", TextStyles.Body) { FontSize = 22, Wrap = true });
+        popup.Body.Add(Sentence("Enjoying the adventure? A rating helps others find it."));
         popup.Buttons.Add(new TextButton("Later", Hue.Blue) { Name = "later", OnClick = rate.btbnLater });
         popup.Buttons.Add(Closing(popup, new TextButton("Rate") { Name = "rate", OnClick = rate.btnRate }));
         return rate;
     }
+
+    private static Label Sentence(string text) => new(text, TextStyles.Body) { FontSize = 22, Wrap = true };
 
     private static TextButton Closing(Popup popup, TextButton button)
     {

@@ -1,0 +1,50 @@
+using System.Numerics;
+using Ashgate.Game;
+using Ashgate.Playtest.Driving;
+
+namespace Ashgate.Desktop.Tests.Launch;
+
+public sealed class RealWindowTests
+{
+    [Fact]
+    public void A_newcomer_gets_from_launch_into_the_first_stage_by_mouse_and_keyboard_across_a_resize()
+    {
+        var places = FindControls();
+        using var window = new RealWindow();
+
+        window.UntilLogged("Information: id ");
+        window.Click(places["signIn/switch"]);
+        window.Enter(Driver.UsualEmail);
+        window.Enter(Driver.UsualPassword);
+        window.UntilLogged("sign ok");
+
+        // Twice the size puts every control at twice its place, far from where it was.
+        window.Resize(2560, 1440);
+        window.UntilLogged("Done load skill", () => window.Click(2 * places["start"]));
+        window.UntilLogged("check user");
+        window.UntilLogged("update user", () => window.Click(2 * places["enterName/ok"]));
+        window.UntilLogged("Difficulty 0", () => window.Click(2 * places["campaign"]));
+        window.UntilLogged("record.numStar", () => window.Click(2 * places["stage1-1"]));
+        window.UntilLogged("Information: map 1", () => window.Click(2 * places["prePlay/play"]));
+
+        Assert.DoesNotContain("Error:", window.Log);
+        Assert.DoesNotContain(Driver.UsualPassword, window.Log);
+    }
+
+    /// <summary>Where the controls are at 1280 by 720, from a run without a window.</summary>
+    private static Dictionary<string, Vector2> FindControls()
+    {
+        using var game = new Driver(new DriverOptions { Scene = GameSession.FirstScene });
+        var places = new Dictionary<string, Vector2>();
+        string[] road = ["signIn/switch", "start", "enterName/ok", "campaign", "stage1-1", "prePlay/play"];
+        foreach (var control in road)
+        {
+            game.Until(() => game.CanClick(control));
+            game.ClickAt(places[control] = game.Hover(control));
+            if (control == road[0])
+                game.Submit("signUp", Driver.UsualEmail, Driver.UsualPassword);
+        }
+
+        return places;
+    }
+}

@@ -1,0 +1,104 @@
+using Ashgate.Game.Screens.Login;
+using Ashgate.Playtest.Driving;
+
+namespace Ashgate.Game.Tests.Screens.Login;
+
+public sealed class LoginTests : IDisposable
+{
+    private readonly TestGame game = new(GameSession.FirstScene);
+
+    private static PlayerData Player => DataHolder.Instance.playerData;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_refused_form_says_why_saves_nothing_and_can_be_sent_again()
+    {
+        game.OpenTitle();
+        game.Submit("signIn", Driver.UsualEmail, Driver.UsualPassword);
+        game.Until("User not Found");
+        game.Click("signIn/switch");
+        game.Submit("signUp", "nobody", Driver.UsualPassword);
+        game.Until("Invalid Email Format");
+        Assert.False(SavedSignIn.Exists || game.Shows("start"));
+
+        game.Submit("signUp", Driver.UsualEmail, Driver.UsualPassword);
+        game.Until(() => game.CanClick("start"));
+        Assert.Equal(Driver.UsualEmail, SavedSignIn.Email);
+    }
+
+    [Fact]
+    public void A_saved_password_that_no_longer_fits_leads_to_the_form_and_not_to_the_start_button()
+    {
+        game.SignUp("Ember");
+        SavedSignIn.Save(Driver.UsualEmail, "an older one");
+        game.Restart();
+
+        game.Until("Wrong Password");
+        Assert.False(game.Shows("start"));
+        game.Fill("signIn/password", Driver.UsualPassword);
+        game.Press(Key.Enter);
+        game.Until(() => game.CanClick("start"));
+        game.StartFromTitle();
+        Assert.Equal("Lv:1 Ember", game.TextOf("nameinbg"));
+    }
+
+    [Theory]
+    [InlineData("firstSocial", "FB")]
+    [InlineData("secondSocial", "socailMail")]
+    public void A_social_identity_makes_an_account_once_and_enters_it_from_then_on(string button, string prefix)
+    {
+        game.OpenTitle();
+        game.Click(button);
+        game.Click("prompt/decline");
+        game.Until(SocialLogin.Cancelled);
+        Assert.False(SavedSignIn.Exists || game.Shows("start") || game.Shows("waiting"));
+
+        var account = SignIn();
+        Assert.StartsWith(prefix, SavedSignIn.Email);
+        Assert.DoesNotContain(game.Platform.Secrets.Get("Password")!, SavedSignIn.Email);
+
+        game.Platform.Settings.DeleteKey(SavedSignIn.EmailKey);
+        game.Restart();
+        game.OpenTitle();
+        Assert.Equal(account, SignIn());
+
+        string SignIn()
+        {
+            game.Click(button);
+            game.Click("prompt/accept");
+            game.Until(() => game.CanClick("start"));
+            return CloudDB.user!.Id;
+        }
+    }
+
+    [Fact]
+    public void The_developer_switch_starts_again_with_fresh_services()
+    {
+        game.SignUp();
+        var holder = DataHolder.Instance;
+
+        EnterYourName.Instance!.LoadUserClick();
+        game.Until("Input Email");
+
+        Assert.Null(holder.Live());
+        Assert.Single(game.World.FindAll<CloudDB>());
+    }
+
+    [Fact]
+    public void An_empty_nickname_becomes_the_guest_name_and_Esc_does_not_get_past_the_question()
+    {
+        game.OpenTitle();
+        game.Click("signIn/switch");
+        game.Submit("signUp", Driver.UsualEmail, Driver.UsualPassword);
+        game.StartFromTitle();
+        game.Press(Key.Escape);
+        game.Fill("nickname", " ");
+        Assert.False(game.Shows("quitGame"));
+
+        game.Click("enterName/ok");
+        game.Until(() => !game.Shows("enterName"));
+
+        Assert.Matches("^Guest[0-8]{5}$", Player.name);
+    }
+}
