@@ -1,4 +1,5 @@
 using Ashgate.Game.Services;
+using Ashgate.Platform.Ads;
 using Ashgate.Playtest.Driving;
 
 namespace Ashgate.Playtest.Tours;
@@ -26,7 +27,10 @@ public sealed class MenuTour : ITour
         Look("quit");
         game.Click("stay");
 
-        // In play, the card follows a stage.
+        // No control of the menu raises these.
+        using var banner = game.Platform.Ads.Main.Create(AdKind.BottomBanner, "");
+        banner.Load();
+        banner.Show();
         AdsController.Instance.showAds();
         Look("house-card");
 

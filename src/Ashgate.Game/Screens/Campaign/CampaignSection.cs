@@ -8,6 +8,7 @@ public sealed class CampaignSection : IMenuSection
 
     public void Install(MenuLayout menu)
     {
+        _ = Atlas.WarmFolder(MapPage.Folder);
         var prePlay = menu.Add(new PrePlayLayout(menu));
         var select = BuildMap(menu, prePlay);
         menu.Controller.prePlay = prePlay;

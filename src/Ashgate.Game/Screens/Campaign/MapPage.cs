@@ -3,6 +3,8 @@ namespace Ashgate.Game.Screens.Campaign;
 /// <summary>Ten stages along a road. The page is a group of the chapter's drawing, whose <c>data-stops</c> places them.</summary>
 public sealed class MapPage : Image
 {
+    public const string Folder = "maps";
+
     private const float FadeSeconds = 0.25f;
     private static readonly float[] FootstepShares = [0.36f, 0.5f, 0.64f];
 
@@ -37,7 +39,7 @@ public sealed class MapPage : Image
 
     protected override void Animate(float seconds) => Alpha = MathF.Min(Alpha + seconds / FadeSeconds, 1);
 
-    private static SvgFile FileOf(int chapter) => SvgFile.Load($"maps/chapter{chapter}");
+    private static SvgFile FileOf(int chapter) => SvgFile.Load($"{Folder}/chapter{chapter}");
 
     /// <summary>The roads are drawn as Catmull-Rom curves through their stops.</summary>
     private static Vector2 Along(Vector2[] stops, int from, float t)

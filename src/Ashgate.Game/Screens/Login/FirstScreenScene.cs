@@ -7,7 +7,7 @@ namespace Ashgate.Game.Screens.Login;
 /// <summary>The title screen: a knight before the burning gate, and the way in.</summary>
 public sealed class FirstScreenScene : Scene
 {
-    private static readonly Vector2 KnightsFeet = new(270, 640);
+    private static readonly Vector2 KnightsFeet = new(292, 644);
     private static readonly Vector2 GateCentre = new(400, 380);
 
     public override string Name => GameSession.FirstScene;

@@ -11,7 +11,8 @@ public sealed class MenuLayout
     {
         var sheet = new HeroSheet();
         var notice = Add(NotificationPopup.Create());
-        Canvas.AddChild(HeroPlace).AddChild(HeroStage);
+        Canvas.AddChild(new BackdropPane(HeroPlace));
+        HeroPlace.AddChild(HeroStage);
         Canvas.AddChild(new Widget { Offset = new Vector2(290, -132), Children = { sheet } });
         Canvas.AddChild(new Pane { Padding = Theme.EdgeMargin, Children = { Profile, LeftDoors(), RightDoors(), Dock(), Modes() } });
         Canvas.AddChild(panels);
