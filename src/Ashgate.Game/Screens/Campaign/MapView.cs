@@ -1,6 +1,6 @@
 namespace Ashgate.Game.Screens.Campaign;
 
-/// <summary>Holds a map at its drawn size, which has room to spare all round, and enlarges it only for a window beyond that.</summary>
+/// <summary>Holds a map at its drawn size, and enlarges it only for a window beyond the drawing's margins.</summary>
 public sealed class MapView : Pane
 {
     public MapView() => AddChild(Land);

@@ -31,7 +31,7 @@ public sealed class PrePlayLayout : Page
                 Width = 440,
             },
             BonusTaken = new Amount(Glyphs.Check, "You will start stronger!") { Name = "bonusTaken", Height = 58 },
-            skipButton = new PriceButton("Skip", Currencies.Skip, "1", Hue.Blue) { Name = "skipStage", Size = new Vector2(200, 72) },
+            skipButton = new PriceButton("Skip", Currencies.Skip, "1", Hue.Blue) { Name = "skipStage", Size = new(200, 72) },
             name = Title,
             des = new Label("", TextStyles.Written) { Wrap = true },
             goldBonus = gold.Value,

@@ -13,7 +13,8 @@ public sealed class StagePicture : Panel
     private const float Spread = 8.6f, EyeHeight = 1.9f;
 
     private readonly Showcase view = new() { Anchor = Anchor.Fill, Zoom = 0.8f };
-    private readonly Label caption = new("", TextStyles.Title) { Name = "stageName", Anchor = Anchor.Bottom, FontSize = 26, Margin = 6 };
+    private readonly Label caption =
+        new("", TextStyles.Title) { Name = "stageName", Anchor = Anchor.Bottom, FontSize = 26, Margin = 6 };
     private Node? scene;
 
     public StagePicture() : base(PanelKind.Inset)

@@ -47,5 +47,11 @@ public sealed class AccountPanel : Panel
     public TextButton SecondSocial { get; } = Social("secondSocial", GamePlatform.Current.SecondSocial.Name);
 
     private static TextButton Social(string name, string provider) =>
-        new(provider, Hue.Dark, Sprite.Load($"menu/trim#{name}")) { Name = name, Grow = 1, Height = 50, Sound = SoundNames.ButtonClick };
+        new(provider, Hue.Dark, Sprite.Load($"menu/trim#{name}"))
+        {
+            Name = name,
+            Grow = 1,
+            Height = 50,
+            Sound = SoundNames.ButtonClick,
+        };
 }

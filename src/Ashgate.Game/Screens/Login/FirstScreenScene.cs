@@ -17,7 +17,8 @@ public sealed class FirstScreenScene : Scene
         PersistentNodes.StartServices();
         var knight = Figure.Create("heroes/knight");
         knight.LocalScale = new Vector3(1.45f);
-        var picture = new PaintedScene("title", new DriftingMotes { Count = 60, Tint = Color.Rgb(0xff8a3c), Velocity = new(26, -48) })
+        var embers = new DriftingMotes { Count = 60, Tint = Color.Rgb(0xff8a3c), Velocity = new Vector2(26, -48) };
+        var picture = new PaintedScene("title", embers)
             .Place(Effect.Create("menu/gate"), GateCentre)
             .Place(knight, KnightsFeet);
         return [SoundManager.Create("music/menu"), picture, LoginLayout.Build()];

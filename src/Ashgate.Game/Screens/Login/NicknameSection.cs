@@ -16,7 +16,7 @@ public sealed class NicknameSection : IMenuSection
         logic.SetUserPanel.AddChild(logic.inputField);
         logic.SetUserPanel.AddChild(logic.warningTx);
         logic.LoadUserPanel.AddChild(new TextButton("Test account", Hue.Dark) { OnClick = logic.LoadUserClick });
-        var box = new MessageBox("Welcome, hero!", "By what name shall the realm know you?", MenuIcons.Of("heroes"), closable: false)
+        var box = new MessageBox("Welcome, hero!", "What shall the realm call you?", MenuIcons.Of("heroes"), closable: false)
         {
             Name = "enterName",
             Body = { logic.SetUserPanel, logic.LoadUserPanel },

@@ -10,7 +10,7 @@ public sealed partial class MainMenuMgr
     private const int TestExp = 10000;
     private const int TestRubies = 1000;
 
-    /// <summary>Sends coins from a window point to their counter; they leave at once, and credit the total as they arrive.</summary>
+    /// <summary>Sends coins from a window point to their counter at once; they credit the total as they arrive.</summary>
     public void GoldGetShow(float wait, Vector2 position, int total)
     {
         var effect = GoldGemEffect.CreateGold((Widget)Node, position);

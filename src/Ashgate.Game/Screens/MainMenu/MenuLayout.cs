@@ -14,7 +14,11 @@ public sealed class MenuLayout
         Canvas.AddChild(new BackdropPane(HeroPlace));
         HeroPlace.AddChild(HeroStage);
         Canvas.AddChild(new Widget { Offset = new Vector2(290, -132), Children = { sheet } });
-        Canvas.AddChild(new Pane { Padding = Theme.EdgeMargin, Children = { Profile, LeftDoors(), RightDoors(), Dock(), Modes() } });
+        Canvas.AddChild(new Pane
+        {
+            Padding = Theme.EdgeMargin,
+            Children = { Profile, LeftDoors(), RightDoors(), Dock(), Modes() },
+        });
         Canvas.AddChild(panels);
         Canvas.AddChild(Header);
         Add(Loading);

@@ -34,7 +34,8 @@ public sealed class HouseClip : Pane
             HotKeys = [Key.Escape],
             OnClick = () => answer(false),
         });
-        AddChild(new Column { Anchor = Anchor.Bottom, Margin = 52, Children = { new Label(prompt.Text, TextStyles.Heading), progress } });
+        var notice = new Label(prompt.Text, TextStyles.Heading);
+        AddChild(new Column { Anchor = Anchor.Bottom, Margin = 52, Children = { notice, progress } });
     }
 
     protected override void Animate(float seconds)

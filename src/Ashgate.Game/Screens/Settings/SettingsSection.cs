@@ -28,7 +28,8 @@ public sealed class SettingsSection : IMenuSection
             Body = { Volume("Music", Glyphs.Music, setting.musicSlider), Volume("Sound", Glyphs.Sound, setting.soundSlider) },
         };
         popup.Buttons.Add(new TextButton("Rate us", Hue.Blue, Glyphs.Star) { Name = "rateUs", OnClick = rate.onShowEveryWhere });
-        popup.Buttons.Add(Closing(popup, new TextButton("Save", Hue.Green, Glyphs.Check) { Name = "save", OnClick = setting.save }));
+        var save = new TextButton("Save", Hue.Green, Glyphs.Check) { Name = "save", OnClick = setting.save };
+        popup.Buttons.Add(Closing(popup, save));
         return popup;
     }
 
@@ -68,7 +69,8 @@ public sealed class SettingsSection : IMenuSection
             buttons.AddChild(Closing(popup, new TextButton("Stay", Hue.Blue) { Name = "stay" }));
         }
 
-        quit.rateObjs.AddChild(Closing(popup, new TextButton("Rate", Hue.Green, Glyphs.Star) { Name = "rate", OnClick = rate.btnRate }));
+        var rateButton = new TextButton("Rate", Hue.Green, Glyphs.Star) { Name = "rate", OnClick = rate.btnRate };
+        quit.rateObjs.AddChild(Closing(popup, rateButton));
         popup.Body.Add(new Icon(MenuIcons.Of("heroes"), 88));
         popup.Body.Add(quit.messageTxt);
         return popup;
