@@ -8,6 +8,9 @@ namespace Ashgate.Platform.Rooms;
 /// <summary>Gets tickets from the game's server for the account that is signed in.</summary>
 internal sealed class AccountRoomAccess : IRoomAccess
 {
+    /// <summary>The port to dial in place of the relay's own, where that is forwarded.</summary>
+    private const string PortSetting = "ForwardedRoomPort";
+
     public string? UserId => GamePlatform.Current.Accounts.CurrentUser?.Id;
 
     public async Task<UdpTarget> RequestTicketAsync()
@@ -15,6 +18,7 @@ internal sealed class AccountRoomAccess : IRoomAccess
         var platform = GamePlatform.Current;
         var reply = await platform.Accounts.CallAsync<RoomTicket>(Routes.RoomTicket).ConfigureAwait(false);
         var address = await platform.Server.Address.ConfigureAwait(false);
-        return new UdpTarget(address.IdnHost, reply.Port, Encoding.UTF8.GetBytes(reply.Ticket));
+        int port = int.TryParse(platform.Configuration[PortSetting], out int forwarded) ? forwarded : reply.Port;
+        return new UdpTarget(address.IdnHost, port, Encoding.UTF8.GetBytes(reply.Ticket));
     }
 }

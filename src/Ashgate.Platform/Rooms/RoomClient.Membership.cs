@@ -6,6 +6,7 @@ public abstract partial class RoomClient
 {
     private (RoomMessage Kind, RoomOptions Options)? request;
     private int requestNumber;
+    private RoomState? closing;
 
     /// <summary>Null outside a room.</summary>
     public RoomState? Room { get; private set; }
@@ -52,7 +53,7 @@ public abstract partial class RoomClient
             link?.Send(writer.Begin(RoomMessage.Leave).Written);
         }
 
-        (Room, LocalPlayer, request, DeliveryPaused) = (null, null, null, false);
+        (Room, LocalPlayer, request, closing, DeliveryPaused) = (null, null, null, null, false);
         if (wasInRoom)
         {
             OnEvent(RoomEvent.RoomLeft, null);
@@ -64,6 +65,7 @@ public abstract partial class RoomClient
     {
         if (IsMaster)
         {
+            closing = Room;
             Publish(writer.Begin(RoomMessage.Close));
         }
     }

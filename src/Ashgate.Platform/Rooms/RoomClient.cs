@@ -34,8 +34,8 @@ public abstract partial class RoomClient(IRoomAccess access) : IDisposable
 
     public bool IsConnected { get; private set; }
 
-    /// <summary>Whether a connection or a join has been asked for and not answered yet.</summary>
-    public bool IsWaiting => (link is not null && !IsConnected) || request is not null;
+    /// <summary>Whether a connection, a join or the closing of the room has been asked for and not answered yet.</summary>
+    public bool IsWaiting => (link is not null && !IsConnected) || request is not null || closing is { IsOpen: true };
 
     /// <summary>Why the connection was last lost, in words for a player.</summary>
     public string DisconnectReason { get; private set; } = "";

@@ -1,5 +1,6 @@
 using Ashgate.Game.Data;
 using Ashgate.Game.Data.Items;
+using Ashgate.Game.Data.Player;
 using Ashgate.Game.Data.Skills;
 using Ashgate.Game.Data.Stages;
 
@@ -36,6 +37,23 @@ public sealed partial record Profile
                 Equip(holder, level);
                 Teach(holder, hero, level, thirdSkill);
             },
+        };
+    }
+
+    /// <summary>Someone a good way into the first chapter who owns these heroes, and leads with the first of them.</summary>
+    public static Profile Contender(params int[] heroes)
+    {
+        int[] owned = heroes is [] ? [1, 2, 3] : heroes;
+        var fit = FitFor("1-15", owned[0]);
+        return fit with
+        {
+            Prepare = fit.Prepare + (holder =>
+            {
+                var player = holder.playerData;
+                player.HeroSkinList = [.. player.HeroSkinList.Union(owned.Select(hero => PlayerData.SkinEntry(hero, 1)))];
+                foreach (var hero in owned)
+                    player.LevelOf(hero) = fit.Level - 1;
+            }),
         };
     }
 

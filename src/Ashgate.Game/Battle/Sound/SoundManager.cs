@@ -25,6 +25,8 @@ public sealed class SoundManager : Component
         [SoundNames.Craft] = (_ => AudioClip.Load("craft"), 1),
         [SoundNames.Anvil] = (_ => AudioClip.Load("anvil"), 1),
         [SoundNames.UpgradeFail] = (_ => AudioClip.Load("upgrade-fail"), 1),
+        [SoundNames.SeatTaken] = (_ => AudioClip.Load("spawn"), 0.5f),
+        [SoundNames.MatchFound] = (_ => AudioClip.Load("match-found"), 1),
         [SoundNames.Reward] = (_ => AudioClip.Load("reward"), 1),
     };
 

@@ -20,4 +20,6 @@ public static class SoundNames
     public const string Anvil = "Anvil";
     public const string UpgradeFail = "UpgradeFail";
     public const string Reward = "Reward";
+    public const string SeatTaken = "SeatTaken";
+    public const string MatchFound = "MatchFound";
 }

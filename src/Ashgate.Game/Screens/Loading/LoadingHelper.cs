@@ -43,12 +43,19 @@ public sealed class LoadingHelper : NetworkComponent
 
     protected override void OnPlayerLeft(RoomPlayer player) => ReleaseWhenAllAreReady();
 
+    protected override void OnRoomLeft()
+    {
+        if (IsHolding)
+        {
+            Scenes.Load(SceneNames.MainMenu);
+        }
+    }
+
     protected override void OnDisconnected(string reason)
     {
         if (IsHolding)
         {
             NotificationPopup.ShowInNextScene(reason);
-            Scenes.Load(SceneNames.MainMenu);
         }
     }
 
