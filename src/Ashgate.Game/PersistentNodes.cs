@@ -30,6 +30,8 @@ public static class PersistentNodes
         Keep("Lobby", new LobbyNet());
         Keep("Analytics", new YCloudAnalytic(), new YCloudCM());
         Keep("Ads", new AdsController(), new AdsManager(), new VideoAds(), new FANController());
+        var purchaser = new Purchaser();
+        Keep("Store", purchaser, new IAPBuy { purchaser = purchaser });
     }
 
     /// <summary>For the scene after signing in, once the cloud caches are filled: the player's tables and the journal.</summary>

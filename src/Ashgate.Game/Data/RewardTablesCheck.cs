@@ -23,6 +23,9 @@ public sealed class RewardTablesCheck : IContentCheck
             .. Rewards(ShopDefine.Path, [.. shop.packages.SelectMany(pack => pack.items), .. singles.Select(one => one.item)], items),
             .. singles.CountBy(offer => offer.code).Where(code => code.Value > 1)
                 .Select(code => $"content/{ShopDefine.Path}: the code {code.Key} is used twice"),
+            .. shop.packages.Concat<ShopDefine.IapBuyData>([.. shop.rubys, .. shop.items])
+                .Where(offer => !Purchaser.Catalogue.Contains(offer.ID_PACK))
+                .Select(offer => $"content/{ShopDefine.Path}: the store has no product \"{offer.ID_PACK}\" for {offer.name}"),
             .. Size(DailyGiftDefine.Path, daily.Length, PlayerData.DailyGiftDays),
             .. Rewards(DailyGiftDefine.Path, daily, items),
             .. Size(VideoGiftData.GiftsPath, video.Length, VideoGiftData.Rungs),

@@ -22,6 +22,8 @@ public sealed class SoundManager : Component
         [SoundNames.Upgrade] = (manager => manager.upgradeSnd, 2),
         [SoundNames.Equip] = (_ => AudioClip.Load("equip"), 1),
         [SoundNames.Sell] = (_ => AudioClip.Load("sell"), 1),
+        [SoundNames.ChestShake] = (_ => AudioClip.Load("chest-shake"), 1),
+        [SoundNames.ChestOpen] = (_ => AudioClip.Load("chest-open"), 1),
         [SoundNames.Craft] = (_ => AudioClip.Load("craft"), 1),
         [SoundNames.Anvil] = (_ => AudioClip.Load("anvil"), 1),
         [SoundNames.UpgradeFail] = (_ => AudioClip.Load("upgrade-fail"), 1),

@@ -16,6 +16,8 @@ public static class SoundNames
     public const string Upgrade = "Upgrade";
     public const string Equip = "Equip";
     public const string Sell = "Sell";
+    public const string ChestShake = "ChestShake";
+    public const string ChestOpen = "ChestOpen";
     public const string Craft = "Craft";
     public const string Anvil = "Anvil";
     public const string UpgradeFail = "UpgradeFail";

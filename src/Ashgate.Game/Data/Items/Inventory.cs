@@ -5,6 +5,10 @@ public sealed partial class Inventory : DataModel
 {
     public const string FirstScroll = "PANTS-VARN-WHITE-SCROLL";
 
+
+    /// <summary>Only the lowest chests open for free, although the next tier has a timer and a flag too.</summary>
+    public const int FreelyOpenedTiers = 2;
+
     private const int UnloadedSlots = 19;
     private const int FirstSlots = 20;
     private const int FreeChestTiers = 3;
@@ -92,7 +96,8 @@ public sealed partial class Inventory : DataModel
         save();
     }
 
-    public bool hasFreeKey() => freeKey.Contains(1);
+    /// <summary>A free opening that the player can use is waiting.</summary>
+    public bool hasFreeKey() => freeKey.AsSpan(0, Math.Min(freeKey.Length, FreelyOpenedTiers)).Contains(1);
 
     public int getFreeSlotMain() => currentOpenSlotMainItem - mainItems.Count;
 

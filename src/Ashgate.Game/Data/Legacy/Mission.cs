@@ -1,3 +1,5 @@
+using Ashgate.Game.Screens.Gifts;
+
 namespace Ashgate.Game.Data.Legacy;
 
 /// <summary>The older form of a quest's definition. The journal has its own; no screen reads this one.</summary>
@@ -7,6 +9,7 @@ public class Mission
     public string detail = "";
     public string icon = "";
     public int number;
+    public GiftSlot.Gift gift = new();
 
     public string getDetail() => detail.Replace("#VALUE", CustomInt.toString(number));
 }

@@ -13,9 +13,6 @@ public sealed class ShopDefine : DataModel
     public SingleItem[] items = [];
     public SingleItem[] staminas = [];
 
-    /// <summary>An offer asks the store for a purchase: what it grants, its price and its product id.</summary>
-    public static event Action<Item[], int, string>? PurchaseRequested;
-
     protected override string DefaultKey => "Shop.ShopDefine";
 
     public static ShopDefine Load() => Content.ReadJson<ShopDefine>(Path);
@@ -47,7 +44,7 @@ public sealed class ShopDefine : DataModel
 
         public abstract void buy();
 
-        protected void Purchase(Item[] goods) => PurchaseRequested?.Invoke(goods, realPrice, ID_PACK);
+        protected void Purchase(Item[] goods) => IAPBuy.Instance.onClickBuy(goods, realPrice, ID_PACK);
     }
 
     /// <summary>A bundle of rewards.</summary>

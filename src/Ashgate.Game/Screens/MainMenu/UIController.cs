@@ -16,6 +16,9 @@ public sealed partial class UIController : Component
     public required OutOfSlotItem outSlotItemEquip { get; init; }
     public Widget? starterPack { get; set; }
 
+    /// <summary>The daily, growth and VIP gifts.</summary>
+    public Widget? eventPop { get; set; }
+
     /// <summary>The panel whose closing the starter pack waits for after the upgrade tutorial.</summary>
     public Widget? upgradePop { get; set; }
 

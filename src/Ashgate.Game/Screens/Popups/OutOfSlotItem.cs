@@ -41,4 +41,11 @@ public sealed class OutOfSlotItem : Component
             okBtn.AddListener(okCallback);
         }
     }
+
+    /// <summary>Opens with a message about one slot, changed to say how many are really needed.</summary>
+    public void AskFor(int slots, TypeOut type)
+    {
+        init(type);
+        content.Text = content.Text.Replace("least 1 ", $"least {slots} ", StringComparison.Ordinal);
+    }
 }

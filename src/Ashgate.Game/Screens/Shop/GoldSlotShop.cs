@@ -1,0 +1,25 @@
+using System.Globalization;
+using Ashgate.Game.Data.Common;
+using Ashgate.Game.Screens.Rewards;
+
+namespace Ashgate.Game.Screens.Shop;
+
+/// <summary>An offer of gold for rubies, whose terms are the plain integers in its two labels.</summary>
+public sealed class GoldSlotShop : Component
+{
+    public required Label PriceTx { get; init; }
+    public required Label ValueTx { get; init; }
+    public required Popup NotEnoughtRuby { get; init; }
+
+    public void GoldBuyClick()
+    {
+        var gold = new Item { type = ItemTypeUI.GOLD, code = nameof(ItemTypeUI.GOLD), number = NumberIn(ValueTx) };
+        if (RubyPayment.Try(NumberIn(PriceTx), NotEnoughtRuby))
+        {
+            gold.reward(1);
+            RewardFlourish.Announce(SoundNames.GoldEffect, gold);
+        }
+    }
+
+    private static int NumberIn(Label label) => int.Parse(label.Text, CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,16 @@
+namespace Ashgate.Game.Screens.Shop;
+
+/// <summary>Puts the shop behind its button and those of the currencies, and the starter pack behind its own.</summary>
+public sealed class ShopSection : IMenuSection
+{
+    public void Install(MenuLayout menu)
+    {
+        var shop = menu.Add(new ShopPage(menu.Manager.MsgOutOfRuby) { ActiveSelf = false }).Manager;
+        menu.Shop.OnClick = menu.Ruby.More.OnClick = shop.Show;
+        menu.Skip.More.OnClick = () => shop.Show(shop.TabItem);
+        menu.Energy.More.OnClick = () => shop.Show(shop.TabStamina);
+        menu.Gold.More.OnClick = () => shop.Show(shop.TabGold);
+        menu.Controller.starterPack = menu.Add(new StarterOffer { ActiveSelf = false });
+        menu.StarterPack.OnClick = menu.Controller.showStarterPack;
+    }
+}
