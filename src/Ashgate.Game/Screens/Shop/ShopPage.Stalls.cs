@@ -24,7 +24,7 @@ public sealed partial class ShopPage
     {
         var buy = StoreButton();
         var stall = Offer(id, "gems", "", Color.Rgb(0xff6b7d), height: 374, Currencies.Ruby, buy, out var amount);
-        var bonus = stall.AddChild(new Sticker { Name = "bonus", Anchor = Anchor.TopRight, Offset = new Vector2(10, 70) });
+        var bonus = stall.AddChild(new Sticker { Name = "bonus", Anchor = Anchor.TopRight, Offset = new Vector2(12, 72) });
         buy.OnClick = stall.Add(new RubyTabSlot
         {
             id = id,
@@ -40,8 +40,8 @@ public sealed partial class ShopPage
     private static SlotItemInShop SingleItem()
     {
         var buy = StoreButton();
-        var slot = new Slot(120).AsPicture();
-        var stall = new Stall(new Vector2(312, 292), Color.Rgb(0x6fdc8c));
+        var slot = new Slot(112).AsPicture();
+        var stall = new Stall(new Vector2(312, 278), Color.Rgb(0x6fdc8c));
         slot.Count.FontSize = 22;
         stall.Middle.AddChild(slot);
         stall.Foot.AddChild(buy);
