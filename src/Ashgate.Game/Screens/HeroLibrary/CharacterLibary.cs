@@ -1,4 +1,5 @@
 using Ashgate.Engine.Animation;
+using Ashgate.Game.Screens.Bags;
 
 namespace Ashgate.Game.Screens.HeroLibrary;
 
@@ -83,10 +84,12 @@ public sealed class CharacterLibary : Component
     {
         view.StagePlace.AddChild(menu.HeroStage);
         Browse(0);
+        InventoryManager.onRefresh += OnGranted;
     }
 
     protected override void OnDisabled()
     {
+        InventoryManager.onRefresh -= OnGranted;
         if (World.IsUnloading)
         {
             return;
@@ -103,6 +106,9 @@ public sealed class CharacterLibary : Component
         view.ShowHero(HeroNumber);
         onClickSkill(SkillCodes.Normal(HeroNumber));
     }
+
+    /// <summary>The shop opens above the library, and one of its packs unlocks heroes.</summary>
+    private void OnGranted(NItem? item) => Refresh();
 
     private void Refresh()
     {
