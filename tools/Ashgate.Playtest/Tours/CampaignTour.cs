@@ -10,30 +10,23 @@ public sealed class CampaignTour : ITour
     public void Walk(Driver game, Action<string> shot)
     {
         game.OpenMenu(new Profile { Energy = 5, StagesCleared = 3 });
-        Open("campaign", "map-early");
-        Open("Normal", "difficulty-locked");
+        game.Visit(shot, "map-early", "campaign");
+        game.Visit(shot, "difficulty-locked", "Normal");
         game.Click("difficultyLocked/ok");
-        Open("stage1-4", "pre-play");
-        Open("play", "no-energy");
+        game.Visit(shot, "pre-play", "stage1-4");
+        game.Visit(shot, "no-energy", "play");
         game.Press(Key.Enter);
-        Open("watchVideo", "house-clip");
+        game.Visit(shot, "house-clip", "watchVideo");
         game.Until(() => game.Shows("bonusTaken"));
 
         game.Restart();
         game.OpenMenu(new Profile { Energy = 80, StagesCleared = 34 });
         game.Click("campaign");
-        Open("stage1-2", "pre-play-won");
+        game.Visit(shot, "pre-play-won", "stage1-2");
         game.Click("prePlay/back");
-        Open("nextPage", "map-castle");
-        Open("nextPage", "map-ash");
-        Open("nextPage", "map-citadel");
-        Open("stage2-15", "pre-play-boss");
-
-        void Open(string control, string picture)
-        {
-            game.Click(control);
-            game.Wait(0.6f);
-            shot(picture);
-        }
+        game.Visit(shot, "map-castle", "nextPage");
+        game.Visit(shot, "map-ash", "nextPage");
+        game.Visit(shot, "map-citadel", "nextPage");
+        game.Visit(shot, "pre-play-boss", "stage2-15");
     }
 }

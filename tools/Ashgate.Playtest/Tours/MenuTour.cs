@@ -14,17 +14,14 @@ public sealed class MenuTour : ITour
         game.OpenMenu(new Profile { Gold = 128450, Gems = 860, Energy = 70, Level = 12, StagesCleared = 6 });
         game.Wait(2);
         shot("home");
-        game.Click("settings");
-        Look("settings");
-        game.Click("rateUs");
-        Look("rate");
-        game.Click("ratePanel/rate");
-        Look("notice");
+        game.Visit(shot, "settings", "settings");
+        game.Visit(shot, "rate", "rateUs");
+        game.Visit(shot, "notice", "ratePanel/rate");
         game.Click("notice/ok");
         game.Click("settingsPanel/close");
         game.Wait(0.5f);
         game.Press(Key.Escape);
-        Look("quit");
+        game.Visit(shot, "quit");
         game.Click("stay");
 
         // No control of the menu raises these.
@@ -32,12 +29,6 @@ public sealed class MenuTour : ITour
         banner.Load();
         banner.Show();
         AdsController.Instance.showAds();
-        Look("house-card");
-
-        void Look(string name)
-        {
-            game.Wait(0.5f);
-            shot(name);
-        }
+        game.Visit(shot, "house-card");
     }
 }

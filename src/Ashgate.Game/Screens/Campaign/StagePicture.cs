@@ -9,6 +9,7 @@ namespace Ashgate.Game.Screens.Campaign;
 public sealed class StagePicture : Diorama
 {
     private const int MostEnemies = 3;
+    private const float UsualZoom = 0.8f, BossZoom = 0.66f;
 
     /// <summary>The width that the enemies share, in world units.</summary>
     private const float Spread = 8.6f;
@@ -16,7 +17,7 @@ public sealed class StagePicture : Diorama
     private readonly Label caption =
         new("", TextStyles.Title) { Name = "stageName", Anchor = Anchor.Bottom, FontSize = 26, Margin = 6 };
 
-    public StagePicture() : base(zoom: 0.8f, eyeHeight: 1.9f)
+    public StagePicture() : base(UsualZoom, eyeHeight: 2.1f)
     {
         Height = 340;
         AddChild(caption);
@@ -25,6 +26,7 @@ public sealed class StagePicture : Diorama
     public void Show(int chapter, LevelData stage)
     {
         caption.Text = stage.nameLevel;
+        Zoom = stage.boss.Length > 0 ? BossZoom : UsualZoom;
 
         // The last to come are the most telling: the boss, and whatever is new in this stage.
         string[] cast = [.. EnemyGroup.Of(stage).Select(group => group.Template).Reverse().Distinct().Take(MostEnemies).Reverse()];

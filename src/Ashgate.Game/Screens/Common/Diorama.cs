@@ -18,6 +18,11 @@ public class Diorama : Panel
         AddChild(new Pane { ClipsChildren = true, Children = { view } });
     }
 
+    protected float Zoom
+    {
+        set => view.Zoom = value;
+    }
+
     /// <summary>Replaces what is shown. Each figure comes with its distance to the right of the centre, in world units.</summary>
     public void Show(Node backdrop, IEnumerable<(Node Figure, float X)> cast)
     {
