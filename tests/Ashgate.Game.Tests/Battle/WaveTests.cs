@@ -83,4 +83,21 @@ public sealed class WaveTests : StageTest
         Slay(Assert.Single(Manager.enemiesPlaying));
         Assert.Equal((true, 0.5f), (Manager.IsWon, Time.Scale));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheLowHealthMusicWinsOverTheBossMusicWhicheverComesFirst(bool hurtFirst)
+    {
+        OpenWaves(1, bosses: 1);
+        AdvanceTo(3);
+        Me.defend = 0;
+        if (!hurtFirst)
+            SlayField();
+        Me.SendDealDamage(Me.HP - 1, "");
+        if (hurtFirst)
+            SlayField();
+
+        Assert.Equal((GameManager.LowHealthMusic, true), (Manager.bgAudio.Clip?.Name, Manager.bgAudio.IsPlaying));
+    }
 }

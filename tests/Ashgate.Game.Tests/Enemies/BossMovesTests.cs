@@ -25,7 +25,8 @@ public sealed class BossMovesTests : StageTest
         Clock.endTimeCountDown();
         var boss = Assert.Single(Manager.enemiesPlaying);
         var plate = BossInfo.instance!;
-        Assert.Equal((boss._name, boss.avatar, GameManager.BossMusic), (plate.txtName.Text, plate.avatar.Sprite, Manager.bgAudio.Clip?.Name));
+        Assert.Equal((boss._name, boss.avatar), (plate.txtName.Text, plate.avatar.Sprite));
+        Assert.Equal(GameManager.BossMusic, Manager.bgAudio.Clip?.Name);
 
         var unseen = moves.Split(' ').ToHashSet();
         for (var round = 0; round < 60 && unseen.Count > 0; round++)

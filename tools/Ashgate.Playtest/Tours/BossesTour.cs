@@ -32,7 +32,9 @@ public sealed class BossesTour : ITour
         foreach (var stage in debuts.ToList())
         {
             game.Restart();
-            game.OpenStage(stage.code, Profile.FitFor(stage.code));
+
+            // A veteran of the next difficulty, who can afford to stand and watch.
+            game.OpenStage(stage.code, Profile.FitFor(stage.code, difficulty: 1));
             Fight(game, name => shot($"{stage.boss[0]}-{name}"));
         }
     }

@@ -17,6 +17,9 @@ public sealed class EnemyParts
     private const float NumbersLift = 0.9f;
     private const float BadgeShift = -0.48f;
     private const float BarShift = 0.1f;
+
+    /// <summary>Above a boss's head the numbers would rise behind the HUD.</summary>
+    private const float HighestNumbers = 3.8f;
     private const float MostDepth = 0.2f;
 
     /// <summary>How far up the road it is drawn, so that the members of a pack and their bars can be told apart.</summary>
@@ -51,7 +54,7 @@ public sealed class EnemyParts
             HurtEffect = AttachHidden(Effect.Create(hurt, EffectEnd.Hide), Kind.Body.At).Get<Effect>();
 
         BuffPos = Above(new Node(nameof(BuffPos)), StunLift);
-        Numbers = ScoreEffect.Create(Height + NumbersLift);
+        Numbers = ScoreEffect.Create(MathF.Min(Height + NumbersLift, HighestNumbers));
         Root.AddChild(Numbers.Node);
         Overhead = Above(new Node(nameof(Overhead)), BarLift);
         Overhead.AddChild(new Node("bar", HealthBar) { LocalPosition = Vector3.UnitX * BarShift });

@@ -38,14 +38,21 @@ public abstract class VanishingEvent(Enemies owner, Template finish) : BossEvent
     /// <summary>Vanishes, and comes back on the same side of the target; without a target, to where it was.</summary>
     public IEnumerator<Wait> BienMat()
     {
+        // A knock-back places the boss on every frame, and would pull it down again.
+        var due = Time.Elapsed + AwaySeconds;
+        while (emenies.hopping)
+            yield return Wait.NextFrame;
+        if (emenies.isDie)
+            yield break;
+
         Node.StopTweens();
         Boss.IsVanished = true;
         Node.Position += Vector3.UnitY * AwayHeight;
-        yield return Wait.Seconds(AwaySeconds);
+        yield return Wait.Seconds(due - Time.Elapsed);
 
         var place = Aim(-Rng.Pick(ReturnOffsets));
-        var battle = emenies._gamemanager;
-        Node.Position = new Vector3(Math.Clamp(place.X, battle.doorLeft.Position.X, battle.doorRight.Position.X), emenies.posYBefore, place.Z);
+        var x = Math.Clamp(place.X, emenies._gamemanager.doorLeft.Position.X, emenies._gamemanager.doorRight.Position.X);
+        Node.Position = new Vector3(x, emenies.posYBefore, place.Z);
         (Boss.IsVanished, emenies.canGetHit) = (false, true);
     }
 
