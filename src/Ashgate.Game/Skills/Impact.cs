@@ -14,6 +14,6 @@ public sealed record Impact(string EffectName, string? Sound = null, float Scale
     {
         Effect.Spawn(EffectName, position, scale: Scale);
         if (Sound is not null)
-            SoundManager.Instance?.audioSource.PlayEffect(AudioClip.Load(Sound));
+            AudioClip.Load(Sound).PlayAt(position);
     }
 }

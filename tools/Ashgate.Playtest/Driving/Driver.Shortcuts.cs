@@ -1,5 +1,6 @@
 using Ashgate.Game;
 using Ashgate.Game.Data;
+using Ashgate.Game.Multiplayer;
 using Ashgate.Game.Screens.Campaign;
 
 namespace Ashgate.Playtest.Driving;
@@ -30,7 +31,29 @@ public partial class Driver
         DataHolder.difficult = difficulty;
         CampaignRoom.Create();
         Until(() => Platform.Rooms.InRoom);
-        var load = Scenes.LoadInBackground(SceneNames.Battle);
+        Enter(SceneNames.Battle);
+    }
+
+    /// <summary>Starts a match in an offline room, with the player on the blue team and a bot for each entry.</summary>
+    public void OpenMatch(int mode, IEnumerable<(int Team, int Hero)> bots, Profile? profile = null)
+    {
+        Prepare(profile ?? new Profile());
+        CampaignRoom.Create();
+        Until(() => Platform.Rooms.InRoom);
+        DataManager.Instance.ModeRoomPlay = mode;
+        foreach (var (index, (team, hero)) in bots.Index())
+        {
+            var seat = new TeamInfo { Name = $"Bot{index}", idUser = $"bot{index}", Team = team, HeroesSel = hero, SkinSel = 1, Level = 1 };
+            DataManager.Instance.CalcAI(seat);
+            DataManager.Instance.InfoPlayerTeamList.Add(seat);
+        }
+
+        Enter(mode == RoomMode.Moba ? SceneNames.Moba : SceneNames.Battle);
+    }
+
+    private void Enter(string scene)
+    {
+        var load = Scenes.LoadInBackground(scene);
         Until(() => load.IsDone);
     }
 }

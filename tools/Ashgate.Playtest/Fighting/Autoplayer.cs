@@ -1,5 +1,6 @@
 using Ashgate.Game.Battle;
 using Ashgate.Game.Battle.Result;
+using Ashgate.Game.Data;
 using Ashgate.Game.Heroes;
 using Ashgate.Playtest.Driving;
 
@@ -13,7 +14,8 @@ public sealed partial class Autoplayer(Driver game)
     private const float LongestStage = 400;
 
     private static readonly Key[] SkillKeys = [Key.U, Key.I, Key.O];
-    private static readonly Key[] AllKeys = [Key.A, Key.D, Key.J, Key.K, Key.L, .. SkillKeys];
+    private static readonly Key[] PointKeys = [Key.D1, Key.D2, Key.D3];
+    private static readonly Key[] AllKeys = [Key.A, Key.D, Key.J, Key.K, Key.L, Key.Enter, .. SkillKeys, .. PointKeys];
 
     private readonly Random whim = new(game.Options.Seed);
     private readonly HashSet<Key> wanted = [];
@@ -52,7 +54,13 @@ public sealed partial class Autoplayer(Driver game)
 
         wanted.Clear();
         if (!GameManager.IsLocked && !Hero.isDie)
-            Decide();
+        {
+            if (DataManager.Instance.ModeRoomPlay == RoomMode.Moba)
+                DecideOnLane();
+            else
+                Decide();
+        }
+
         foreach (var key in AllKeys)
             game.Hold(key, wanted.Contains(key));
         return true;

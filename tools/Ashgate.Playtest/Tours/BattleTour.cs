@@ -51,9 +51,7 @@ public sealed class BattleTour : ITour
 
         void Moment(string name, Func<bool> reached, float later)
         {
-            player.PlayUntil(reached);
-            var due = Time.RealElapsed + later;
-            player.PlayUntil(() => Time.RealElapsed >= due);
+            player.PlayPast(reached, later);
             shot(name);
         }
     }

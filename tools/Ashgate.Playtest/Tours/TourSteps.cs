@@ -1,4 +1,5 @@
 using Ashgate.Playtest.Driving;
+using Ashgate.Playtest.Fighting;
 
 namespace Ashgate.Playtest.Tours;
 
@@ -13,5 +14,13 @@ public static class TourSteps
         Array.ForEach(clicks, game.Click);
         game.Wait(SettleSeconds);
         shot(picture);
+    }
+
+    /// <summary>Fights until something happens, and then for a moment longer.</summary>
+    public static void PlayPast(this Autoplayer player, Func<bool> reached, float later)
+    {
+        player.PlayUntil(reached, LaneMatch.LongestSeconds);
+        var due = Time.RealElapsed + later;
+        player.PlayUntil(() => Time.RealElapsed >= due);
     }
 }

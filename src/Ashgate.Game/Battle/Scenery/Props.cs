@@ -4,7 +4,7 @@ using Ashgate.Engine.Physics;
 
 namespace Ashgate.Game.Battle.Scenery;
 
-/// <summary>The doors and the wave box. Their nodes stand at height 0 and their pictures on the floor.</summary>
+/// <summary>The doors, the wave box and the spring. Their nodes stand at height 0 and their pictures on the floor.</summary>
 public static class Props
 {
     private static readonly Vector3 OnFloor = new(0, Stage.Floor, 0);
@@ -38,6 +38,14 @@ public static class Props
                     Children = { Effect.Create("battle/wave-beacon"), Part("wave-box#base", 30), Part("wave-box#crest", 40) },
                 },
             },
+        };
+
+    /// <summary>The pool in which a Moba team heals; unlike the others, its node is on the floor.</summary>
+    public static Node Spring(Vector3 place) =>
+        new("healingPoint", new SpriteRenderer { Sprite = Sprite.Load("battle/lane#spring"), Layer = RenderLayer.Scenery })
+        {
+            LocalPosition = place,
+            Children = { Effect.Create("lane/spring") },
         };
 
     /// <summary>Lights a door up as an enemy steps through.</summary>

@@ -6,7 +6,7 @@ public static class SoundExtensions
     /// <summary>Plays the source's clip, or a one-shot of the given one, at the player's sound volume if above 0.</summary>
     public static void PlayEffect(this AudioSource source, AudioClip? oneShot = null)
     {
-        source.Volume = GameConfig.soundVolume;
+        source.Volume = GameConfig.soundVolume * Earshot.Of(source);
         if (source.Volume <= 0)
             return;
 
@@ -14,5 +14,16 @@ public static class SoundExtensions
             source.Play();
         else
             source.PlayOneShot(oneShot);
+    }
+
+    /// <summary>A sound that has a place on the field but no source of its own.</summary>
+    public static void PlayAt(this AudioClip clip, Vector3 place)
+    {
+        var volume = GameConfig.soundVolume * Earshot.At(place);
+        if (volume > 0 && SoundManager.Instance?.audioSource is { } source)
+        {
+            source.Volume = GameConfig.soundVolume;
+            source.PlayOneShot(clip, volume / source.Volume);
+        }
     }
 }

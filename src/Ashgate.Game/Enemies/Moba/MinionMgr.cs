@@ -3,13 +3,16 @@ namespace Ashgate.Game.Enemy.Moba;
 /// <summary>Sends the waves of minions down the lane. Its node is active on the master client only.</summary>
 public sealed class MinionMgr : NetworkComponent
 {
+    public const string Melee = "minion-melee";
+    public const string Ranged = "minion-ranged";
+
     private const float FirstWaveSeconds = 10;
     private const float NextWaveSeconds = 20;
     private const float PairSeconds = 1.5f;
     private const float SpawnY = -1;
 
     /// <summary>The names of the two templates.</summary>
-    public string MinionMelee = "minion-melee", MinionRanger = "minion-ranged";
+    public string MinionMelee = Melee, MinionRanger = Ranged;
 
     /// <summary>Each team's towers, in the order in which the other team's minions attack them.</summary>
     public List<Node> BlueTowers = [], RedTowers = [];

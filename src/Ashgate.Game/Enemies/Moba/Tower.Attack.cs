@@ -12,6 +12,9 @@ public partial class Tower
     private const float LaserLength = 10;
     private const float LaserSeconds = 2;
 
+    /// <summary>The beam dims quickly, so that it is not taken for one that still burns.</summary>
+    private const float LaserFadePower = 5;
+
     public required float delayAttack;
 
     /// <summary>The radius of its scan and the reach of its attack.</summary>
@@ -86,18 +89,24 @@ public partial class Tower
     [RemoteCall]
     public void Attack(string targetName)
     {
-        if (!Node.IsActive || World.Find(targetName) is not { } quarry)
+        if (!Node.IsActive || isDead || World.Find(targetName) is not { } quarry)
             return;
 
         target = quarry;
         var pivot = (MathUtil.findChild(Node, "attackPivot") ?? Node).Position;
         var aim = (MathUtil.findChild(quarry, SkillTarget.PivotName) ?? quarry).Position;
         var end = MathUtil.calcTargetPosByDis(pivot, aim, LaserLength);
+        Animation?.Restart("fire");
+        Sound("tower-shot");
         laserTimer.Stop();
         laserTimer = StartRoutine(ShowLaser(pivot, end));
         if (Rooms.IsMaster)
             new SkillSpawnData(Team, Node.Name, end, targetName, Atk, AttackerId).Create(skillPrefab, pivot);
     }
+
+    /// <summary>The ground hides the rest of a beam.</summary>
+    private static Vector3 AboveGround(Vector3 from, Vector3 to) =>
+        to.Y >= Stage.Floor ? to : Vector3.Lerp(from, to, (from.Y - Stage.Floor) / (from.Y - to.Y));
 
     private void Decide()
     {
@@ -116,9 +125,14 @@ public partial class Tower
     private IEnumerator<Wait> ShowLaser(Vector3 from, Vector3 to)
     {
         Laser.Points.Clear();
-        Laser.Points.AddRange(from, to);
+        Laser.Points.AddRange(from, AboveGround(from, to));
         Laser.Visible = true;
-        yield return Wait.Seconds(LaserSeconds);
+        for (var left = 1f; left > 0; left -= Time.Delta / LaserSeconds)
+        {
+            Laser.Alpha = MathF.Pow(left, LaserFadePower);
+            yield return Wait.NextFrame;
+        }
+
         Laser.Visible = false;
     }
 }

@@ -39,6 +39,7 @@ public partial class Tower : NetworkComponent
 
         HP = Math.Max(HP - damage, 0);
         ShowHealth();
+        Sound("tower-hit");
         if (HP > 0)
             return;
 
@@ -54,6 +55,7 @@ public partial class Tower : NetworkComponent
         if (isMainTower && !GameSave.endGame)
             EndMatch();
         isDead = true;
+        HpImg.Visible = HpTx.Visible = false;
         StartRoutine(Collapse());
     }
 
@@ -71,6 +73,8 @@ public partial class Tower : NetworkComponent
     private static string NameOfKiller(string idUser) => idUser.Length == 0
         ? "Minion"
         : DataManager.Instance.InfoPlayerTeamList.Find(seat => seat.idUser == idUser)?.Name ?? AttackerId;
+
+    private void Sound(string name) => AudioClip.Load(name).PlayAt(Node.Position);
 
     private void ShowHealth()
     {
@@ -92,6 +96,7 @@ public partial class Tower : NetworkComponent
     {
         yield return Wait.Seconds(isMainTower ? MainTowerEffectDelay : 0);
         DieEffect.SetActive(true);
+        Sound("tower-fall");
         yield return Wait.Seconds(DieEffectSeconds);
         Node.SetActive(false);
     }

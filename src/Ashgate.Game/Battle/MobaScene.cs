@@ -1,0 +1,46 @@
+using Ashgate.Game.Battle.Scenery;
+
+namespace Ashgate.Game.Battle;
+
+/// <summary>The lane between the blue keep and the red one, on which Moba is fought.</summary>
+public sealed class MobaScene : BattleScene
+{
+    /// <summary>The first of the scene views that are set aside for towers.</summary>
+    private const int FirstTowerView = 10;
+
+    public override string Name => SceneNames.Moba;
+
+    protected override IEnumerable<string> Cast => [MinionMgr.Melee, MinionMgr.Ranged];
+
+    protected override BattleField CreateField()
+    {
+        var plan = LanePlan.Load();
+        var minions = new MinionMgr { BlueTowers = Towers(plan, Teams.Blue), RedTowers = Towers(plan, Teams.Red) };
+        var (blue, red) = (Side(plan, Teams.Blue), Side(plan, Teams.Red));
+        return new BattleField(-plan.Door, plan.Door)
+        {
+            Blue = blue,
+            Red = red,
+            Music = "music/arena",
+            Minions = minions,
+            Children =
+            {
+                BackgroundControl.Create(Backdrops.Lane(-plan.Spring, plan.Spring), new Node()),
+                blue.HealingPoint,
+                red.HealingPoint,
+                new Node("Minions", minions) { ActiveSelf = false },
+                minions.BlueTowers,
+                minions.RedTowers,
+                plan.Towers.SelectMany(tower => new[] { tower.Ruin(Teams.Blue), tower.Ruin(Teams.Red) }),
+            },
+        };
+    }
+
+    private static List<Node> Towers(LanePlan plan, int team) =>
+        [.. plan.Towers.Select((tower, index) => tower.Raise(team, FirstTowerView + 2 * index + team - Teams.Blue))];
+
+    private static TeamSide Side(LanePlan plan, int team) => new([.. plan.Seats.Select(distance => LanePlan.Place(team, distance))])
+    {
+        HealingPoint = Props.Spring(LanePlan.Place(team, plan.Spring)),
+    };
+}

@@ -1,0 +1,58 @@
+using Ashgate.Game.Battle;
+using Ashgate.Game.Data;
+using Ashgate.Game.Enemy;
+using Ashgate.Game.Enemy.Moba;
+using Ashgate.Playtest.Driving;
+using Ashgate.Playtest.Fighting;
+
+namespace Ashgate.Playtest.Tours;
+
+/// <summary>A whole Moba match, from the room screen to its result.</summary>
+public sealed class MobaTour : ITour
+{
+    private const float InView = 7;
+
+    private static GameManager Battle => GameManager.Instance;
+
+    public string Name => "moba";
+
+    public void Walk(Driver game, Action<string> shot)
+    {
+        game.OpenArena();
+        game.JoinRoom(RoomMode.Moba);
+        game.UntilBattle();
+        var player = new Autoplayer(game);
+        game.Until("You fight for");
+        game.Visit(shot, "keep");
+
+        var towers = game.World.FindAll<Tower>().ToList();
+        Moment("tower-shot", () => towers.Exists(tower => IsSeen(tower) && tower.Laser.Visible), 0.08f);
+        Moment("minions", () => game.World.FindAll<Enemies>().Count(minion => IsSeen(minion) && !minion.isDie) > 4, 0.5f);
+        player.PlayUntil(() => game.Shows("skill-choice"));
+        game.Visit(shot, "third-skill", "choose4");
+        Moment("kill", () => game.Shows("kill-feed"), 0.3f);
+
+        game.Hold(Key.D, true);
+        game.Until(() => Battle.hero.Node.Position.X > towers.Max(tower => tower.Node.Position.X) - InView / 2 || Battle.hero.isDie);
+        game.Hold(Key.D, false);
+        game.Visit(shot, "main-tower");
+        game.Until("Reborn in", 60);
+        game.Wait(1);
+        shot("rebirth");
+
+        Moment("tower-falls", () => towers.Exists(tower => IsSeen(tower) && tower.DieEffect.IsActive) || GameSave.endGame, 0.3f);
+        Moment("ruin", () => true, 1.3f);
+        Moment("main-tower-cracks", () => GameSave.endGame, 1.3f);
+        Moment("verdict", () => game.Shows("verdict"), 0.5f);
+        game.Until(() => game.Shows("match-result"));
+        game.Visit(shot, "result");
+
+        void Moment(string name, Func<bool> reached, float later)
+        {
+            player.PlayPast(reached, later);
+            shot(name);
+        }
+    }
+
+    private static bool IsSeen(Component actor) => MathF.Abs(actor.Node.Position.X - Battle.camerafollow.Node.Position.X) < InView;
+}
