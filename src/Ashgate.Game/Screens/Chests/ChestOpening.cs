@@ -21,7 +21,7 @@ public sealed class ChestOpening : Pane
 
     private readonly Image shade = new("ui/vault") { Anchor = Anchor.Fill, Fit = ImageFit.Cover, Color = Color.Rgb(0x4a4460) };
     private readonly Box flash = new(Theme.Cream);
-    private readonly Icon glow = new(Skin.Glow, 2.6f * ChestSize) { Color = Theme.Gold, Additive = true, Offset = new Vector2(0, ChestY) };
+    private readonly Icon glow = new(Skin.Glow, 2.6f * ChestSize) { Color = Theme.Gold, Additive = true };
     private readonly Spinner rays = Spinner.Rays(980);
     private readonly Widget chest = new() { Size = new Vector2(ChestSize), Pivot = new Vector2(0.5f, 0.92f) };
     private readonly Node burst = Effect.Create("ui/chest-burst", EffectEnd.Hide);
@@ -39,7 +39,7 @@ public sealed class ChestOpening : Pane
         take = new TextButton("Take it") { Name = "take", Offset = new Vector2(0, 316), Sound = SoundNames.Equip };
         (take.HotKeys, take.OnClick) = ([Key.Enter], () => SetActive(false));
         (shade.CatchesPointer, shade.OnPointerDown) = (true, _ => Hurry());
-        rays.Offset = glow.Offset;
+        rays.Offset = glow.Offset = new Vector2(0, ChestY);
         chest.Children.Add([Opened, Body, Lid]);
         var plinth = new Image("ui/trade#plinth") { Size = new Vector2(380, 95), Offset = new Vector2(0, ChestY + 112) };
         var sparks = new Showcase { Offset = glow.Offset, Children = { burst } };

@@ -23,6 +23,7 @@ internal sealed class ChestStand : Column
         UseTenKeys = Price("tenKeys", ChestManager.Batch, key, ChestManager.Batch, Hue.Green);
         Buy = Price("ruby", 1, Currencies.Ruby, ChestManager.rubyX1[tier], Hue.Purple);
         BuyTen = Price("tenRuby", ChestManager.Batch, Currencies.Ruby, ChestManager.rubyX10[tier], Hue.Purple);
+        Free.AddChild(new RedDot());
         CountDown.SetActive(tier < Inventory.FreelyOpenedTiers);
 
         string word = type.ToString();
@@ -32,13 +33,13 @@ internal sealed class ChestStand : Column
         var plinth = new Image("ui/trade#plinth") { Size = new Vector2(272, 68), Anchor = Anchor.Bottom };
         var chest = new Exhibit(ChestManager.PictureOf(type), 220, Hues[tier], rays: type == ChestType.LEGENDARY);
         Children.Add(new Widget { Height = 290, Children = { plinth, chest } });
-        Children.Add(new Panel(PanelKind.Gilded) { Anchor = Anchor.FillWidth, Padding = new Insets(14, 18, 14, 22), Children = { terms } });
+        AddChild(new Panel(PanelKind.Gilded) { Anchor = Anchor.FillWidth, Padding = new Insets(14, 20), Children = { terms } });
     }
 
     public Amount Keys { get; }
     public Label Grades { get; } = new("", TextStyles.Number) { Name = "grades", FontSize = 18 };
     public Label CountDown { get; } = new("", TextStyles.Number) { Name = "countdown", FontSize = 18, Color = Theme.Sky };
-    public TextButton Free { get; } = new("Open for free!", Hue.Gold) { Name = "free", Size = ButtonSize, Children = { new RedDot() } };
+    public TextButton Free { get; } = new("Open for free!", Hue.Gold) { Name = "free", Size = ButtonSize };
     public PriceButton UseKey { get; }
     public PriceButton UseTenKeys { get; }
     public PriceButton Buy { get; }

@@ -19,7 +19,8 @@ public sealed class ItemSlotWhenOpenChest : Column
         (resIcon, scrollIcon, productIcon) = (new Icon(null, size * IconShare), new Icon(null, size * IconShare), badge.Product);
         res = new Pane { Children = { resIcon, numberes } };
         scroll = new Pane { Children = { scrollIcon, badge } };
-        name = new Label("", TextStyles.Number) { Name = "itemName", Wrap = true, FontSize = size / 6, Size = new Vector2(1.7f, 0.42f) * size };
+        name = new Label("", TextStyles.Number) { Name = "itemName", Wrap = true, FontSize = size / 6 };
+        name.Size = new Vector2(1.7f, 0.42f) * size;
         Spacing = 2;
         Children.Add([new Widget { Size = new Vector2(size), Children = { bg, res, scroll } }, name]);
     }

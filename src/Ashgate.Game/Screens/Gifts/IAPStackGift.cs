@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Ashgate.Game.Screens.Gifts;
 
-/// <summary>Shows the total of the player's purchases on a bar, among the VIP levels. Each array has a widget for each level.</summary>
+/// <summary>Shows the total spent on a bar, among the VIP levels. Each array has a widget for each level.</summary>
 public sealed class IAPStackGift : Component
 {
     private static readonly Color Unreached = Color.White.WithAlpha(0.5f);

@@ -37,7 +37,8 @@ public sealed partial class BlackMarket : Component
         var offer = data.itemToBuys[id];
         if (!HasRoomFor(offer.type))
         {
-            var popup = offer.type == ItemTypeUI.MAINITEM ? UIController.Instance?.outSlotItemEquip : UIController.Instance?.outSlotItem;
+            var menu = UIController.Instance;
+            var popup = offer.type == ItemTypeUI.MAINITEM ? menu?.outSlotItemEquip : menu?.outSlotItem;
             popup?.init(OutOfSlotItem.TypeOut.CHEST_X1);
             return;
         }

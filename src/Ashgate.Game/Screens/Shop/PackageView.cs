@@ -46,6 +46,8 @@ internal sealed class PackageView
         (Contents.Anchor, Contents.Margin) = (Anchor.Left, new Insets(0, 8, 0, 0));
         var purchase = new Column { Spacing = 0, Children = { Sale, Price } };
         var details = new Column { Grow = 1, Spacing = 2, Children = { title, blurb, Contents } };
+        var line = new Row { Anchor = Anchor.Fill, Padding = new Insets(24, 0), Spacing = 28, ClipsChildren = true };
+        line.Children.Add([Picture, details, purchase]);
         return new Panel(PanelKind.Gilded)
         {
             Name = look.Icon,
@@ -54,7 +56,7 @@ internal sealed class PackageView
             Children =
             {
                 new Image("ui/trade#wash") { Anchor = Anchor.Fill, Fit = ImageFit.Stretch, Color = look.Hue },
-                new Row { Anchor = Anchor.Fill, Margin = new Insets(24, 0), Spacing = 28, Children = { Picture, details, purchase } },
+                line,
             },
         };
     }

@@ -52,15 +52,18 @@ public sealed partial class ShopPage
 
     private static TextButton StoreButton() => new("") { Name = "buy", Sound = SoundNames.ButtonClick };
 
-    private static PriceButton RubyButton(string price = "") => new("", Currencies.Ruby, price, Hue.Purple) { Name = "buy", Width = 190 };
+    private static PriceButton RubyButton(string price = "") =>
+        new("", Currencies.Ruby, price, Hue.Purple) { Name = "buy", Width = 190 };
 
-    private static Stall Offer(int id, string series, string title, Color hue, float height, Sprite unit, Button buy, out Amount amount)
+    private static Stall Offer(
+        int id, string series, string title, Color hue, float height, Sprite unit, Button buy, out Amount amount)
     {
         var stall = new Stall(new Vector2(StallWidth, height), hue, title) { Name = $"offer{id}" };
         int picture = Math.Min(id + 1, LargestPicture);
         amount = new Amount(unit, iconSize: 36);
         (amount.Label.Name, amount.Label.FontSize) = ("amount", 30);
-        stall.Middle.AddChild(new Exhibit(Sprite.Load($"icons/shop/{series}-{picture}"), 0.4f * height, hue, picture == LargestPicture));
+        var goods = Sprite.Load($"icons/shop/{series}-{picture}");
+        stall.Middle.AddChild(new Exhibit(goods, 0.4f * height, hue, rays: picture == LargestPicture));
         stall.Foot.Children.Add([amount, buy]);
         return stall;
     }
@@ -87,7 +90,8 @@ public sealed partial class ShopPage
         var buy = RubyButton(CustomInt.toString(offer.Terms.Rubies));
         var stall = Offer(offer.Id, "gold", offer.Terms.Name, Theme.Gold, TallStall, Currencies.Gold, buy, out var amount);
         amount.Label.Text = CustomInt.toString(offer.Terms.Gold);
-        buy.OnClick = stall.Add(new GoldSlotShop { PriceTx = buy.Price, ValueTx = amount.Label, NotEnoughtRuby = notEnoughRuby }).GoldBuyClick;
+        var slot = new GoldSlotShop { PriceTx = buy.Price, ValueTx = amount.Label, NotEnoughtRuby = notEnoughRuby };
+        buy.OnClick = stall.Add(slot).GoldBuyClick;
         return stall;
     }
 }

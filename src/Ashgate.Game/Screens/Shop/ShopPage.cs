@@ -15,11 +15,12 @@ public sealed partial class ShopPage : Page
     {
         Name = "shop";
         this.notEnoughRuby = notEnoughRuby;
+        var staminas = DataHolder.Instance.shopDefine.staminas;
         Manager = Add(new ShopManager
         {
             TabGem = GemTab(),
             TabItem = ItemTab(),
-            TabStamina = Shelf("Back on your feet for the next stage", DataHolder.Instance.shopDefine.staminas.Index().Select(EnergyOffer)),
+            TabStamina = Shelf("Back on your feet for the next stage", staminas.Index().Select(EnergyOffer)),
             TabGold = Shelf("Coin for the forge and the skill tree", GoldOffers.Index().Select(GoldOffer)),
             gemBtn = AddTab("Gems", Currencies.Ruby),
             itemBtn = AddTab("Items", Sprite.Load("icons/keys/golden")),
