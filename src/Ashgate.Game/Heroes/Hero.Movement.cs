@@ -89,11 +89,12 @@ public sealed partial class Hero
         canMove = true;
     }
 
-    /// <summary>Moves at once by a distance along the facing, heedless of the stage's bounds.</summary>
+    /// <summary>Moves at once by a distance along the facing, or as far as the stage's bounds allow.</summary>
     public void Shift(float distance)
     {
         Node.StopTweens();
         Node.Position = PointAt(Facing * distance);
+        LockPosHitDoor();
     }
 
     public void LockPosHitDoor()

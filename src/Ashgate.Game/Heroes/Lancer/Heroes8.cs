@@ -20,14 +20,6 @@ public sealed class Heroes8 : PolearmScript
         ["Skill3"] = () => Play(SndSkill3).Show(RushWind).OnOwner(chaseFront3),
         ["Skill3_1"] = () => Box(Skill3Effect, Skill3),
         ["Skill4"] = () => Play(SndSkill4).Shot(Skill4Effect, Skill3, pivot: null, aim: Ahead(AimDistance)),
-        ["Skill5"] = () => Flash().Play(SndSkill5).Box(Skill5Effect, Skill3),
+        ["Skill5"] = () => Play(SndSkill5).Shift(FlashDistance).Box(Skill5Effect, Skill3),
     };
-
-    /// <summary>A shift alone would carry him through a closed door and out of view.</summary>
-    private Heroes8 Flash()
-    {
-        Shift(FlashDistance);
-        Controler.LockPosHitDoor();
-        return this;
-    }
 }

@@ -96,7 +96,7 @@ public abstract partial class HeroScript
         return this;
     }
 
-    /// <summary>Moves at once along the facing; a negative distance is backwards.</summary>
+    /// <summary>Moves at once along the facing, stopping at the stage's bounds; a negative distance is backwards.</summary>
     public HeroScript Shift(float distance)
     {
         Controler.Shift(distance);
