@@ -20,6 +20,13 @@ public sealed class HeroParts(Node avatar)
     /// <summary>A harmless effect under the control of an <see cref="ActionEffect"/>.</summary>
     public ActionEffect Played(string effect) => avatar.AddChild(ActionEffect.Create(effect).Node).Require<ActionEffect>();
 
+    /// <summary>A hit box that is played as an <see cref="ActionEffect"/>.</summary>
+    public ActionEffect Played(HitBox box) => Box(box).Add(new ActionEffect { reallyLifeTime = box.Seconds });
+
+    /// <summary>One blow struck several times: a box for each delay, of which the first carries the effect.</summary>
+    public Node[] Boxes(HitBox box, params float[] delays) =>
+        [.. delays.Select((delay, index) => Box(box with { Delay = delay, Effect = index == 0 ? box.Effect : null }))];
+
     public AudioSource Sound(string name) => avatar.Add(new AudioSource { Clip = AudioClip.Load(name) });
 
     /// <summary>A point from which shots leave.</summary>

@@ -1,0 +1,42 @@
+using Ashgate.Game.Heroes.Scripts;
+
+namespace Ashgate.Game.Heroes.Assassin;
+
+/// <summary>The twin-blade assassin's moves: skills of many cuts, a thrown star, and a blink there and back.</summary>
+public sealed class Heroes5 : MeleeScript
+{
+    public const float BlinkDistance = 9;
+
+    public required Node[] Skill1Effect, Skill2Effect, Skill3Effect, Skill4Effect;
+    public required Node Skill5Effect;
+    public required Template Skill2ChildEffect;
+    public required AudioSource SndThrow;
+
+    /// <summary>How far the last blink went. The bounds may cut it short, and the way back must be no longer.</summary>
+    private float blinked;
+
+    protected override float SecondBlow => 1.2f;
+
+    [Callable]
+    public void chaseFront() => Dash(distance: 7, DashSeconds, height: 2);
+
+    protected override Dictionary<string, Action> CreateTable() => new(base.CreateTable())
+    {
+        ["Skill1"] = () => Play(SndSkill1).Box(Skill1Effect, Skill1),
+        ["Skill2"] = () => Play(SndSkill2).Box(Skill2Effect, Skill2),
+        ["Skill2End"] = () => Play(SndThrow).Shot(Skill2ChildEffect, Skill2),
+        ["Skill3"] = () => Play(SndSkill3).Box(Skill3Effect, Skill3),
+        ["Skill3End"] = () => Hide(Skill3Effect),
+        ["Skill4"] = () => Play(SndSkill4).Box(Skill4Effect, Skill3),
+        ["Skill5"] = () => Blink().Play(SndSkill5).Box(Skill5Effect, Skill3),
+        ["Skill5End"] = () => Shift(-blinked),
+    };
+
+    private Heroes5 Blink()
+    {
+        var start = Node.Position.X;
+        Shift(BlinkDistance);
+        blinked = (Node.Position.X - start) * Controler.Facing;
+        return this;
+    }
+}
