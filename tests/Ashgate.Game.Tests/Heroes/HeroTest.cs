@@ -49,7 +49,8 @@ public abstract class HeroTest : IDisposable
     /// <param name="mode">A room mode.</param>
     /// <param name="profile">The local player, who is on the blue team.</param>
     /// <param name="botTeams">The team of each bot; one red bot unless given.</param>
-    protected void OpenMatch(int mode = RoomMode.PvP, Profile? profile = null, int[]? botTeams = null)
+    /// <param name="botHero">The hero that the bots play.</param>
+    protected void OpenMatch(int mode = RoomMode.PvP, Profile? profile = null, int[]? botTeams = null, int botHero = 1)
     {
         Game.Prepare(profile ?? new Profile());
         CampaignRoom.Create();
@@ -57,7 +58,15 @@ public abstract class HeroTest : IDisposable
         DataManager.Instance.ModeRoomPlay = mode;
         foreach (var (index, team) in (botTeams ?? [Teams.Red]).Index())
         {
-            var seat = new TeamInfo { Name = $"Bot{index}", idUser = $"bot{index}", Team = team, HeroesSel = 1, SkinSel = 1, Level = 1 };
+            var seat = new TeamInfo
+            {
+                Name = $"Bot{index}",
+                idUser = $"bot{index}",
+                Team = team,
+                HeroesSel = botHero,
+                SkinSel = 1,
+                Level = 1,
+            };
             DataManager.Instance.CalcAI(seat);
             DataManager.Instance.InfoPlayerTeamList.Add(seat);
         }

@@ -43,13 +43,13 @@ public sealed class MarksmanTests : HeroTest
     [InlineData(false, 500, 500)]
     public void TheTonicHealsOnlyThePlayerAndNeverPastFullHealth(bool isPlayer, int before, int after)
     {
-        OpenMatch(profile: new() { Hero = Gunner });
-        var id = Me.UserInfo.idUser;
-        (Me.HpBefore, Me.HP, Me.dmgSkill3, Me.UserInfo.idUser) = (1000, before, 30, isPlayer ? id : "bot1");
+        OpenMatch(profile: new() { Hero = Gunner }, botHero: Gunner);
+        var drinker = isPlayer ? Me : Foe;
+        (drinker.HpBefore, drinker.HP, drinker.dmgSkill3) = (1000, before, 30);
 
-        Raise("Skill3");
+        drinker.Node.Require<HeroScript>().ActionDone("Skill3");
 
-        Assert.Equal(after, Me.HP);
+        Assert.Equal(after, drinker.HP);
     }
 
     [Theory]

@@ -8,6 +8,8 @@ public sealed class HuntressKind : HeroKind
 {
     private static readonly Impact Thunk = Impact.Spark with { Sound = "hit-arrow", Scale = 0.65f };
     private static readonly Impact Clang = new("dust", "hit-armour");
+    private static readonly Impact Blessing = new("huntress/blessing", "hit-magic");
+    private static readonly Impact Talons = new("huntress/feathers", "claw-swipe");
 
     private static readonly Template Bolt = Shots.Single("Quarrel", "huntress/bolt", speed: 32, range: 10, Thunk);
     private static readonly Template AirBolt = Shots.Diving("DivingQuarrel", "huntress/bolt", Thunk);
@@ -16,7 +18,7 @@ public sealed class HuntressKind : HeroKind
         Shots.Single("HeavyQuarrel", "huntress/heavy-bolt", speed: 28, range: 11, Thunk with { Scale = 1.2f });
 
     private static readonly Template SilverBolt =
-        Shots.Piercing("SilverBolt", "huntress/silver-bolt", size: new(2, 1.4f), speed: 30, range: 15, new("huntress/blessing", "hit-magic"));
+        Shots.Piercing("SilverBolt", "huntress/silver-bolt", size: new(2, 1.4f), speed: 30, range: 15, Blessing);
 
     private static readonly Template BlastBolt = SkillTemplate.Of("BlastBolt", "huntress/blast-bolt", size: new(1.4f, 1.2f), () =>
         new ShootFrontSkill
@@ -29,7 +31,7 @@ public sealed class HuntressKind : HeroKind
         });
 
     private static readonly Template Raven =
-        Shots.Piercing("NightRaven", "huntress/raven", size: new(2.6f, 3), speed: 13, range: 14, new("huntress/feathers", "claw-swipe"));
+        Shots.Piercing("NightRaven", "huntress/raven", size: new(2.6f, 3), speed: 13, range: 14, Talons);
 
     private static readonly Template Barbs =
         (Shots.Patch("Barbs", "huntress/barbs", width: 6, height: 2.2f) with { Stun = 0.5f, Impact = Thunk }).AsArea();

@@ -15,11 +15,13 @@ internal static class Shots
 
     /// <summary>Flies level, through all its targets.</summary>
     public static Template Piercing(string name, string effect, Vector2 size, float speed, float range, Impact impact) =>
-        SkillTemplate.Of(name, effect, size, () => new ShootFrontSkill { Speed = speed, expireTime = range / speed, explotionObj = impact });
+        SkillTemplate.Of(name, effect, size, () =>
+            new ShootFrontSkill { Speed = speed, expireTime = range / speed, explotionObj = impact });
 
     /// <summary>Flies straight to its aim on the floor, through whoever is in the way.</summary>
     public static Template Diving(string name, string effect, Impact impact) =>
-        SkillTemplate.Of(name, effect, Slim, () => new ShootParabol { timeToTarget = DiveSeconds, hopHeight = 0, explotionObj = impact });
+        SkillTemplate.Of(name, effect, Slim, () =>
+            new ShootParabol { timeToTarget = DiveSeconds, hopHeight = 0, explotionObj = impact });
 
     /// <summary>Arcs harmlessly to its aim, and leaves <paramref name="area"/> there.</summary>
     public static Template Lobbed(string name, string effect, float seconds, float height, Template area, Impact landing) =>
