@@ -94,7 +94,7 @@ public partial class Enemies
         _animations.playAnimation(skeletonAnimation, loop: true);
     }
 
-    private void PlayOnce(string state, string skeletonAnimation)
+    protected void PlayOnce(string state, string skeletonAnimation)
     {
         animatior.Restart(state);
         _animations.playAnimation(skeletonAnimation, loop: false);

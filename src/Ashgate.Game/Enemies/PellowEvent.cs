@@ -8,6 +8,11 @@ public sealed class PellowEvent(Enemies owner) : EnemyEvent(owner)
     /// <summary>The shot of the enemy's kind.</summary>
     public Template AtkPrefab => field ??= Templates.Get(SkillTemplate.Folder + EnemyTemplates.ShotName(parrent.code));
 
+    public Enemies emenies => parrent;
+
+    /// <summary>The attack value of its shots.</summary>
+    public int dmg => emenies.damage;
+
     public override void ActionDone(string nameAction)
     {
         switch (nameAction)
@@ -24,6 +29,6 @@ public sealed class PellowEvent(Enemies owner) : EnemyEvent(owner)
         parrent.PlayStrikeSound();
         ShowStrikeEffect();
         if (IsMine)
-            CreateSkill(AtkPrefab, PosAtk.Position, parrent.Heading, parrent.damage);
+            CreateSkill(AtkPrefab, PosAtk.Position, parrent.Heading, dmg);
     }
 }

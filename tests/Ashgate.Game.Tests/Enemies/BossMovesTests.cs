@@ -16,6 +16,10 @@ public sealed class BossMovesTests : StageTest
     [InlineData("bogmaw", "attack1 attack2 attack3")]
     [InlineData("thrag", "attack1 attack2 attack3")]
     [InlineData("spear-knight", "attack1 attack2 attack3")]
+    [InlineData("chaos", "attack1 attack2")]
+    [InlineData("zorrak", "attack1 attack2")]
+    [InlineData("shield-man-boss", "attack1 attack2")]
+    [InlineData("morx", "attack1 attack2 attack3")]
     public void EachBossClosesAStageLandsEachOfItsMovesAndDies(string code, string moves)
     {
         OpenWaves(1);

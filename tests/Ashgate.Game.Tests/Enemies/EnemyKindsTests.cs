@@ -6,7 +6,7 @@ namespace Ashgate.Game.Tests.Enemy;
 
 public sealed class EnemyKindsTests : EnemyTest
 {
-    public static TheoryData<string> Codes => [.. Content.List(EnemyKind.OrdinaryFolder, ".json")];
+    public static TheoryData<string> Codes => [.. Content.List(EnemyKind.OrdinaryFolder, ".json"), "pellow", "vexorn"];
 
     [Theory]
     [MemberData(nameof(Codes))]

@@ -31,6 +31,9 @@ public sealed class EnemyKind
     /// <summary>Where its skill lands, which also pushes.</summary>
     public Area? SkillBox { get; init; }
 
+    /// <summary>Where the shield of a shield-bearer shoves.</summary>
+    public Area? ShieldBox { get; init; }
+
     /// <summary>The child "attackPivot": where shots start and the strike effect plays.</summary>
     public Vector2 AttackPivot { get; init; } = Vector2.One;
 

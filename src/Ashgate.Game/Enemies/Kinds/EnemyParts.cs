@@ -24,6 +24,7 @@ public sealed class EnemyParts
 
     /// <summary>How far up the road it is drawn, so that the members of a pack and their bars can be told apart.</summary>
     private readonly float depth;
+    private readonly List<Node> actionNodes = [];
 
     public EnemyParts(string code)
     {
@@ -109,10 +110,19 @@ public sealed class EnemyParts
         ? AttachHidden(new Node(name), default)
         : AttachHidden(new Node(name, new BoxCollider { Size = area.Size }, contacts), area.At);
 
+    /// <summary>Makes a node one that death, a stagger or a revival puts away, since they skip the clip's closing events.</summary>
+    public Node HideWithBoxes(Node node)
+    {
+        actionNodes.Add(node);
+        return node;
+    }
+
     public void HideBoxes()
     {
         Box.SetActive(false);
         SkillBox.SetActive(false);
+        foreach (var node in actionNodes)
+            node.SetActive(false);
     }
 
     private Node Above(Node node, float lift)
