@@ -97,6 +97,9 @@ public sealed partial class GameHost : IDisposable
         FollowWindowSize();
     }
 
+    /// <summary>Puts the window's top left corner at a point of the desktop.</summary>
+    public void MoveTo(int x, int y) => window.Window.Position = new(x, y);
+
     public void Dispose()
     {
         Atlas.Release();

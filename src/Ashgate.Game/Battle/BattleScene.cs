@@ -13,6 +13,7 @@ public abstract class BattleScene : Scene
     public override IEnumerable<Node> Build()
     {
         var manager = new GameManager(CreateField());
+        var view = new NetworkView(GameManager.ViewId);
         return
         [
             SoundManager.Create(),
@@ -21,7 +22,7 @@ public abstract class BattleScene : Scene
             manager.Field,
             manager._petAnim.Node.Root,
             manager.Hud,
-            new Node(nameof(GameManager), manager.bgAudio, manager._audio, manager._audioClick, manager),
+            new Node(nameof(GameManager), view, manager.bgAudio, manager._audio, manager._audioClick, manager),
         ];
     }
 

@@ -53,6 +53,7 @@ public sealed partial class GameManager
         if (Mode == RoomMode.Campaign || isMatchOver || isLeaving)
             return;
 
+        roundEnd.Stop();
         isMatchOver = GameSave.endGame = true;
         NotificationPopup.instance?.onShow(reason, () => loadScene(SceneNames.MainMenu));
     }

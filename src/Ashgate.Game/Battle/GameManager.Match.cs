@@ -45,7 +45,7 @@ public sealed partial class GameManager
         {
             roundEnd.Stop();
             RoundTx.SetActive(false);
-            TeamWin = MySeat.Team;
+            TeamWin = verdicts[RoundPvP] = MySeat.Team;
             WinsOf(TeamWin) = RoundsToWin;
             ShowEndPvP();
         }
@@ -58,14 +58,15 @@ public sealed partial class GameManager
     private void SetUpMatch()
     {
         DataManager.Instance.InfoPlayerTeamList = [.. Roster.OrderBy(seat => seat.slot).ThenBy(seat => seat.Team)];
+        scoreBefore = ModeScore;
         StageUIPanel.SetActive(false);
         PauseBtn.SetActive(false);
         boxGameStart.SetActive(false);
         PanelPvP.SetActive(true);
-        if (Mode != RoomMode.PvP)
+        if (Mode == RoomMode.Moba)
             return;
 
-        foreach (var seat in Roster)
+        foreach (var seat in Roster.Where(seat => seat.slot == 0))
             (seat.Team == Teams.Blue ? Hud.Match.AvatarTeam1 : Hud.Match.AvatarTeam2).Sprite = AvatarOf(seat);
     }
 

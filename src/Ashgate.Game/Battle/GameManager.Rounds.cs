@@ -19,20 +19,44 @@ public sealed partial class GameManager
     public int team1Win, team2Win;
     public int RoundPvP = 1;
 
+    /// <summary>The winner of each round by its number, as the master called it; 0 until then.</summary>
+    private readonly int[] verdicts = new int[FinalRound + 1];
+
     private Routine roundEnd;
     private bool isMatchOver;
+    private int scoreBefore;
 
     public Label ScoreTeam1Tx => Hud.Match.BlueScore;
     public Label ScoreTeam2Tx => Hud.Match.RedScore;
 
+    private static int ModeScore => Mode == RoomMode.Moba ? Player.MobaScore : Player.PvPScore;
+
     private Node PanelPvP => Hud.Match;
     private Label RoundTx => Hud.Match.Round;
 
-    /// <summary>Ends the round in favour of <see cref="TeamWin"/> as it is now; a round ends only once.</summary>
+    /// <summary>Ends the round in favour of <see cref="TeamWin"/> as the master has it now; a round ends only once.</summary>
     public void ShowEndPvP()
     {
-        if (!roundEnd.IsRunning && !isMatchOver)
-            roundEnd = StartRoutine(EndRound(TeamWin));
+        if (roundEnd.IsRunning || isMatchOver)
+            return;
+
+        if (Rooms.IsMaster && verdicts[RoundPvP] == 0)
+            View.Call(nameof(DecideRound), RoundPvP, TeamWin == Teams.Blue ? Teams.Blue : Teams.Red);
+        else
+            roundEnd = StartRoutine(EndRound());
+    }
+
+    /// <summary>Two players who fell each other at once each see their own death first, so the master's word settles a round.</summary>
+    [RemoteCall]
+    public void DecideRound(int round, int winner)
+    {
+        var isSound = round >= RoundPvP && round <= FinalRound && winner is Teams.Blue or Teams.Red;
+        if (!isSound || Mode == RoomMode.Moba || Sender != Rooms.Room?.Master || verdicts[round] != 0)
+            return;
+
+        verdicts[round] = winner;
+        if (round == RoundPvP)
+            ShowEndPvP();
     }
 
     /// <summary>Ends the match in favour of <see cref="TeamWin"/> as it is now; a match ends only once.</summary>
@@ -54,9 +78,13 @@ public sealed partial class GameManager
         Hud.MatchResult.ShowRanking(Roster);
     }
 
-    private IEnumerator<Wait> EndRound(int winner)
+    private IEnumerator<Wait> EndRound()
     {
         GameSave.endGame = true;
+        while (verdicts[RoundPvP] == 0)
+            yield return Wait.NextFrame;
+
+        var winner = TeamWin = verdicts[RoundPvP];
         isMatchOver = WinsOf(winner) + 1 >= RoundsToWin;
         yield return Wait.Seconds(BannerSeconds);
 
@@ -77,6 +105,10 @@ public sealed partial class GameManager
         yield return Wait.Seconds(BannerSeconds);
         RoundTx.SetActive(false);
         GameSave.endGame = false;
+
+        // A client that has fallen behind may have heard of the next round's end already.
+        if (verdicts[RoundPvP] != 0)
+            yield return Wait.For(EndRound());
     }
 
     private void StartNextRound()
@@ -139,6 +171,7 @@ public sealed partial class GameManager
         bgAudio.Stop();
         playAudio(AudioClip.Load(MySeat.Team == winner ? "music/victory" : "music/defeat"));
         Hud.MatchResult.Announce(MySeat.Team == winner, Mode == RoomMode.Moba);
+        Hud.MatchResult.Summary.Show(ScoreTeam1Tx.Text, ScoreTeam2Tx.Text, ModeScore, ModeScore - scoreBefore);
         Schedule(showDetail, BannerSeconds);
         if (CloudDB.IsLoggin)
             submitScore();

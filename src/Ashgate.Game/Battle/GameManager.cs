@@ -12,6 +12,8 @@ public sealed partial class GameManager : NetworkComponent
     /// <summary>The tutorial step from which on stages are no longer guided.</summary>
     public const int FirstUnguidedStep = 2;
 
+    public const int ViewId = 3;
+
     private static GameManager? instance;
 
     /// <summary>The animation states in the order in which the streams number them.</summary>

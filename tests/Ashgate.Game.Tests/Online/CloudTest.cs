@@ -16,6 +16,8 @@ public abstract class CloudTest : IAsyncLifetime
 
     protected TestGame Game => game ?? throw new InvalidOperationException("No device is running.");
 
+    protected GameServer Server => server ?? throw new InvalidOperationException("The server is not running.");
+
     protected static CloudDB Cloud => CloudDB.Instance;
 
     protected static DataHolder Holder => DataHolder.Instance;

@@ -23,7 +23,7 @@ internal abstract class ActorBase : NetworkComponent
 /// <summary>A networked component that writes down what it hears.</summary>
 internal sealed class Actor : ActorBase, IStreamed
 {
-    public const string Template = "Test/Actor";
+    public const string Template = OtherPlayer.UsualTemplate;
 
     public RoomValue[] DataAtCreation { get; private set; } = [];
 

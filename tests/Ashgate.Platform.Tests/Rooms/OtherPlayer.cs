@@ -11,13 +11,15 @@ namespace Ashgate.Platform.Tests.Rooms;
 /// <summary>A real room client with no world, which writes down what reaches it.</summary>
 internal sealed class OtherPlayer(GameServer server, string userId) : RoomClient(new Access(server.Services, userId))
 {
+    public const string UsualTemplate = "Test/Actor";
+
     private int created;
 
     public List<string> Heard { get; } = [];
 
     public List<(int ViewId, Vector3 Position, int Health)> Items { get; } = [];
 
-    public int Spawn(string template = Actor.Template, bool ofRoom = false, params RoomValue[] data)
+    public int Spawn(string template = UsualTemplate, bool ofRoom = false, params RoomValue[] data)
     {
         int number = LocalPlayer!.Number;
         int viewId = ViewIds.Make(number, ++created);

@@ -14,10 +14,7 @@ public partial class Driver
     /// <summary>Signs up and opens the room screen, by default as <see cref="Profile.Contender"/> with the first hero.</summary>
     public void OpenArena(string nickname = "Tester", Profile? profile = null)
     {
-        OpenTitle();
-        Click("signIn/switch");
-        Submit("signUp", $"{nickname}@example.com", UsualPassword);
-        StartFromTitle();
+        SignUp(nickname, $"{nickname}@example.com");
         OpenMenu((profile ?? Profile.Contender()) with { Name = nickname });
         Click("arena");
     }

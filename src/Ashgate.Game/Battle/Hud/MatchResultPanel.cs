@@ -32,6 +32,8 @@ public sealed class MatchResultPanel : Pane
         DetailResult = AddChild(Details(manager, MobaScores));
     }
 
+    public MatchSummary Summary { get; } = new();
+
     public void Announce(bool won, bool inMoba)
     {
         var (verdict, details) = inMoba ? (ResultMobaTx, DetailResult) : (ResultPvPTx, PvPDetailPanel);
@@ -79,6 +81,7 @@ public sealed class MatchResultPanel : Pane
     private void Open(Popup details)
     {
         herald.SetActive(false);
+        details.Body.Add(Summary);
         details.Open();
     }
 }

@@ -5,7 +5,7 @@ namespace Ashgate.Game.Screens.Loading;
 /// <summary>Covers everything while a scene is loaded. Showing it starts the load; a scene has at most one.</summary>
 public sealed class LoadingScreen : Pane
 {
-    private const int ViewId = 2;
+    public const int ViewId = 2;
 
     public LoadingScreen(string sceneName)
     {

@@ -1,0 +1,54 @@
+using Ashgate.Game.Battle;
+using Ashgate.Game.Multiplayer;
+
+namespace Ashgate.Game.Tests.Multiplayer;
+
+public sealed class LiveMatchTests : RoomTest
+{
+    private static GameManager Battle => GameManager.Instance;
+
+    [Fact]
+    public void TheMastersVerdictHoldsOverOnesOwnDeath()
+    {
+        OpenArena();
+        RivalEnters(RoomMode.PvP, creates: true);
+        RivalSits(Teams.Blue);
+        Game.JoinRoom(RoomMode.PvP);
+        Rival.Call(PvPmanager.ViewId, nameof(PvPmanager.CountDownStart));
+        RivalReportsLoaded();
+        Game.UntilBattle();
+        Game.Until("Round 1");
+
+        Battle.hero.SendDealDamage(int.MaxValue, RivalId);
+        Rival.Call(GameManager.ViewId, nameof(GameManager.DecideRound), 1, Teams.Red);
+        Game.Until("Round 2");
+        Assert.Equal((0, 1), (Battle.team1Win, Battle.team2Win));
+    }
+
+    [Theory]
+    [InlineData("Time remaining")]
+    [InlineData("Waiting for other players")]
+    [InlineData("Round 1")]
+    public async Task ALostConnectionLeadsToTheMenuAndCostsNothing(string stage)
+    {
+        if (stage == "Waiting for other players")
+        {
+            MeetRival();
+        }
+        else
+        {
+            OpenArena();
+            Game.JoinRoom(RoomMode.PvP);
+        }
+
+        Game.Until(stage);
+        await StopServerAsync();
+        UntilBoth(() => !Game.Platform.Rooms.InRoom);
+        Game.Until(() => Game.Shows("notice"));
+        Game.Click("notice/ok");
+        Game.UntilScene(SceneNames.MainMenu);
+        Game.Wait(5);
+        Assert.False(Game.Shows("rooms") || Game.Shows("loading"));
+        Assert.Equal((0, 0, RoomMode.Campaign), (Player.LosePvP, Player.PvPScore, DataManager.Instance.ModeRoomPlay));
+    }
+}
