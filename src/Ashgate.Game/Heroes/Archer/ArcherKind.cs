@@ -18,17 +18,15 @@ public sealed class ArcherKind : HeroKind
     private static readonly Template PiercingShot =
         Shots.Piercing("PiercingShot", "archer/piercing-shot", size: new(2, 1.6f), speed: 30, range: 16, Pierce);
 
-    private static readonly Template Briars =
-        (Shots.Patch("Briars", "archer/briars", width: 5, height: 2.6f) with { Seconds = 1.3f, Stun = 1, Impact = Prick }).AsArea();
-
-    private static readonly Template ThornArrow = SkillTemplate.Of("ThornArrow", "archer/thorn-arrow", size: new(1.4f, 1.2f), () =>
+    private static readonly Template ThornArrow = SkillTemplate.Of("ThornArrow", "archer/thorn-arrow", size: new(0.9f, 1.2f), () =>
         new ShootFrontSkill
         {
             Speed = 20,
             expireTime = 0.65f,
             bDestroyWhenHit = true,
-            explotionObj = Prick with { Sound = "earth", Scale = 1.6f },
-            buffDebuff = new() { StunPrefab = Briars },
+            HitNextRadius = 3,
+            explotionObj = new Impact("archer/thorn-burst", "earth"),
+            buffDebuff = new() { StunTime = 1 },
         });
 
     private static readonly Template Shower = Shots.Patch("ArrowShower", "archer/shower", width: 3.6f, height: 3.5f).AsArea();
@@ -55,7 +53,7 @@ public sealed class ArcherKind : HeroKind
         new(Normal: 9, Skill1: 13, Skill2: 11, Skill3: new(6.5f, 20), Skill4: new(1.5f, 8.5f), Skill5: 5);
 
     public override Template[] Skills =>
-        [Arrow, AirArrow, KeenArrow, PiercingShot, ThornArrow, Briars, RainArrow, Shower, FallingStar, Starburst, PartingShot, Whirl];
+        [Arrow, AirArrow, KeenArrow, PiercingShot, ThornArrow, RainArrow, Shower, FallingStar, Starburst, PartingShot, Whirl];
 
     protected override float Speed => 6.5f;
 

@@ -26,7 +26,7 @@ public sealed class GunnerKind : HeroKind
             explotionObj = new Impact("gunner/blast", "explosion-small", Scale: 0.5f),
         });
 
-    private static readonly Template Bertha = SkillTemplate.Of("BigBertha", "gunner/bertha", size: new(2, 1.8f), () =>
+    private static readonly Template Bertha = SkillTemplate.Of("BigBertha", "gunner/bertha", size: new(1.5f, 1.8f), () =>
         new ShootFrontSkill
         {
             Speed = 15,

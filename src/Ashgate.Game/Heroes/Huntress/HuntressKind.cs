@@ -26,12 +26,12 @@ public sealed class HuntressKind : HeroKind
             Speed = 19,
             expireTime = 0.65f,
             bDestroyWhenHit = true,
-            HitNextRadius = 3,
+            HitNextRadius = 3.4f,
             explotionObj = new Impact("huntress/powder", "explosion"),
         });
 
     private static readonly Template Raven =
-        Shots.Piercing("NightRaven", "huntress/raven", size: new(2.6f, 3), speed: 13, range: 14, Talons);
+        Shots.Piercing("NightRaven", "huntress/raven", size: new(1.4f, 3), speed: 13, range: 14, Talons);
 
     private static readonly Template Barbs =
         (Shots.Patch("Barbs", "huntress/barbs", width: 6, height: 2.2f) with { Stun = 0.5f, Impact = Thunk }).AsArea();
