@@ -24,7 +24,7 @@ public sealed class ArcherKind : HeroKind
             Speed = 20,
             expireTime = 0.65f,
             bDestroyWhenHit = true,
-            HitNextRadius = 3,
+            HitNextRadius = 3.3f,
             explotionObj = new Impact("archer/thorn-burst", "earth"),
             buffDebuff = new() { StunTime = 1 },
         });
