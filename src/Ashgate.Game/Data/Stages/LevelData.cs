@@ -3,6 +3,7 @@ namespace Ashgate.Game.Data.Stages;
 /// <summary>One campaign stage: its waves and bosses, its drops and what the pre-play screen shows.</summary>
 public sealed class LevelData : DataModel
 {
+    public const int Chapters = 2;
     public const int StagesPerChapter = 20;
 
     /// <summary>The content folder that holds one file per stage, named after the stage.</summary>
@@ -23,6 +24,12 @@ public sealed class LevelData : DataModel
     public int exp;
     public int gold;
 
+    /// <summary>The names of the campaign's stages, in the order in which they are played.</summary>
+    public static IEnumerable<string> Campaign =>
+        from chapter in Enumerable.Range(1, Chapters)
+        from stage in Enumerable.Range(1, StagesPerChapter)
+        select NameOf(chapter, stage);
+
     protected override string DefaultKey => "LevelData" + code;
 
     public static string NameOf(int chapter, int stage) => $"{chapter}-{stage}";
@@ -32,6 +39,10 @@ public sealed class LevelData : DataModel
 
     /// <summary>The built-in table of the stage with this level name, such as "2-15".</summary>
     public static LevelData Load(string levelName) => Content.ReadJson<LevelData>($"{Folder}/{levelName}.json");
+
+    /// <summary>What the three waves carry.</summary>
+    public IEnumerable<(int Id, int Amount)> Materials() =>
+        materialTurn1.Concat(materialTurn2).Concat(materialTurn3).Chunk(2).Select(pair => (pair[0], pair[1]));
 
     public string getLevel(int level) => "";
 

@@ -19,6 +19,11 @@ public sealed class StageTablesCheck : IContentCheck
             yield return "the code must be the stage's name";
         }
 
+        if (stage.nameLevel.Length == 0 || stage.description.Length == 0 || materials.All(wave => wave.Length == 0))
+        {
+            yield return "there must be a name, a description and materials";
+        }
+
         if (waves.Any(wave => wave.Length == 0))
         {
             yield return "a wave is empty";
@@ -41,11 +46,20 @@ public sealed class StageTablesCheck : IContentCheck
             }
         }
 
+        if (waves.Zip(materials, (wave, pairs) => pairs.Length / 2 > Size(wave)).Contains(true))
+        {
+            yield return "a wave has more materials than enemies to carry them";
+        }
+
         if (stage.scroll.Length == 0 || !stage.scroll.All(GetScrollItemById.getInstance().ContainsKey))
         {
             yield return "there must be at least one scroll id, and only known ones";
         }
     }
 
-    private static bool IsCount(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out var number) && number > 0;
+    private static int Size(string[] wave) => wave.Chunk(EnemyGroup.Entries).Sum(triple => Number(triple.ElementAtOrDefault(1)));
+
+    private static bool IsCount(string text) => Number(text) > 0;
+
+    private static int Number(string? text) => int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : 0;
 }

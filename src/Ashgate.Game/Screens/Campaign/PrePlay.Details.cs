@@ -38,17 +38,13 @@ public sealed partial class PrePlay
             .Select(id => items.getScrollByCode(GetScrollItemById.getInstance()[id]))
             .Select(scroll => scroll is null ? null : items.getMainByCode(scroll.codeProduct))
             .OfType<NItem>());
-        Materials.Show(MaterialsOf(stage).Select(pair => pair[0]).Distinct().Select(id => items.resourceItem[id - 1]));
+        Materials.Show(stage.Materials().Select(drop => drop.Id).Distinct().Select(id => items.resourceItem[id - 1]));
         goldBonus.Text = $"{stage.gold}";
         expBonus.Text = $"{stage.exp}";
         name.Text = "STAGE " + stage.code;
         des.Text = stage.description;
         Picture.Show(DataHolder.selectedMap, stage);
     }
-
-    /// <summary>Pairs of a material's id and its amount.</summary>
-    private static IEnumerable<int[]> MaterialsOf(LevelData stage) =>
-        stage.materialTurn1.Concat(stage.materialTurn2).Concat(stage.materialTurn3).Chunk(2);
 
     private void ShowRecord(HighScoreLevel? record)
     {

@@ -42,9 +42,9 @@ public sealed partial class PrePlay
         }
 
         GameSave.resetItemEat();
-        foreach (var pair in MaterialsOf(stage))
+        foreach (var (id, amount) in stage.Materials())
         {
-            GameSave.itemsEat[pair[0] - 1] += pair[1];
+            GameSave.itemsEat[id - 1] += amount;
         }
     }
 }
