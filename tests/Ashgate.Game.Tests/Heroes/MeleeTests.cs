@@ -1,3 +1,4 @@
+using Ashgate.Game.Battle;
 using Ashgate.Game.Heroes.Paladin;
 
 namespace Ashgate.Game.Tests.Heroes;
@@ -66,6 +67,17 @@ public sealed class MeleeTests : DuelTest
         Game.Wait(1);
 
         Assert.Equal(edge - facing * endsBeforeEdge, XOf(Me), tolerance: 0.001f);
+    }
+
+    [Fact]
+    public void AShiftPastTheWaveBoxStartsTheWave()
+    {
+        OpenCampaign(Knowing(SkillCodes.Skill(Berserker, 5)) with { Hero = Berserker });
+        Place(Me, Manager.boxGameStart.Position.X - 1.2f);
+
+        Cast();
+
+        Assert.Equal(1, GameManager.numGame);
     }
 
     [Theory]

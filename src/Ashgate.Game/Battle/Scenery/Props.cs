@@ -8,6 +8,7 @@ namespace Ashgate.Game.Battle.Scenery;
 public static class Props
 {
     private static readonly Vector3 OnFloor = new(0, Stage.Floor, 0);
+    private static readonly Rect WaveTrigger = Rect.Between(new Vector2(-0.4f, -15), new Vector2(10, 15));
 
     /// <summary>A hidden portal, which rises out of the ground whenever it is shown.</summary>
     public static Node Door(string name, float x) => new(name, new Animator("battle/door"))
@@ -24,11 +25,11 @@ public static class Props
         },
     };
 
-    /// <summary>The floating crest that starts a wave. Its trigger is too tall to be jumped over.</summary>
+    /// <summary>The floating crest that starts a wave. Its trigger is too tall to be jumped over, and too deep to be shifted past.</summary>
     public static Node WaveBox(float x) =>
         new(BoxGameStart.NodeName, new BoxGameStart(), new Animator("battle/wave-box"))
         {
-            Components = { new BoxCollider { Size = new Vector2(0.8f, 30) } },
+            Components = { new BoxCollider { Offset = WaveTrigger.Center, Size = WaveTrigger.Size } },
             LocalPosition = new Vector3(x, 0, 0),
             Children =
             {

@@ -41,7 +41,8 @@ public sealed class AssassinKind : HeroKind
             ],
 
             // He is at the far end by the time it strikes, so the box lies behind him.
-            Skill5Effect = parts.Box(Cut("Skill5Effect", -Heroes5.BlinkDistance, 1.6f, 2.6f, "assassin/phantom-step")),
+            Skill5Effect = parts.Box(
+                Cut("Skill5Effect", -Heroes5.BlinkDistance, 1.6f, 2.6f, "assassin/phantom-step") with { Delay = 0.16f }),
             Skill2ChildEffect = VenomStar,
             SndAttack1 = parts.Sound("dagger-swing"),
             SndAttack2 = parts.Sound("swing-light"),

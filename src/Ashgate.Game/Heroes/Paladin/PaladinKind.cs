@@ -13,7 +13,7 @@ public sealed class PaladinKind : HeroKind
     public override string[] Skins => ["heroes/paladin", "heroes/paladin-eclipse"];
 
     public override AttackRanges Ranges =>
-        new(Normal: 2.8f, Skill1: 3.6f, Skill2: new(6.5f, 13), Skill3: 4.6f, Skill4: new(4, 20), Skill5: 6);
+        new(Normal: 2.8f, Skill1: 3.6f, Skill2: new(8.5f, 13.5f), Skill3: 4.6f, Skill4: new(4, 20), Skill5: 6);
 
     protected override float Speed => 5.6f;
 
