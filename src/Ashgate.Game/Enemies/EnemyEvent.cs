@@ -10,6 +10,8 @@ public class EnemyEvent(Enemies owner) : NetworkComponent
 
     public Enemies parrent { get; } = owner;
 
+    public int team => parrent.Team;
+
     public Animator animator => parrent.animatior;
 
     public Node boxFake => parrent.Parts.Box;
@@ -54,6 +56,6 @@ public class EnemyEvent(Enemies owner) : NetworkComponent
 
     /// <summary>Creates a networked skill object for the enemy's team.</summary>
     protected void CreateSkill(Template skill, Vector3 position, Vector3 euler, int attackValue) =>
-        new SkillSpawnData(parrent.Team, Node.Name, Node.Position, SkillSpawnData.NoTarget, attackValue, "")
+        new SkillSpawnData(team, Node.Name, Node.Position, SkillSpawnData.NoTarget, attackValue, "")
             .Create(skill, position, euler);
 }

@@ -110,7 +110,7 @@ public sealed class EnemyParts
         ? AttachHidden(new Node(name), default)
         : AttachHidden(new Node(name, new BoxCollider { Size = area.Size }, contacts), area.At);
 
-    /// <summary>Makes a node one that death, a stagger or a revival puts away, since they skip the clip's closing events.</summary>
+    /// <summary>Makes a node one that is put away with the hit boxes when an action is cut short.</summary>
     public Node HideWithBoxes(Node node)
     {
         actionNodes.Add(node);
