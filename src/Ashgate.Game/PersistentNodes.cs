@@ -50,6 +50,10 @@ public static class PersistentNodes
         }
 
         Keep("DataHolder", new DataHolder { developerKeys = IsOn("DeveloperKeys") }, new Journal(), new StatTrack());
+        if (JournalCanvas.Instance is null)
+        {
+            Keep(new JournalLayout());
+        }
     }
 
     private static bool IsOn(string setting) => bool.TryParse(GamePlatform.Current.Configuration[setting], out var on) && on;

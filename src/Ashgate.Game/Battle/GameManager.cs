@@ -3,6 +3,7 @@ using Ashgate.Game.Battle.Scenery;
 using Ashgate.Game.Heroes.Kinds;
 using Ashgate.Game.Heroes.Pet;
 using Ashgate.Game.Multiplayer;
+using Ashgate.Game.Screens.Achievements.Plevant;
 
 namespace Ashgate.Game.Battle;
 
@@ -120,6 +121,8 @@ public sealed partial class GameManager : NetworkComponent
             MinionSpawn?.Node.SetActive(true);
 
         DataHolder.Instance.inventory.SetDamagedPerEquiped();
+        JournalCanvas.Instance?.IsOverlay = true;
+        JournalCanvas.Instance?.LoadCamera();
     }
 
     protected override void OnFirstFrame()

@@ -1,3 +1,4 @@
+using Ashgate.Game.Screens.Achievements.Plevant;
 using Ashgate.Platform.Lobby;
 using Ashgate.Protocol.Lobby;
 
@@ -6,9 +7,6 @@ namespace Ashgate.Game.Multiplayer;
 /// <summary>The one connection to the lobby. It is never made again, and losing it signs the player out.</summary>
 public sealed class LobbyNet : Component
 {
-    /// <summary>The connection has ended; the journal's canvas shows its disconnect panel.</summary>
-    public static event Action? ConnectionLost;
-
     /// <summary>The lobby has accepted the connection. It stays set after a disconnect.</summary>
     public static bool Inited { get; private set; }
 
@@ -59,7 +57,7 @@ public sealed class LobbyNet : Component
     private static void OnDisconnected(string reason)
     {
         Log.Info("Disconnected lobby " + reason);
-        ConnectionLost?.Invoke();
+        JournalCanvas.Instance?.DisconnectPanel.SetActive(true);
         if (CloudDB.inited && CloudDB.IsLoggin)
         {
             CloudDB.auth.SignOut();

@@ -10,10 +10,12 @@ public class ProgressBar : Widget, IFillable
     public ProgressBar(Hue hue = Hue.Green, float width = 240, float height = 26)
     {
         Size = new Vector2(width, height);
-        AddChild(new Image("ui/bars#track") { Anchor = Anchor.Fill });
+        Track = AddChild(new Image("ui/bars#track") { Anchor = Anchor.Fill });
         Bar = AddChild(new Image(Skin.Bar(hue)) { Anchor = Anchor.Fill, Margin = Rim });
         Label = AddChild(new Label("", TextStyles.Small));
     }
+
+    public Image Track { get; }
 
     public Image Bar { get; }
 

@@ -3,14 +3,12 @@ namespace Ashgate.Game.Screens.Kit;
 /// <summary>One tab, golden while it is on. <see cref="Tabs"/> keeps a set of them in step.</summary>
 public class Tab : KitButton
 {
-    private readonly Image face;
-
     public Tab(string text, Sprite? icon = null)
     {
         Name = text;
         Size = new Vector2(icon is null ? 170 : 196, 50);
         Feedback = 0.6f;
-        face = AddChild(new Image { Anchor = Anchor.Fill });
+        Face = AddChild(new Image { Anchor = Anchor.Fill });
         Label = new Label(text, TextStyles.Number);
         AddChild(new Row
         {
@@ -21,6 +19,8 @@ public class Tab : KitButton
         Dot = AddChild(new RedDot { ActiveSelf = false });
         IsOn = false;
     }
+
+    public Image Face { get; }
 
     public Label Label { get; }
 
@@ -33,7 +33,7 @@ public class Tab : KitButton
         set
         {
             field = value;
-            face.Sprite = Skin.Trim(value ? "tab-on" : "tab");
+            Face.Sprite = Skin.Trim(value ? "tab-on" : "tab");
             Label.Color = value ? Color.White : Theme.Muted;
         }
     }

@@ -1,4 +1,6 @@
 using Ashgate.Engine.Animation;
+using Ashgate.Game.Screens.Profiles;
+using Ashgate.Game.Screens.Rankings;
 
 namespace Ashgate.Game.Screens.MainMenu;
 
@@ -27,6 +29,8 @@ public sealed partial class MainMenuMgr : NetworkComponent
 
     public required Button AddGemBtn { get; init; }
     public required NotificationPopup MsgNotifi { get; init; }
+    public listtopclan? listRanking { get; set; }
+    public Profile? profilePanel { get; set; }
 
     private static PlayerData Player => DataHolder.Instance.playerData;
 

@@ -1,5 +1,7 @@
 using Ashgate.Engine.Effects;
 using Ashgate.Game.Battle.Scenery;
+using Ashgate.Game.Screens.Notifiers;
+using Ashgate.Game.Screens.Tutorial;
 
 namespace Ashgate.Game.Screens.MainMenu;
 
@@ -17,6 +19,8 @@ public sealed class MainMenuScene : Scene
             section.Install(menu);
         }
 
+        MenuDots.Install(menu);
+        TutorialScript.Install(menu);
         return
         [
             SoundManager.Create("music/menu"),

@@ -1,3 +1,5 @@
+using Ashgate.Game.Screens.Notifiers;
+
 namespace Ashgate.Game.Screens.SkillTrees;
 
 /// <summary>Sets the skills after the first, or after the second, back to unlearned for gems. Nothing is refunded.</summary>
@@ -93,6 +95,7 @@ public sealed class ResetTree : Component
         SkillOf(idx)?.unlockNextSkill();
         Holder.playerData.reCalStat();
         tree.init();
+        SkillNotifer.Instance?.refresh();
         CHeckActiveBtns();
         panel.Close();
     }

@@ -1,7 +1,6 @@
 namespace Ashgate.Game.Screens.Tutorial;
 
-/// <summary>The guided tours of the main menu.</summary>
-public sealed partial class TutorialManager : Component
+public sealed partial class TutorialManager
 {
     /// <summary>The tours. The numbers are saved.</summary>
     public enum Type
@@ -15,7 +14,4 @@ public sealed partial class TutorialManager : Component
         MISSION_VIDGIFT,
         EVENT,
     }
-
-    /// <summary>A tour is showing; upgrades and crafting are refused meanwhile.</summary>
-    public static bool isTutorialing { get; set; }
 }

@@ -1,0 +1,16 @@
+namespace Ashgate.Game.Screens.Achievements.Plevant;
+
+/// <summary>Makes the button that it lies on open and close the achievement list.</summary>
+public sealed class AchievementToggle : Component
+{
+    public required JournalCanvas Canvas { get; init; }
+
+    public AchievementUIList achievementPanel => Canvas.panel;
+
+    protected override void OnCreated()
+    {
+        var button = (Button)Node;
+        button.RemoveAllListeners();
+        button.AddListener(Canvas.ToggleAchievementPanel);
+    }
+}

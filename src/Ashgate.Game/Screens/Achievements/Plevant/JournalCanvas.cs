@@ -1,0 +1,42 @@
+namespace Ashgate.Game.Screens.Achievements.Plevant;
+
+/// <summary>The canvas that carries the achievement list, its popup and the notice of a lost connection through every scene.</summary>
+public sealed class JournalCanvas : Component
+{
+    private const float PopupTopInMenu = 92;
+
+    /// <summary>Below the wave display and the boss's health.</summary>
+    private const float PopupTopInBattle = 150;
+
+    public static JournalCanvas? Instance { get => field.Live(); private set; }
+
+    public required AchievementUIList panel { get; init; }
+    public required Widget DisconnectPanel { get; init; }
+    public required Widget PopupPlace { get; init; }
+
+    /// <summary>The canvas lies over a battle rather than among the menu's pages.</summary>
+    public bool IsOverlay { get; set; }
+
+    public void ToggleAchievementPanel() => panel.TogglePanel();
+
+    /// <summary>Fits the canvas to the view of a scene that has just opened.</summary>
+    public void LoadCamera()
+    {
+        panel.Node.SetActive(false);
+        PopupPlace.Offset = new Vector2(0, IsOverlay ? PopupTopInBattle : PopupTopInMenu);
+    }
+
+    protected override void OnCreated()
+    {
+        if (Instance is { Node.IsDoomed: false })
+        {
+            Log.Warning("Deleted duplicate instance of Journal. Journal should only be installed in the first scene you load "
+                + "achievements in and not in a scene that's revisted often.");
+            Node.Destroy();
+            return;
+        }
+
+        Instance = this;
+        LoadCamera();
+    }
+}

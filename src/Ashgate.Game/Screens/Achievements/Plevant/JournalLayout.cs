@@ -1,0 +1,106 @@
+using Ashgate.Engine.Animation;
+using Ashgate.Game.Screens.Notifiers;
+
+namespace Ashgate.Game.Screens.Achievements.Plevant;
+
+/// <summary>The look of the journal's canvas.</summary>
+public sealed class JournalLayout : Canvas
+{
+    public JournalLayout()
+    {
+        Name = "journal";
+        var popup = BuildPopup();
+        Add(new AchievementGranter
+        {
+            achievementPopup = popup,
+            audioSource = Add(new AudioSource { Clip = AudioClip.Load("achievement"), PlayOnEnable = false }),
+        });
+        Add(new JournalCanvas
+        {
+            panel = BuildList(),
+            PopupPlace = AddChild(new Widget { Anchor = Anchor.Top, Order = Orders.Flying, Children = { popup.Node } }),
+            DisconnectPanel = AddChild(BuildDisconnectNotice()),
+        });
+    }
+
+    private static AchievementUIPopup BuildPopup()
+    {
+        var popup = new AchievementUIPopup
+        {
+            popupTitleText = new Label("", TextStyles.Heading) { Anchor = Anchor.Left },
+            popupDescriptionText = new Label("", TextStyles.Body) { Anchor = Anchor.Left, FontSize = 17 },
+            achievementIconPopup = new Icon(null, 72),
+            animator = new Animator("screens/achievement"),
+        };
+        var emblem = new Widget { Size = new Vector2(72), Children = { Spinner.Rays(150), popup.achievementIconPopup } };
+        var texts = new Column { Spacing = 2, Children = { popup.popupTitleText, popup.popupDescriptionText } };
+        return new Panel(PanelKind.Gilded)
+        {
+            Name = "achievementPopup",
+            ActiveSelf = false,
+            Padding = new Insets(16, 10, 28, 12),
+            Components = { popup.animator },
+            Children = { new Row { Spacing = 16, Children = { emblem, texts } } },
+        }.Add(popup);
+    }
+
+    // Not modal: it may come in the middle of a fight.
+    private static Panel BuildDisconnectNotice()
+    {
+        var notice = new Panel(PanelKind.Plate)
+        {
+            Name = "ConnectLost",
+            ActiveSelf = false,
+            Order = Orders.Alert,
+            Anchor = Anchor.Top,
+            Margin = new Insets(0, 96, 0, 0),
+        };
+        var texts = new Column
+        {
+            Spacing = 2,
+            Children =
+            {
+                new Label("Connection lost", TextStyles.Heading) { Anchor = Anchor.Left },
+                new Label("Your progress is kept on this device. Restart the game to go online.", TextStyles.Body) { FontSize = 17 },
+            },
+        };
+        var close = new IconButton(Glyphs.Close, Hue.Red, 44) { Name = "close", OnClick = () => notice.SetActive(false) };
+        notice.AddChild(new Row { Spacing = 16, Children = { new Icon(Glyphs.Warning, 52), texts, close } });
+        return notice;
+    }
+
+    private static Tab NewTab(string title, Sprite icon, bool daily)
+    {
+        var tab = new Tab(title, icon) { Name = daily ? "tabQuests" : "tabAchievements", Width = 230, Sound = SoundNames.ButtonClick };
+        tab.Add(new QuestNotifier { redNote = tab.Dot, Daily = daily });
+        return tab;
+    }
+
+    private AchievementUIList BuildList()
+    {
+        var page = AddChild(new Page("Quests") { Name = "Achievement_UI_List", ActiveSelf = false });
+        var list = page.Add(new AchievementUIList
+        {
+            listElementPrefab = AchievementRow.Create,
+            listUIPanel = new Grid { Anchor = Anchor.FillWidth, Columns = 2, Spacing = 8 },
+            listUIPanelDaily = new Grid { Anchor = Anchor.FillWidth, Columns = 2, Spacing = 8 },
+            DailyBtn = NewTab("Daily quests", Glyphs.Clock, daily: true),
+            AchiveBtn = NewTab("Achievements", Glyphs.Trophy, daily: false),
+            Hint = new Label("", TextStyles.Number) { Grow = 1, Align = TextAlign.Right, FontSize = 18, Color = Theme.Cream },
+        });
+        var rows = new ScrollPanel(new Column { Anchor = Anchor.FillWidth, Children = { list.listUIPanelDaily, list.listUIPanel } });
+        page.BackButton.Name = "Close_Button";
+        page.Body.Add(new Column
+        {
+            Anchor = Anchor.Fill,
+            Children =
+            {
+                new Row { Anchor = Anchor.FillWidth, Spacing = 6, Children = { list.DailyBtn, list.AchiveBtn, list.Hint } },
+                new Panel { Anchor = Anchor.Fill, Grow = 1, Padding = 18, Children = { rows } },
+            },
+        });
+        list.DailyBtn.OnClick = () => list.Tab(AchievementUIList.DailyTab);
+        list.AchiveBtn.OnClick = () => list.Tab(AchievementUIList.LastingTab);
+        return list;
+    }
+}

@@ -1,0 +1,15 @@
+namespace Ashgate.Game.Screens.Notifiers;
+
+/// <summary>Counts the worn pieces, jewellery aside, whose upgrade the player can pay for.</summary>
+public sealed class UpgradeNotifier : Notifier
+{
+    private static readonly MainItemType[] types = [MainItemType.ARMOR, MainItemType.GLOVER, MainItemType.SHOE, MainItemType.PANTS];
+
+    public static UpgradeNotifier? Instance { get => field.Live(); private set; }
+
+    public override void setUI() =>
+        Show(types.Select(Player.getItemByType).OfType<MainItemInven>()
+            .Count(item => item.canUpgradeWithGold() || item.canUpgradeWithRuby()));
+
+    protected override void OnCreated() => Instance = this;
+}

@@ -1,0 +1,90 @@
+using Ashgate.Game.Screens.Common;
+
+namespace Ashgate.Game.Screens.Rankings;
+
+/// <summary>Loads one of the three leaderboards and lists it, best first.</summary>
+public sealed class @listtopclan : Component
+{
+    public static listtopclan? Instance { get => field.Live(); private set; }
+
+    public required RecyclingList<RankRow> listView { get; init; }
+    public required Widget Panel { get; init; }
+    public required Widget waitPanel { get; init; }
+    public required Widget Empty { get; init; }
+    public required BoardCard Card { get; init; }
+    public required ButtonSpriteChange CampaignBtn { get; init; }
+    public required ButtonSpriteChange PvPBtn { get; init; }
+    public required ButtonSpriteChange MobaBtn { get; init; }
+
+    /// <summary>The rows in the order shown.</summary>
+    public List<ScoreLeardBoard> TopFitler { get; private set; } = [];
+
+    /// <param name="id">One of <see cref="CloudDB"/>'s boards.</param>
+    public void SelectTab(int id)
+    {
+        waitPanel.SetActive(true);
+        if (id is >= CloudDB.CampaignBoard and <= CloudDB.MobaBoard)
+        {
+            foreach (var (index, tab) in new[] { CampaignBtn, PvPBtn, MobaBtn }.Index())
+            {
+                tab.change(index + CloudDB.CampaignBoard == id ? ButtonSpriteChange.Open : ButtonSpriteChange.Closed);
+            }
+
+            Card.Show(Board.Of(id));
+        }
+
+        CloudDB.Instance.LoadScore(id, UpdateItem);
+    }
+
+    /// <summary>Safe on any thread.</summary>
+    public void UpdateItem() => DoOnMainThread.Enqueue(Rebuild);
+
+    public void RefeshList() => listView.SetCount(TopFitler.Count);
+
+    /// <summary>Fills a recycled row; null when there is no such entry.</summary>
+    public RankRow? OnGetItemByIndex(RankRow row, int index)
+    {
+        if (TopFitler.ElementAtOrDefault(index) is not { } entry)
+        {
+            return null;
+        }
+
+        row.Info.SetInfo(entry, index);
+        return row;
+    }
+
+    public void Close_click() => Panel.SetActive(false);
+
+    public void MoveToPosition(int index) => listView.Scroll = index * (listView.RowHeight + listView.Spacing);
+
+    protected override void OnCreated()
+    {
+        Instance = this;
+        listView.BindRow = (row, index) => OnGetItemByIndex(row, index);
+
+        // At once, because a queued rebuild would lift the cover of the first load.
+        Rebuild();
+    }
+
+    protected override void OnEnabled()
+    {
+        Empty.SetActive(false);
+        SelectTab(CloudDB.CampaignBoard);
+    }
+
+    private static ScoreLeardBoard? Read(string json)
+    {
+        var entry = new ScoreLeardBoard();
+        return TableJson.TryOverwrite(entry, json, "a leaderboard entry") ? entry : null;
+    }
+
+    private void Rebuild()
+    {
+        var entries = DataManager.Instance.JsonLeaderboard.Values.Select(Read).OfType<ScoreLeardBoard>();
+        TopFitler = [.. entries.OrderByDescending(entry => entry.Score)];
+        RefeshList();
+        Empty.SetActive(TopFitler.Count == 0);
+        Card.ShowPlace(TopFitler.FindIndex(InfoUserRank.IsOwn));
+        waitPanel.SetActive(false);
+    }
+}
