@@ -76,6 +76,7 @@ public sealed partial class GameManager
             return;
 
         minions.Node.SetActive(true);
+        SpawnAI();
         foreach (var bot in allHero.FindAll(fighter => fighter.Live() is { UserInfo.Online: 0 }))
             bot.InitAI();
         foreach (var tower in World.FindAll<Tower>())

@@ -89,12 +89,14 @@ public sealed partial class GameManager : NetworkComponent
         return (iteam == Teams.Blue ? posTeam1 : posTeam2)[rank];
     }
 
+    /// <summary>Brings in the bots that are not there yet; a master may have left before it got to them.</summary>
     public void SpawnAI()
     {
         if (!Rooms.IsMaster)
             return;
 
-        foreach (var seat in Roster.FindAll(seat => seat.Online == 0))
+        var present = World.FindAll<Hero>().Select(fighter => fighter.OwnerID).ToHashSet();
+        foreach (var seat in Roster.FindAll(seat => seat.Online == 0 && !present.Contains(seat.idUser)))
         {
             var bot = CreateHero(seat);
             if (Mode is RoomMode.PvP or RoomMode.TeamPvP)

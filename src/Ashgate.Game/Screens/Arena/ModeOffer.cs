@@ -20,8 +20,8 @@ public sealed record ModeOffer(
         new(RoomMode.PvP, "pvp", "PvP", "Face one rival, hero against hero. Two rounds win the match.",
             Backdrops.Forest, 0.8f, [(1, -1.6f), (2, 1.6f)]),
         new(RoomMode.Moba, "moba", "Moba", "Push down the lane with a partner and topple the main tower.",
-            () => Backdrops.Lane(-KeepDistance, KeepDistance), 0.62f, [(4, -2.9f), (8, 2.9f), (3, -1.3f), (5, 1.3f)]),
+            () => Backdrops.Lane(-KeepDistance, KeepDistance), 0.58f, [(4, -2.8f), (9, 2.8f), (3, -1.25f), (5, 1.25f)]),
         new(RoomMode.TeamPvP, "teamPvp", "Team PvP", "Lead three of your heroes into battle against three of a rival.",
-            Backdrops.Citadel, 0.54f, [(9, -3.5f), (8, 3.5f), (6, -2.3f), (7, 2.3f), (1, -1.2f), (3, 1.2f)]),
+            Backdrops.Citadel, 0.48f, [(9, -3.8f), (2, 3.8f), (8, -2.6f), (7, 2.6f), (1, -1.2f), (6, 1.2f)]),
     ];
 }

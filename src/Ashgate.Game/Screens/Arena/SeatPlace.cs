@@ -18,11 +18,11 @@ public sealed class SeatPlace : Widget
         Name = $"seat{seat}";
         Size = new Vector2(184, 410);
         Frame = new SeatFrame(facesLeft: team == Teams.Red) { ActiveSelf = false };
-        AllyButton = new RoundButton(Glyphs.Plus, Hue.Green, 76)
+        AllyButton = new RoundButton(Glyphs.Plus, Hue.Green, 70)
         {
             Name = $"ally{seat}",
             ActiveSelf = false,
-            Offset = new Vector2(0, 36),
+            Offset = new Vector2(0, 66),
             Sound = SoundNames.PopUpOpen,
             OnClick = () => chooseAlly(seat),
         };
