@@ -26,6 +26,22 @@ public partial class Driver
         Until(() => PvPmanager.Instance is { } screen && screen.listPlayerShow.Contains(Platform.Rooms.UserId));
     }
 
+    /// <summary>
+    /// Waits until so many people have a seat. The game's clock stands still meanwhile, or on a busy machine a bot would
+    /// get a slow player's seat.
+    /// </summary>
+    public void AwaitPlayers(int count)
+    {
+        if (!SpinWait.SpinUntil(AreAllIn, TimeSpan.FromSeconds(LongestWaitForMatch)))
+            throw new PlaytestException("The other players did not come to this room.");
+
+        bool AreAllIn()
+        {
+            Platform.Rooms.Deliver();
+            return DataManager.Instance.InfoPlayerTeamList.Count(seat => seat.Online == 1) == count;
+        }
+    }
+
     /// <summary>Sits out the waiting room, the countdown and the loading screen.</summary>
     public void UntilBattle() => Until(() => GameManager.Existing is not null, LongestWaitForMatch);
 

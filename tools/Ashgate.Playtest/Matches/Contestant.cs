@@ -22,8 +22,6 @@ public sealed class Contestant(Driver game, Entry entry, CueLine host)
     /// <summary>How far into a Moba match the waves, towers and bots are all at work.</summary>
     private const float MobaUnderWay = 40;
 
-    private static readonly TimeSpan LongestWaitForOthers = TimeSpan.FromMinutes(1);
-
     private float foughtSeconds;
 
     private static GameManager Battle => GameManager.Instance;
@@ -57,7 +55,7 @@ public sealed class Contestant(Driver game, Entry entry, CueLine host)
         StandBy(() => host.Heard(Cue.Join));
 
         game.JoinRoom(entry.Plan.Mode);
-        AwaitOthers();
+        game.AwaitPlayers(entry.Plan.Humans);
         if (entry.Plan.Mode == RoomMode.TeamPvP)
         {
             game.Click("ally2");
@@ -72,20 +70,6 @@ public sealed class Contestant(Driver game, Entry entry, CueLine host)
     }
 
     private static void GiveScores(DataHolder holder) => holder.playerData.PvPScore = holder.playerData.MobaScore = FirstScore;
-
-    /// <summary>The game's clock stands still meanwhile, or on a busy machine a bot would get a slow player's seat.</summary>
-    private void AwaitOthers()
-    {
-        var rooms = game.Platform.Rooms;
-        if (!SpinWait.SpinUntil(AreAllIn, LongestWaitForOthers))
-            throw new PlaytestException("The other players did not come to this room.");
-
-        bool AreAllIn()
-        {
-            rooms.Deliver();
-            return Roster.Count(seat => seat.Online == 1) == entry.Plan.Humans;
-        }
-    }
 
     private Outcome Fight()
     {
