@@ -1,6 +1,5 @@
 using Ashgate.Game.Battle;
 using Ashgate.Game.Battle.Pickups;
-using Ashgate.Game.Enemy;
 
 namespace Ashgate.Playtest.Fighting;
 
@@ -14,8 +13,6 @@ public sealed partial class Autoplayer
     private const float JumpHeight = 2;
     private const float RangeShare = 0.85f;
     private const int HurrySeconds = 45;
-
-    private Node? lastThreat;
 
     private void Decide()
     {
@@ -41,15 +38,15 @@ public sealed partial class Autoplayer
 
     private void Fight(Node foe)
     {
-        var gap = Gap(foe);
-        var facesIt = gap < Arrived / 2 || Hero.FacesLeft == foe.Position.X < Hero.Node.Position.X;
+        if (Evade(foe))
+            return;
+
+        var (gap, facesIt) = (Gap(foe), Faces(foe));
         var reach = Hero.Ranges.Normal;
         if (gap < reach.Min && Field.HasRoomBehind(Hero, foe))
-            Walk(2 * Hero.Node.Position.X - foe.Position.X);
+            BackAway(foe);
         else if (!facesIt || gap > reach.Max * RangeShare)
             Walk(foe.Position.X);
-        else if (SeesBlowComing(foe) && whim.NextSingle() < DodgeChance)
-            Tap(Key.K);
         else if (!Hero.jumping || Hero.Node.Position.Y < JumpHeight / 2)
             wanted.Add(Key.J);
 
@@ -71,14 +68,7 @@ public sealed partial class Autoplayer
             Tap(Key.L);
     }
 
-    /// <summary>True once for each of a foe's attacks.</summary>
-    private bool SeesBlowComing(Node foe)
-    {
-        var threat = foe.Get<Enemies>() is { bCanAction: false } ? foe : null;
-        var isNew = threat is not null && threat != lastThreat;
-        lastThreat = threat;
-        return isNew;
-    }
+    private static bool Faces(Node foe) => Gap(foe) < Arrived / 2 || Hero.FacesLeft == foe.Position.X < Hero.Node.Position.X;
 
     private static float Gap(Node other) => Field.Gap(Hero, other);
 }

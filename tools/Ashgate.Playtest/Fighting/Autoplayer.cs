@@ -21,9 +21,6 @@ public sealed partial class Autoplayer(Driver game)
     private readonly HashSet<Key> wanted = [];
     private int steps;
 
-    /// <summary>The share of the blows seen coming that it tries to jump over.</summary>
-    public float DodgeChance { get; init; } = 0.25f;
-
     private static GameManager Battle => GameManager.Instance;
 
     private static Hero Hero => Battle.hero;

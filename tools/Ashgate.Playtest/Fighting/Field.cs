@@ -2,6 +2,7 @@ using Ashgate.Game.Battle;
 using Ashgate.Game.Battle.Pickups;
 using Ashgate.Game.Data;
 using Ashgate.Game.Enemy;
+using Ashgate.Game.Enemy.Bosses;
 using Ashgate.Game.Enemy.Moba;
 using Ashgate.Game.Heroes;
 
@@ -36,7 +37,8 @@ internal static class Field
         var inMoba = DataManager.Instance.ModeRoomPlay == RoomMode.Moba;
         var enemies = inMoba ? World.Current.FindAll<Enemies>() : battle.enemiesPlaying;
         var towers = inMoba ? World.Current.FindAll<Tower>() : [];
-        return enemies.Where(enemy => enemy.Team != hero.Team && enemy.HP > 0).Select(enemy => enemy.Node)
+        return enemies.Where(enemy => enemy.Team != hero.Team && enemy.HP > 0 && enemy is not Boss { IsVanished: true })
+            .Select(enemy => enemy.Node)
             .Concat(battle.allHero.Where(other => other.Live() is { isDie: false } && other.Team != hero.Team)
                 .Select(other => other.Node))
             .Concat(towers.Where(tower => tower.Team != hero.Team && tower.HP > 0).Select(tower => tower.Node));

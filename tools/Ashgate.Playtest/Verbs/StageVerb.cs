@@ -6,7 +6,6 @@ using Ashgate.Game.Data.Fighters;
 using Ashgate.Game.Data.Stages;
 using Ashgate.Playtest.Driving;
 using Ashgate.Playtest.Fighting;
-using Timer = Ashgate.Game.Battle.Hud.Timer;
 
 namespace Ashgate.Playtest.Verbs;
 
@@ -33,16 +32,15 @@ public sealed class StageVerb : Verb
         if (arguments.GetValue(record) is { } recording)
             game.World.Get<AudioSystem>().Record(recording);
 
-        game.OpenStage(name, Profile.FitFor(name, arguments.GetValue(hero), level, arguments.GetValue(thirdSkill)), level);
-        var won = new Autoplayer(game).PlayStage();
-        run.Report("result", won ? "victory" : "defeat");
-        run.Report("seconds_left", Timer.ins!.timeCount);
-        run.Report("health", UIHeroInfo.ins!.HPPercent);
-        run.Report("best_combo", UIHeroInfo.ins.comboMax);
+        var outcome = StageOutcome.OfFitPlayer(game, name, arguments.GetValue(hero), level, arguments.GetValue(thirdSkill));
+        run.Report("result", outcome.Won ? "victory" : "defeat");
+        run.Report("seconds", outcome.Seconds);
+        run.Report("health", outcome.Health);
+        run.Report("best_combo", UIHeroInfo.ins!.comboMax);
         run.Report("gold", GameSave.getCoin);
         run.Report("gems", GameSave.getRuby);
         run.Report("materials", GameSave.itemsEat.Sum());
-        if (!won)
+        if (!outcome.Won)
             run.Fail($"Stage {name} was lost in wave {GameManager.numGame}.");
     }
 

@@ -16,6 +16,9 @@ public sealed class MainItemInven : ItemInven
 
     public bool IsBroken => damaged >= BrokenWear;
 
+    /// <summary>In rubies.</summary>
+    public int RepairPrice => getRubyCostUpgadeNextLevel(Math.Min(level, MaxLevel - 1)) / 2;
+
     private static PlayerData Player => DataHolder.Instance.playerData;
 
     public MainItem Definition() => DataHolder.Instance.mainItemsDefine.getMainByCode(code) ?? throw Undefined();

@@ -18,8 +18,6 @@ public sealed class MainItemInfoPop : ItemInfoPop<MainItemInven>
 
     private bool IsWorn => Player.isEquipped(SlotType, item.key);
 
-    private int RepairPrice => item.getRubyCostUpgadeNextLevel(Math.Min(item.level, MainItemInven.MaxLevel - 1)) / 2;
-
     public override void setUI(NItem? _ = null)
     {
         var definition = item.Definition();
@@ -31,7 +29,7 @@ public sealed class MainItemInfoPop : ItemInfoPop<MainItemInven>
         ShowUpgrade();
         DamagedText.Text = $"Damaged: {item.damaged}%";
         WearBar.Fill = (float)item.damaged / MainItemInven.BrokenWear;
-        RepairBtn.Price.Text = $"{RepairPrice}";
+        RepairBtn.Price.Text = $"{item.RepairPrice}";
         RepairBtn.SetActive(item.IsBroken);
         equippBtn.SetActive(!item.IsBroken);
     }
@@ -58,13 +56,13 @@ public sealed class MainItemInfoPop : ItemInfoPop<MainItemInven>
 
     public void PrepareClick()
     {
-        if (Player.ruby < RepairPrice)
+        if (Player.ruby < item.RepairPrice)
         {
             RefuseForRubies();
             return;
         }
 
-        Player.addRuby(-RepairPrice);
+        Player.addRuby(-item.RepairPrice);
         item.damaged = 0;
         Bags.save();
         SoundManager.Instance?.playAudio(SoundNames.Craft);

@@ -1,0 +1,153 @@
+using Ashgate.Game;
+using Ashgate.Game.Battle;
+using Ashgate.Game.Battle.Result;
+using Ashgate.Game.Data;
+using Ashgate.Game.Data.Player;
+using Ashgate.Game.Data.Stages;
+using Ashgate.Game.Screens.Campaign;
+using Ashgate.Playtest.Driving;
+using Ashgate.Playtest.Fighting;
+
+namespace Ashgate.Playtest.Campaign;
+
+/// <summary>
+/// Plays the campaign from a new account, through the controls alone. It reads the player's records as someone reads the
+/// screen, and never buys in the store, watches a video or pays for a revival.
+/// </summary>
+public sealed partial class CampaignPlayer(Driver game)
+{
+    public const int MostAttemptsPerStage = 8;
+
+    public static readonly string[] Difficulties = ["Easy", "Normal", "Hard"];
+
+    private const int AttemptsPerDay = 10;
+    private const float LongestEnergyWait = 320;
+
+    /// <summary>Without them it still learns skills.</summary>
+    public bool UsesEquipment { get; init; } = true;
+
+    public int ThirdSkill { get; init; } = 3;
+
+    public int Attempts { get; private set; }
+
+    /// <summary>What fighting has brought in.</summary>
+    public Purse Earned { get; private set; }
+
+    /// <summary>What gifts, quests and achievements have brought in.</summary>
+    public Purse Given { get; private set; }
+
+    private static DataHolder Holder => DataHolder.Instance;
+
+    private static PlayerData Player => Holder.playerData;
+
+    /// <summary>Signs up and plays stage after stage, ending with the first that it cannot win.</summary>
+    /// <param name="lastDifficulty">0 to 2.</param>
+    public IEnumerable<StageReport> Play(int lastDifficulty = 0)
+    {
+        game.SignUp("Pilgrim");
+        PlayGuidedStage();
+        for (var difficulty = 0; difficulty <= lastDifficulty; difficulty++)
+        {
+            foreach (var stage in LevelData.Campaign)
+            {
+                var report = TakeOn(stage, difficulty);
+                yield return report;
+                if (!report.Outcome.Won)
+                    yield break;
+            }
+        }
+    }
+
+    private StageReport TakeOn(string stage, int difficulty)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            if (Scenes.Current == SceneNames.MainMenu)
+            {
+                DoChores();
+                Enter(stage, difficulty);
+            }
+
+            var outcome = Fight();
+            if (outcome.Won || attempt == MostAttemptsPerStage)
+                return new StageReport(stage, difficulty, attempt, outcome);
+        }
+    }
+
+    /// <summary>It ends in the first real stage.</summary>
+    private void PlayGuidedStage()
+    {
+        Enter(LevelData.Campaign.First(), difficulty: 0);
+        game.Until(() => game.CanClick("guide/skip"));
+        game.Click("guide/skip");
+        new Autoplayer(game).PlayUntil(() => game.Sees("let start the real fight"));
+        game.Click("notice/ok");
+        game.Until(() => GameManager.Existing is { tutorialDone: true });
+    }
+
+    private void DoChores()
+    {
+        if (Attempts % AttemptsPerDay == 0)
+        {
+            game.Restart(away: TimeSpan.FromDays(1));
+            game.StartFromTitle();
+        }
+
+        ReturnToMenu();
+        var before = Purse.Now;
+        ClaimGifts();
+        Given += Purse.Now - before;
+        TendEquipment();
+        LearnSkills();
+        game.Until(() => Player.energy >= PrePlay.EnergyCost, LongestEnergyWait);
+    }
+
+    private void Enter(string stage, int difficulty)
+    {
+        game.Click("campaign");
+        var page = LevelData.Campaign.ToList().IndexOf(stage) / SelectLevel.StagesPerPage;
+        var map = game.World.Find<SelectLevel>()!;
+        while (map.curLevelStack != page)
+            game.Click(map.curLevelStack < page ? "nextPage" : "previousPage");
+        if (DataHolder.difficult != difficulty)
+            game.Click(Difficulties[difficulty]);
+        game.Click($"stage{stage}");
+        game.Click("prePlay/play");
+        game.UntilScene(SceneNames.Battle);
+    }
+
+    private StageOutcome Fight()
+    {
+        Attempts++;
+        var before = Purse.Now;
+        var won = new Autoplayer(game).PlayStage();
+        var outcome = StageOutcome.Read();
+        Earned += Purse.Now - before;
+        game.Until(() => !won || GameResult.ins!.can_click);
+        ClickThrough(() => Scenes.Current != SceneNames.Battle, "levelUp/ok", "resultTutorial", "result/home");
+        game.UntilScene(SceneNames.MainMenu);
+        return outcome;
+    }
+
+    /// <summary>Closes whatever is open above the main menu.</summary>
+    private void ReturnToMenu()
+    {
+        game.Step(2);
+        ClickThrough(() => game.CanClick("campaign"), "itemInfo/gotIt", "starterOffer/close", "Close_Button", "back");
+    }
+
+    /// <summary>Keeps clicking the first of these controls that can be clicked.</summary>
+    private void ClickThrough(Func<bool> isDone, params string[] controls)
+    {
+        const int MostClicks = 30;
+        const float Glance = 0.3f;
+        for (var clicks = 0; !isDone(); clicks++)
+        {
+            if (clicks == MostClicks)
+                throw new PlaytestException($"None of {string.Join(", ", controls)} leads on.\n{game.Dump()}");
+            if (controls.FirstOrDefault(game.CanClick) is { } control)
+                game.Click(control);
+            game.Wait(Glance);
+        }
+    }
+}
