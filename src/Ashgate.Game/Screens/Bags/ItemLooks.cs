@@ -1,7 +1,7 @@
 namespace Ashgate.Game.Screens.Bags;
 
 /// <summary>How the bags and the forge picture and word an item.</summary>
-internal static class ItemLooks
+public static class ItemLooks
 {
     /// <summary>No piece of equipment has more bonuses.</summary>
     private const int MostOptions = 3;
