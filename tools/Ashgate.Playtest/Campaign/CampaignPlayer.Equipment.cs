@@ -94,7 +94,7 @@ public sealed partial class CampaignPlayer
         CloseItem();
     }
 
-    private void CloseItem() => ClickThrough(() => !game.Shows("itemInfo"), "itemInfo/gotIt");
+    private void CloseItem() => ClickThrough(() => !game.Shows("itemInfo"), "itemInfo/close");
 
     private void Upgrade()
     {

@@ -1,4 +1,5 @@
 using Ashgate.Game.Data.Player;
+using Ashgate.Game.Screens.Achievements.Plevant;
 
 namespace Ashgate.Playtest.Campaign;
 
@@ -8,16 +9,21 @@ public sealed partial class CampaignPlayer
     private void ClaimGifts()
     {
         if (Player.getCanRewarDaily() >= 0)
-            Claim("tabDaily", "claimDay");
+            Claim("gifts", "tabDaily", "claimDay");
         if (Array.IndexOf(Player.rewardGrownGift, GiftState.Claimable) is >= 0 and var gift)
-            Claim("tabGrowth", $"growth{gift}/claim");
+            Claim("gifts", "tabGrowth", $"growth{gift}/claim");
+
+        foreach (var quest in Journal.achievementMaster.Where(quest => quest is { completed: true, clamed: false }))
+        {
+            var due = Purse.Now + new Purse(quest.goldRewardValue, quest.gemRewardValue);
+            Claim("quests", quest.daily ? "tabQuests" : "tabAchievements", $"quest{quest.id}/claim");
+            game.Until(() => Purse.Now == due);
+        }
     }
 
-    private void Claim(string tab, string button)
+    private void Claim(params string[] clicks)
     {
-        game.Click("gifts");
-        game.Click(tab);
-        game.Click(button);
+        Array.ForEach(clicks, game.Click);
         ReturnToMenu();
     }
 }

@@ -5,6 +5,7 @@ using Ashgate.Game.Data;
 using Ashgate.Game.Data.Player;
 using Ashgate.Game.Data.Stages;
 using Ashgate.Game.Screens.Campaign;
+using Ashgate.Game.Screens.Tutorial;
 using Ashgate.Playtest.Driving;
 using Ashgate.Playtest.Fighting;
 
@@ -22,6 +23,8 @@ public sealed partial class CampaignPlayer(Driver game)
 
     private const int AttemptsPerDay = 10;
     private const float LongestEnergyWait = 320;
+
+    private static readonly string[] WaysOut = ["prompt/accept", "starterOffer/close", "Close_Button", "back"];
 
     /// <summary>Without them it still learns skills.</summary>
     public bool UsesEquipment { get; init; } = true;
@@ -77,7 +80,7 @@ public sealed partial class CampaignPlayer(Driver game)
     /// <summary>It ends in the first real stage.</summary>
     private void PlayGuidedStage()
     {
-        Enter(LevelData.Campaign.First(), difficulty: 0);
+        game.FollowTutorial();
         game.Until(() => game.CanClick("guide/skip"));
         game.Click("guide/skip");
         new Autoplayer(game).PlayUntil(() => game.Sees("let start the real fight"));
@@ -124,16 +127,22 @@ public sealed partial class CampaignPlayer(Driver game)
         var outcome = StageOutcome.Read();
         Earned += Purse.Now - before;
         game.Until(() => !won || GameResult.ins!.can_click);
-        ClickThrough(() => Scenes.Current != SceneNames.Battle, "levelUp/ok", "resultTutorial", "result/home");
+        ClickThrough(() => Scenes.Current != SceneNames.Battle, "prompt/accept", "levelUp/ok", "resultTutorial", "result/home");
         game.UntilScene(SceneNames.MainMenu);
         return outcome;
     }
 
-    /// <summary>Closes whatever is open above the main menu.</summary>
+    /// <summary>Closes whatever is open above the main menu, and follows a tutorial to its end.</summary>
     private void ReturnToMenu()
     {
         game.Step(2);
-        ClickThrough(() => game.CanClick("campaign"), "itemInfo/gotIt", "starterOffer/close", "Close_Button", "back");
+        ClickThrough(() => (TutorialManager.isTutorialing && !game.Shows("prompt")) || game.CanClick("campaign"), WaysOut);
+        if (!TutorialManager.isTutorialing)
+            return;
+
+        game.FollowTutorial();
+        game.Wait(1);
+        ReturnToMenu();
     }
 
     /// <summary>Keeps clicking the first of these controls that can be clicked.</summary>
