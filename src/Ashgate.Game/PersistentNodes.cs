@@ -29,7 +29,8 @@ public static class PersistentNodes
         Keep(new Canvas { Name = "Prompts", Components = { new PromptPresenter(), new StorageWatch() } });
         Keep("Lobby", new LobbyNet());
         Keep("Analytics", new YCloudAnalytic(), new YCloudCM());
-        Keep("Ads", new AdsController(), new AdsManager(), new VideoAds(), new FANController());
+        var ads = new AdsManager();
+        Keep("Ads", new AdsController { adsManager = ads }, ads, new VideoAds(), new FANController());
         var purchaser = new Purchaser();
         Keep("Store", purchaser, new IAPBuy { purchaser = purchaser });
     }

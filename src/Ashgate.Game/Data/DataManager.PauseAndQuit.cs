@@ -8,11 +8,11 @@ public sealed partial class DataManager
 {
     private static readonly TimeSpan QuitWriteWait = TimeSpan.FromSeconds(2);
 
-    protected override void OnPauseChanged(bool paused)
+    protected override void OnPauseChanged(bool pauseStatus)
     {
-        Log.Info("OnApplicationPause " + paused);
+        Log.Info("OnApplicationPause " + pauseStatus);
         SaveAndPush();
-        if (paused)
+        if (pauseStatus)
         {
             Journal.Save();
         }

@@ -47,4 +47,9 @@ public static class GameConfig
         get => GamePlatform.Current.Settings.GetFloat(MusicVolumeKey, FirstVolume);
         set => GamePlatform.Current.Settings.SetFloat(MusicVolumeKey, value);
     }
+
+    /// <summary>Does nothing: no tuning value is read from the settings store by key.</summary>
+    public static void setPre(string key)
+    {
+    }
 }

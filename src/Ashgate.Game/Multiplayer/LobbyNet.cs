@@ -52,12 +52,14 @@ public sealed class LobbyNet : Component
     {
         Inited = true;
         Log.Info("Connected to lobby");
+        Log.Info("Connected: ");
     }
 
     private static void OnDisconnected(string reason)
     {
         Log.Info("Disconnected lobby " + reason);
         JournalCanvas.Instance?.DisconnectPanel.SetActive(true);
+        Log.Info("Disconnected: " + reason);
         if (CloudDB.inited && CloudDB.IsLoggin)
         {
             CloudDB.auth.SignOut();

@@ -45,6 +45,7 @@ public sealed partial class CloudDB
             var entries = new Dictionary<string, string>();
             foreach (var entry in best?.Children ?? [])
             {
+                Log.Info("index " + entry.Json);
                 if (entry[nameof(ScoreLeardBoard.Nick)].Text is { } nick && entry.Json is { } json)
                 {
                     entries[nick] = json;

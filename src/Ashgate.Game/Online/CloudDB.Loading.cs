@@ -6,6 +6,8 @@ namespace Ashgate.Game.Online;
 // Reading the player's own records into the data manager's caches.
 public sealed partial class CloudDB
 {
+    private const string UserReadFailed = "load user canceled.";
+
     private bool loadFailed;
     private volatile bool achievementReadFailed;
 
@@ -28,7 +30,7 @@ public sealed partial class CloudDB
 
         loadFailed = false;
         var caches = DataManager.Instance;
-        Log.Info($"User exist name{player[nameof(PlayerData.name)].Text} json {player.Json}");
+        LogPlayer(player);
         (caches.jsonPlayer, caches.jsonInventory) = (player.Json, inventory.Json);
         (caches.jsonCampaign, caches.jsonTutorial) = (campaign.Json, tutorial.Json);
         Log.Info("Done load base");
@@ -72,6 +74,9 @@ public sealed partial class CloudDB
             DoOnMainThread.Enqueue(table?.Json is { } json ? () => onSuccess(json) : onFail));
     }
 
+    private static void LogPlayer(DatabaseSnapshot player) =>
+        Log.Info($"User exist name{player[nameof(PlayerData.name)].Text} json {player.Json}");
+
     private static void CacheSkills(DatabaseSnapshot skills, DataManager caches)
     {
         foreach (var table in skills.Children)
@@ -81,6 +86,10 @@ public sealed partial class CloudDB
             if (int.TryParse(number, CultureInfo.InvariantCulture, out var hero) && DataHolder.IsHero(hero))
             {
                 caches.SkillCopy(hero) = table.Json;
+                if (hero == 1)
+                {
+                    Log.Info("skill hero1 save " + table.Json);
+                }
             }
         }
     }
@@ -91,7 +100,7 @@ public sealed partial class CloudDB
         var snapshots = new List<DatabaseSnapshot>();
         foreach (var node in nodes)
         {
-            if (await TryRead(node.ReadAsync(), "load user canceled.").ConfigureAwait(false) is not { } snapshot)
+            if (await TryRead(node.ReadAsync(), UserReadFailed).ConfigureAwait(false) is not { } snapshot)
             {
                 break;
             }

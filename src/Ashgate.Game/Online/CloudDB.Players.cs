@@ -8,7 +8,7 @@ public sealed partial class CloudDB
 {
     /// <summary>
     /// Fills the three view caches. When the player cannot be read they stay as they were, and <paramref name="onFailed"/>
-    /// runs.
+    /// runs. An inventory or campaign that cannot be read is left empty.
     /// </summary>
     public void viewProfile(string userId, Action? onDone, Action? onFailed = null)
     {
@@ -16,20 +16,20 @@ public sealed partial class CloudDB
 
         async Task ViewAsync(DataManager caches)
         {
-            var records = await ReadInTurnAsync(
-                root[CloudPaths.Users][userId],
-                root[CloudPaths.Inventory][userId],
-                root[CloudPaths.Campaign][userId]).ConfigureAwait(false);
-            if (records is not [{ Exists: true } player, var inventory, var campaign])
+            var player = await TryRead(root[CloudPaths.Users][userId].ReadAsync(), UserReadFailed).ConfigureAwait(false);
+            if (player is not { Exists: true })
             {
                 Log.Warning("load user not exist.");
                 (onFailed ?? onDone)?.Invoke();
                 return;
             }
 
+            LogPlayer(player);
+            var inventory = await TryRead(root[CloudPaths.Inventory][userId].ReadAsync()).ConfigureAwait(false);
+            var campaign = await TryRead(root[CloudPaths.Campaign][userId].ReadAsync()).ConfigureAwait(false);
             caches.jsonPlayerView = player.Json;
-            caches.inventoryPlayerView = inventory.Json;
-            caches.campainPlayerView = campaign.Json;
+            caches.inventoryPlayerView = inventory?.Json;
+            caches.campainPlayerView = campaign?.Json;
             onDone?.Invoke();
         }
     }

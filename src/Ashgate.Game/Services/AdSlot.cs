@@ -8,7 +8,9 @@ internal sealed class AdSlot(IAdNetwork network, AdKind kind, string setting, Ad
 {
     private IAd? ad;
     private Action<AdOutcome>? onEnded;
-    private bool rewarded;
+
+    /// <summary>The network has reported the reward of the video being shown.</summary>
+    private bool checkReward;
 
     public bool IsReady => ad is { IsLoaded: true };
 
@@ -23,7 +25,7 @@ internal sealed class AdSlot(IAdNetwork network, AdKind kind, string setting, Ad
     /// <summary>Shows the loaded ad. The action runs once, after the next ad has been requested.</summary>
     public void Show(Action<AdOutcome>? ended = null)
     {
-        (onEnded, rewarded) = (ended, false);
+        (onEnded, checkReward) = (ended, false);
         ad?.Show();
     }
 
@@ -42,14 +44,14 @@ internal sealed class AdSlot(IAdNetwork network, AdKind kind, string setting, Ad
         switch (report)
         {
             case AdEvent.Rewarded:
-                rewarded = true;
+                checkReward = true;
                 break;
             case AdEvent.ShowFailed:
                 End(AdOutcome.Failed);
                 break;
             case AdEvent.Closed:
                 Request();
-                End(rewarded ? AdOutcome.Rewarded : AdOutcome.Closed);
+                End(checkReward ? AdOutcome.Rewarded : AdOutcome.Closed);
                 break;
         }
     }

@@ -7,6 +7,8 @@ public sealed class AdsController : PersistentService<AdsController>
 
     public static AdsController Instance => First ?? throw new InvalidOperationException("The ads controller has not been made.");
 
+    public required AdsManager adsManager { get; init; }
+
     /// <summary>
     /// The reward runs after a completed view, the fail action when no network has a video, and neither after a skip.
     /// </summary>
@@ -16,9 +18,9 @@ public sealed class AdsController : PersistentService<AdsController>
         {
             VideoAds.videoAds.showRewardedAd(callBackReward, null);
         }
-        else if (AdsManager.adsManager.IsVideoReady)
+        else if (adsManager.IsVideoReady)
         {
-            AdsManager.adsManager.showRewardVideo(callBackReward);
+            adsManager.showRewardVideo(callBackReward);
         }
         else
         {
@@ -29,9 +31,9 @@ public sealed class AdsController : PersistentService<AdsController>
     /// <summary>Shows an interstitial, when one is loaded, and pays for it at once.</summary>
     public void showAds()
     {
-        if (AdsManager.adsManager.IsInterstitialReady)
+        if (adsManager.IsInterstitialReady)
         {
-            AdsManager.adsManager.ShowInterstitial();
+            adsManager.ShowInterstitial();
             DataHolder.Instance.playerData.addRuby(InterstitialRubies);
         }
     }

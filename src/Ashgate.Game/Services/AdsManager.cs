@@ -42,7 +42,7 @@ public sealed class AdsManager : PersistentService<AdsManager>
     }
 
     /// <summary>The reward runs once, when a video that was watched to its end closes.</summary>
-    public void showRewardVideo(Action? reward)
+    public void showRewardVideo(Action? onDoneRewardVideo)
     {
         if (!IsVideoReady)
         {
@@ -53,7 +53,7 @@ public sealed class AdsManager : PersistentService<AdsManager>
         {
             if (outcome == AdOutcome.Rewarded)
             {
-                reward?.Invoke();
+                onDoneRewardVideo?.Invoke();
                 Log.Info("end ads");
             }
         });

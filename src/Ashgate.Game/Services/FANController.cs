@@ -12,11 +12,18 @@ public sealed class FANController : Component
 
     public bool isLoadedRewardVideo => video.IsReady;
 
+    /// <summary>The ad that was shown last has been closed.</summary>
+    public bool didCloseInterstitial { get; private set; }
+
+    /// <inheritdoc cref="didCloseInterstitial"/>
+    public bool didCloseRewardVideo { get; private set; }
+
     public void ShowInterstitial()
     {
         if (isLoadedInterstitial)
         {
-            interstitial.Show();
+            didCloseInterstitial = false;
+            interstitial.Show(outcome => didCloseInterstitial = outcome != AdOutcome.Failed);
         }
     }
 
@@ -28,9 +35,11 @@ public sealed class FANController : Component
             return;
         }
 
+        didCloseRewardVideo = false;
         video.Show(outcome =>
         {
-            if (outcome != AdOutcome.Failed)
+            didCloseRewardVideo = outcome != AdOutcome.Failed;
+            if (didCloseRewardVideo)
             {
                 callBackReward?.Invoke();
             }

@@ -9,6 +9,9 @@ public sealed class VideoAds : PersistentService<VideoAds>
 
     public static VideoAds videoAds => First ?? throw new InvalidOperationException("The video ads have not been made.");
 
+    /// <summary>The game's id with the network: the setting "Ads:gameId".</summary>
+    public string gameId { get; } = GamePlatform.Current.Configuration["Ads:gameId"] ?? "ashgate";
+
     public bool isReady() => video.IsReady;
 
     /// <summary>The fail action runs only when no video is ready; a skipped or failed view runs neither.</summary>
@@ -38,7 +41,11 @@ public sealed class VideoAds : PersistentService<VideoAds>
         });
     }
 
-    protected override void OnEnabled() => video.Request();
+    protected override void OnEnabled()
+    {
+        GamePlatform.Current.Ads.Video.Initialize(gameId);
+        video.Request();
+    }
 
     protected override void OnDisabled() => video.Dispose();
 }

@@ -7,6 +7,8 @@ public sealed class HouseAds(PromptQueue prompts) : IAdNetwork
 {
     public const float ClipSeconds = 5;
 
+    public void Initialize(string gameId) => Log.Info($"House ads stand in for the ads of {gameId}");
+
     public IAd Create(AdKind kind, string unitId) => new HouseAd(kind, prompts);
 
     private sealed class HouseAd(AdKind kind, PromptQueue prompts) : IAd

@@ -3,6 +3,9 @@ namespace Ashgate.Platform.Ads;
 /// <summary>A source of ads. Main thread only, and so are its reports.</summary>
 public interface IAdNetwork
 {
+    /// <summary>Names the game to a network that needs to know it before the first ad.</summary>
+    void Initialize(string gameId);
+
     /// <summary>Makes an ad that is not loaded yet.</summary>
     /// <param name="unitId">The network's name for the placement.</param>
     IAd Create(AdKind kind, string unitId);

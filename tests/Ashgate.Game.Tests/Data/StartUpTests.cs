@@ -52,6 +52,17 @@ public sealed class StartUpTests : ProfileTest
         Assert.Equal(health + (health * Holder.skillData.getEffectASkill("ADD-HP", 3) / 100), Player.hp);
     }
 
+    [Theory]
+    [InlineData(false, 1000, 0)]
+    [InlineData(true, 101000, 2000)]
+    public void Developer_keys_grant_only_when_switched_on(bool on, int gold, int ruby)
+    {
+        Holder.developerKeys = on;
+        Array.ForEach([Key.Space, Key.G, Key.R], Game.Press);
+
+        Assert.Equal((on, gold, ruby), (Player.level > 0, Player.gold, Player.ruby));
+    }
+
     [Fact]
     public void Entering_the_first_scenes_again_keeps_the_one_holder()
     {

@@ -68,6 +68,50 @@ public sealed class CloudFrontTests : CloudTest
     }
 
     [Fact]
+    public void A_guest_signs_in_unless_told_not_to_and_providers_are_listed()
+    {
+        Launch("device");
+        Game.Platform.Settings.SetInt("Signin", 1);
+        Cloud.LoginGuest();
+        Cloud.DisplayIdentityProviders(Email);
+        Assert.True(Game.Platform.Server.Requests.WaitUntilIdle(TimeSpan.FromSeconds(20)));
+        Assert.Equal((null, false), (CloudDB.user, Cloud.userExist));
+
+        Game.Platform.Settings.DeleteKey("Signin");
+        Cloud.LoginGuest();
+        Until(() => CloudDB.user is not null);
+
+        SignUp();
+        Cloud.DisplayIdentityProviders(Email);
+        Until(() => Cloud.userExist);
+    }
+
+    [Fact]
+    public void Remote_definitions_are_read_below_their_root_and_the_whole_database_is_refused()
+    {
+        PlayAsNewPlayer();
+        CloudDB.reference = CloudDB.mDatabase[CloudPaths.Tutorial][Player.IDUser];
+        var write = CloudDB.reference.SetJsonAsync("""{"player-define":{"baseHp":5},"enemies-define":{"list":[{"_name":"x"}]}}""");
+        Until(() => write.IsCompletedSuccessfully);
+        var loaded = DataHolder.cloudLoaded;
+
+        Holder.playerDefine.loadFromCloud();
+        Holder.enemiesDefine.loadFromCloud();
+        Holder.vipGiftDefine.loadFromCloud();
+        Until(() => DataHolder.cloudLoaded == loaded + 3);
+
+        Assert.Equal(("x", 5), (Assert.Single(Holder.enemiesDefine.list)._name, Holder.vipGiftDefine.stackGifts.Length));
+        Assert.Contains("\"baseHp\":5,", Game.Platform.Settings.GetString("DefHeroes1"));
+
+        Cloud.WriteNewScore(1, 1, Player.IDUser, 10);
+        Assert.Equal("", Await<string>(done =>
+        {
+            Cloud.onFail = done;
+            Cloud.newGet();
+        }));
+    }
+
+    [Fact]
     public async Task Losing_the_lobby_signs_the_player_out()
     {
         PlayAsNewPlayer();

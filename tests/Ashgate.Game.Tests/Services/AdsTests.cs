@@ -34,6 +34,35 @@ public sealed class AdsTests : ProfileTest
         Assert.Equal(6, Player.ruby);
     }
 
+    [Fact]
+    public void The_second_network_rewards_any_close_and_loads_again()
+    {
+        var second = Game.World.Find<FANController>()!;
+        second.ShowRewardedVideo(() => outcomes += "reward ");
+        Assert.False(second.isLoadedRewardVideo);
+        Close(false);
+        second.ShowInterstitial();
+        Close(true);
+
+        Assert.Equal("reward ", outcomes);
+        Assert.True(second is { didCloseRewardVideo: true, didCloseInterstitial: true, isLoadedRewardVideo: true });
+    }
+
+    [Fact]
+    public void A_banner_can_be_hidden_and_shown_until_it_is_destroyed()
+    {
+        var ads = AdsManager.adsManager;
+        ads.RequestAdsBanner(top: 1);
+        Action[] steps = [ads.ShowBanner, ads.closeBanner, ads.ShowBanner, ads.destroyBanner, ads.ShowBanner];
+
+        Assert.Equal([true, false, true, false, false], steps.Select(step =>
+        {
+            step();
+            Game.Step();
+            return Game.Sees("House banner");
+        }));
+    }
+
     private void Ask() => AdsController.Instance.showRewardVideo(() => outcomes += "reward ", () => outcomes += "fail ");
 
     private void Close(bool accepted) => Game.Platform.Prompts.Answer(Game.Platform.Prompts.Current!, accepted);

@@ -20,10 +20,7 @@ public static class SoundExtensions
     public static void PlayAt(this AudioClip clip, Vector3 place)
     {
         var volume = GameConfig.soundVolume * Earshot.At(place);
-        if (volume > 0 && SoundManager.Instance?.audioSource is { } source)
-        {
-            source.Volume = GameConfig.soundVolume;
-            source.PlayOneShot(clip, volume / source.Volume);
-        }
+        if (volume > 0)
+            SoundManager.Instance?.audioSource.PlayOneShot(clip, volume);
     }
 }

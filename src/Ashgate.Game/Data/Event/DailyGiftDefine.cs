@@ -10,4 +10,6 @@ public sealed class DailyGiftDefine() : GiftDefine("Event.DailyGiftDefine", "dai
     public Item[] items = [];
 
     public static DailyGiftDefine Load() => Content.ReadJson<DailyGiftDefine>(Path);
+
+    internal override void Repair() => items = Fitted(items, Load().items);
 }

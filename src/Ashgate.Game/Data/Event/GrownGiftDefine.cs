@@ -11,6 +11,8 @@ public sealed class GrownGiftDefine() : GiftDefine("Event.GrownGiftDefine", "gro
 
     public static GrownGiftDefine Load() => Content.ReadJson<GrownGiftDefine>(Path);
 
+    internal override void Repair() => growGifts = Fitted(growGifts, Load().growGifts);
+
     /// <summary>One reward and the level, counted from 0, that unlocks it.</summary>
     public sealed class GrownGift
     {

@@ -9,7 +9,7 @@ public sealed class VideoGiftData : DataModel
     public const int Rungs = 6;
 
     /// <summary>The <see cref="GiftState"/> of each rung.</summary>
-    public int[] status = new int[Rungs];
+    public int[] status = FirstStatus();
 
     /// <summary>The built-in reward of each rung.</summary>
     public static Item[] LoadGifts() => Content.ReadJson<Item[]>(GiftsPath);
@@ -34,7 +34,11 @@ public sealed class VideoGiftData : DataModel
         save();
     }
 
-    public override void initFirstTime() => status = [GiftState.Claimable, .. GiftState.AllLocked(Rungs - 1)];
+    public override void initFirstTime() => status = FirstStatus();
 
     public override void loadFromCloud() => throw new NotImplementedException();
+
+    internal override void Repair() => status = Fitted(status, FirstStatus());
+
+    private static int[] FirstStatus() => [GiftState.Claimable, .. GiftState.AllLocked(Rungs - 1)];
 }

@@ -11,6 +11,8 @@ public sealed class VipGiftDefine() : GiftDefine("Event.VipGiftDefine", "vip-gif
 
     public static VipGiftDefine Load() => Content.ReadJson<VipGiftDefine>(Path);
 
+    internal override void Repair() => stackGifts = Fitted(stackGifts, Load().stackGifts);
+
     /// <summary>The rewards of one VIP level.</summary>
     public sealed class StackGift
     {

@@ -24,6 +24,8 @@ public sealed class PlayerDefine : DataModel
     public int UnlockPrice;
     public List<int> listPriceSkin = [];
 
+    private int hero = 1;
+
     /// <summary>The built-in definition of hero 1 to 12.</summary>
     public static PlayerDefine Load(int hero)
     {
@@ -40,6 +42,7 @@ public sealed class PlayerDefine : DataModel
             iapGiftPoint = [.. HeroRoster.Load().iapGiftPoint],
             UnlockPrice = entry.unlockPrice,
             listPriceSkin = [.. entry.skinPrices],
+            hero = hero,
         };
     }
 
@@ -58,6 +61,14 @@ public sealed class PlayerDefine : DataModel
     public int getValueStat(int level, int type) => int.Parse(playerStats[level].Split(',')[type], CultureInfo.InvariantCulture);
 
     public int getEXP(int curlevel) => getValueStat(curlevel, ExpColumn);
+
+    internal override void Repair()
+    {
+        var builtIn = Load(hero);
+        playerStats = Fitted(playerStats, builtIn.playerStats);
+        iapGiftPoint = Fitted(iapGiftPoint, builtIn.iapGiftPoint);
+        listPriceSkin = [.. Fitted(listPriceSkin, builtIn.listPriceSkin)];
+    }
 
     private static int Grown(int start, double percent, int level) => (int)((float)Math.Pow(1 + percent / 100, level) * start);
 }

@@ -5,7 +5,6 @@ public sealed partial class Inventory : DataModel
 {
     public const string FirstScroll = "PANTS-VARN-WHITE-SCROLL";
 
-
     /// <summary>Only the lowest chests open for free, although the next tier has a timer and a flag too.</summary>
     public const int FreelyOpenedTiers = 2;
 
@@ -138,6 +137,12 @@ public sealed partial class Inventory : DataModel
         {
             TakeOffIfWorn(item);
         }
+    }
+
+    internal override void Repair()
+    {
+        freeKey = Fitted(freeKey, new int[FreeChestTiers]);
+        mainItems.ForEach(item => item.level = Math.Clamp(item.level, 0, MainItemInven.MaxLevel));
     }
 
     private static T? ByKey<T>(List<T> items, string key) where T : ItemInven => items.Find(item => item.key == key);

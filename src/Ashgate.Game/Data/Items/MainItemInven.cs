@@ -40,7 +40,8 @@ public sealed class MainItemInven : ItemInven
     public bool canUpgradeWithRuby() => level < MaxLevel && Player.ruby >= getRubyCostUpgadeNextLevel();
 
     /// <summary>Pays and rolls; a failed roll is refused with "FAIL" and the price stays paid.</summary>
-    public void upgradeGold()
+    /// <param name="callBack">Never called: the upgrade has ended when this returns.</param>
+    public void upgradeGold(Action? callBack = null)
     {
         if (canUpgradeWithGold())
         {
@@ -50,7 +51,7 @@ public sealed class MainItemInven : ItemInven
     }
 
     /// <inheritdoc cref="upgradeGold"/>
-    public void upgradeRuby()
+    public void upgradeRuby(Action? callBack = null)
     {
         if (canUpgradeWithRuby())
         {

@@ -48,6 +48,15 @@ public sealed class BlackMarketData : DataModel
         save();
     }
 
+    internal override void Repair()
+    {
+        status = Fitted(status, new int[OfferCount]);
+        if (itemToBuys.Count != OfferCount)
+        {
+            initItem();
+        }
+    }
+
     private static ItemInBM? Roll(ItemTypeUI kind) => kind switch
     {
         ItemTypeUI.RES => Offer(kind, Draw(ItemType.RES, ItemColor.BLUE, ItemColor.RED), number: 100, price: 50),

@@ -58,6 +58,15 @@ public abstract class DataModel
         loadFromJson(member);
     }
 
+    /// <summary>Runs after every overwrite, to give lists and indices the sizes and ranges that the game relies on.</summary>
+    internal virtual void Repair()
+    {
+    }
+
+    /// <summary>The read entries, cut or completed to the length of the usual ones.</summary>
+    internal static T[] Fitted<T>(IEnumerable<T> read, IReadOnlyList<T> usual) =>
+        [.. read.Concat(usual.Skip(read.Count())).Take(usual.Count)];
+
     /// <summary>Fetches a remote definition, falling back to the stored copy, and counts the finished load.</summary>
     /// <param name="onApplied">Receives the text once the table holds it.</param>
     protected void LoadRemote(string path, bool save, Action<string>? onApplied = null)

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Reflection;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -13,7 +14,7 @@ public static class TableJson
         IncludeFields = true,
         RespectNullableAnnotations = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepFields } },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepFields, RefuseNullEntries } },
     };
 
     public static string Write(object record) => JsonSerializer.Serialize(record, record.GetType(), Options);
@@ -42,6 +43,8 @@ public static class TableJson
         {
             field.Set?.Invoke(record, value);
         }
+
+        (record as DataModel)?.Repair();
     }
 
     /// <summary>As <see cref="Overwrite"/>, but unreadable text is logged under the name of its source and gives false.</summary>
@@ -72,6 +75,20 @@ public static class TableJson
             .ToList();
         type.Properties.Clear();
         fields.ForEach(type.Properties.Add);
+    }
+
+    private static void RefuseNullEntries(JsonTypeInfo type)
+    {
+        if (type.Kind == JsonTypeInfoKind.Enumerable)
+        {
+            type.OnDeserialized = list =>
+            {
+                if (((IList)list).Contains(null))
+                {
+                    throw new JsonException("A list must not hold null.");
+                }
+            };
+        }
     }
 
     private static int Depth(Type type) => type.BaseType is { } parent ? Depth(parent) + 1 : 0;

@@ -6,21 +6,17 @@ public sealed class SkillData : DataModel
     public List<SkillSave> skillSaves = [];
     public int indexHero;
 
+    private int hero = 1;
+
     private static SkillDefine Definitions => DataHolder.Instance.skillDefine;
 
     /// <summary>A hero's table as it stands before it is loaded.</summary>
     public static SkillData ForHero(int hero) =>
-        new() { skillSaves = [.. SkillCodes.TreeOf(hero).Select(code => new SkillSave { code = code })], indexHero = hero };
+        new() { skillSaves = [.. SkillCodes.TreeOf(hero).Select(FirstTime)], indexHero = hero, hero = hero };
 
     public override void initFirstTime()
     {
-        foreach (var skill in skillSaves)
-        {
-            bool normal = SkillCodes.IsNormal(skill.code);
-            skill.level = normal ? 1 : 0;
-            skill.conditions = normal ? [1, 1, 1] : SkillCodes.IsFirstSkill(skill.code) ? [1, 0, 1] : [0, 0, 1];
-        }
-
+        skillSaves = [.. skillSaves.Select(skill => FirstTime(skill.code))];
         Log.Info("Init first time Skill");
     }
 
@@ -46,4 +42,18 @@ public sealed class SkillData : DataModel
     public int getEffectASkill(string code) => getEffectASkill(code, LevelOf(code));
 
     public int getEffectASkill(string code, int level) => (Definitions.getSkill(code) as SkillPassive)?.effectValue[level] ?? 0;
+
+    internal override void Repair() => skillSaves = [.. SkillCodes.TreeOf(hero).Select(Repaired)];
+
+    private static SkillSave FirstTime(string code) => SkillCodes.IsNormal(code)
+        ? new() { code = code, level = 1, conditions = [1, 1, 1] }
+        : new() { code = code, conditions = SkillCodes.IsFirstSkill(code) ? [1, 0, 1] : [0, 0, 1] };
+
+    private SkillSave Repaired(string code)
+    {
+        var skill = getASkill(code) ?? FirstTime(code);
+        skill.level = Math.Clamp(skill.level, 0, Skill.MaxLevel);
+        skill.conditions = Fitted(skill.conditions, FirstTime(code).conditions);
+        return skill;
+    }
 }

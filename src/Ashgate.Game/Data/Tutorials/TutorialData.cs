@@ -34,6 +34,8 @@ public sealed class TutorialData : DataModel
 
     public bool hasTutorial() => true;
 
+    internal override void Repair() => tutorials = [.. tutorials.UnionBy(Load().tutorials, tutorial => tutorial.type)];
+
     /// <summary>The state of one tour.</summary>
     public sealed class Tutorial
     {

@@ -31,6 +31,15 @@ public sealed class SoundManagerTests : IDisposable
     }
 
     [Fact]
+    public void ASoundOnTheFieldDoesNotQuietenTheNamedOnes()
+    {
+        Setting.StoreVolumes(music: 1, sound: 0.5f);
+        AudioClip.Load("explosion").PlayAt(Vector3.Zero);
+        manager.playAudio("Back");
+        Assert.Equal([("explosion", 0.5f), ("back", 0.5f)], heard);
+    }
+
+    [Fact]
     public void AFirstStartIsAtFullVolumeAndALaterOneKeepsThePlayersChoice()
     {
         Assert.Equal((1, 1), (GameConfig.soundVolume, manager.bgAudioSource!.Volume));

@@ -53,7 +53,7 @@ public sealed class ForgeTests : ProfileTest
         var gloves = Wear("LINEN-WRAPS");
         Player.gold = WhiteCosts.gold[0];
 
-        AssertRefused("FAIL", gloves.upgradeGold);
+        AssertRefused("FAIL", () => gloves.upgradeGold());
         gloves.upgradeGold();
 
         Assert.Equal((0, 0), (gloves.level, Player.gold));
