@@ -14,7 +14,7 @@ public static class TableJson
         IncludeFields = true,
         RespectNullableAnnotations = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepFields, RefuseNullEntries } },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepFields, WatchLists } },
     };
 
     public static string Write(object record) => JsonSerializer.Serialize(record, record.GetType(), Options);
@@ -77,17 +77,25 @@ public static class TableJson
         fields.ForEach(type.Properties.Add);
     }
 
-    private static void RefuseNullEntries(JsonTypeInfo type)
+    private static void WatchLists(JsonTypeInfo type)
     {
         if (type.Kind == JsonTypeInfoKind.Enumerable)
         {
-            type.OnDeserialized = list =>
+            type.OnDeserialized = list => DropNulls((IList)list);
+        }
+    }
+
+    // An array is read by position, so a gap in one cannot be closed.
+    private static void DropNulls(IList entries)
+    {
+        while (entries.Contains(null))
+        {
+            if (entries.IsFixedSize)
             {
-                if (((IList)list).Contains(null))
-                {
-                    throw new JsonException("A list must not hold null.");
-                }
-            };
+                throw new JsonException("An array must not hold null.");
+            }
+
+            entries.Remove(null);
         }
     }
 

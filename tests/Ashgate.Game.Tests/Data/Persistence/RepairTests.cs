@@ -52,14 +52,16 @@ public sealed class RepairTests : ProfileTest
         {
             Settings.SetString("PlayerData", """{"gold":7,"dailyGift":[1,0],"curVip":9,"HeroIDSel":40,"levelHero1":-3}""");
             Settings.SetString("heroes1", """{"skillSaves":[{"code":"ADD-HP","level":99,"conditions":[1]}]}""");
-            Settings.SetString("Inventory", """{"mainItems":[null]}""");
+            Settings.SetString("Inventory", """{"mainItems":[null],"currentOpenSlotMainItem":30}""");
+            Settings.SetString("Event.DailyGiftDefine", """{"items":[null]}""");
         });
 
         Assert.Equal((7, 4, 1, 0), (Player.gold, Player.curVip, Player.HeroIDSel, Player.level));
         Assert.Equal([1, 0, .. GiftState.AllLocked(26)], Player.dailyGift);
         Assert.Equal((1, 10), (Holder.skillData.LevelOf("NORMAL-ATK"), Holder.skillData.LevelOf("ADD-HP")));
         Assert.Equal([1, 0, 1], Holder.skillData.getASkill("ADD-HP")!.conditions);
-        Assert.Equal("""{"mainItems":[null]}""", Settings.GetString("Inventory.damaged"));
+        Assert.Equal(30, Bags.getFreeSlotMain());
+        Assert.Equal("""{"items":[null]}""", Settings.GetString("Event.DailyGiftDefine.damaged"));
     }
 
     private static string[] StoredTables =>
