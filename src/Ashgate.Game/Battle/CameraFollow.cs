@@ -8,6 +8,9 @@ public sealed class CameraFollow : Component
     private const float Depth = -10;
     private const float LayerShare = 0.5f;
 
+    /// <summary>How much of the follower's rise the lens takes back, so that the ground stays above the buttons in a jump.</summary>
+    private const float LensShift = 0.75f;
+
     public Node? target;
 
     /// <summary>A layer of the backdrop that is taken along by half of the camera's movement.</summary>
@@ -28,6 +31,9 @@ public sealed class CameraFollow : Component
 
     public required Camera Camera { get; init; }
 
+    /// <summary>The child that carries the camera.</summary>
+    public required Node Lens { get; init; }
+
     /// <summary>The nearest x to which a hero can walk.</summary>
     public float WithinReach(float x) => Math.Clamp(x, zoneLeft - Hero.distanceWithCam, zoneRight + Hero.distanceWithCam);
 
@@ -45,7 +51,9 @@ public sealed class CameraFollow : Component
         var posBefore = Node.Position;
         var desiredPosition = followed.Position + offset;
         var smoothedPosition = Vector3.Lerp(posBefore, desiredPosition, smoothSpeed);
-        Node.Position = new Vector3(MathF.Max(MathF.Min(smoothedPosition.X, zoneRight), zoneLeft), smoothedPosition.Y, Depth);
+        var x = posBefore.X >= zoneLeft && posBefore.X <= zoneRight ? smoothedPosition.X : posBefore.X;
+        Node.Position = new Vector3(MathF.Max(MathF.Min(x, zoneRight), zoneLeft), smoothedPosition.Y, Depth);
+        Lens.LocalPosition = Vector3.UnitY * (LensShift * (Backdrops.RestingView.Y - smoothedPosition.Y));
 
         var camMovementAmount = new Vector3(posBefore.X - Node.Position.X, 0, 0);
         layerBG2?.Position -= camMovementAmount * LayerShare;

@@ -39,8 +39,8 @@ public sealed partial class GameManager
         {
             Log.Info("moba mode ");
             ShowDoors(true);
-            camerafollow.zoneLeft = doorLeft.Position.X + MobaViewMargin;
-            camerafollow.zoneRight = doorRight.Position.X - MobaViewMargin;
+            cam.zoneLeft = doorLeft.Position.X + MobaViewMargin;
+            cam.zoneRight = doorRight.Position.X - MobaViewMargin;
         }
         else
         {

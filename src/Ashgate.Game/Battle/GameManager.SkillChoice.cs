@@ -35,7 +35,8 @@ public sealed partial class GameManager
     {
         var seat = hero.UserInfo;
         seat.idxSelSkill3 = skill3Sel;
-        (skill3Sel == 3 ? ref seat.levelSkill3 : ref skill3Sel == 4 ? ref seat.levelSkill4 : ref seat.levelSkill5)++;
+        if (SkillChoosePanel.Options.ContainsKey(skill3Sel))
+            (skill3Sel == 3 ? ref seat.levelSkill3 : ref skill3Sel == 4 ? ref seat.levelSkill4 : ref seat.levelSkill5)++;
         hero.UpdateSKill3Choose();
         SkillChoosePanel.SetActive(false);
     }

@@ -33,6 +33,8 @@ public sealed partial class GameManager
     public Node BossInfoObj => Hud.BossPlate;
     public Node warningBoss => Hud.BossWarning;
 
+    private CameraFollow cam => Field.Camera;
+
     private Animator pointAnimator => Hud.Waves.Points;
     private Label WaveTx => Hud.Waves.Caption;
     private static AudioClip ui_start => AudioClip.Load("wave-start");
@@ -81,7 +83,7 @@ public sealed partial class GameManager
     private void CloseDoors(Wave wave)
     {
         (doorLeft.Position, doorRight.Position) = (new Vector3(wave.LeftDoor, 0, 0), new Vector3(wave.RightDoor, 0, 0));
-        camerafollow.zoneLeft = wave.ZoneLeft;
+        cam.zoneLeft = wave.ZoneLeft;
         WaveTx.Text = $"WAVE {wave.Number}/{Wave.Count}";
         pointAnimator.Play($"point{wave.Number}");
         ShowDoors(true);
@@ -111,7 +113,7 @@ public sealed partial class GameManager
         boxGameStart.Position = new Vector3(next.Box, 0, 0);
         ShowDoors(false);
         hand.SetActive(true);
-        camerafollow.zoneRight = next.ZoneRight;
+        cam.zoneRight = next.ZoneRight;
     }
 
     private void RestartTimedEntries(float delay)

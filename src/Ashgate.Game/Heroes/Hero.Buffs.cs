@@ -9,12 +9,17 @@ public sealed partial class Hero
     private const float KnockBackSeconds = 0.5f;
     private const float ShoveDistance = 0.5f;
     private const float ShoveSeconds = 0.2f;
+    private const float PowerUpDelay = 0.7f;
+    private const float PowerUpSeconds = 15;
 
     /// <summary>Added to the speed while walking.</summary>
     public float speedBuffSkill;
 
     /// <summary>The length of the running stun; 0 when there is none.</summary>
     public float stunTime;
+
+    /// <summary>A power-up holds, until <see cref="showEffectUPF"/> ends it.</summary>
+    public bool is_UPF_up;
 
     private Node? stunMarker;
     private Node? defenceMarker;
@@ -64,6 +69,13 @@ public sealed partial class Hero
         speedBuffSkill = _buffSpeed;
         yield return Wait.Seconds(_timeBuff);
         speedBuffSkill = 0;
+    }
+
+    public IEnumerator<Wait> showEffectUPF()
+    {
+        yield return Wait.Seconds(PowerUpDelay);
+        yield return Wait.Seconds(PowerUpSeconds);
+        (defend, is_UPF_up) = (defenseBefore, false);
     }
 
     public void SetStun(float _time)

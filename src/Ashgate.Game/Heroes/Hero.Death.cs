@@ -134,10 +134,10 @@ public sealed partial class Hero
         timeReborn += RebirthDelayStep;
     }
 
-    private IEnumerator<Wait> RebornAfter(int seconds)
+    private IEnumerator<Wait> RebornAfter(int timeWait)
     {
         PutOnFloor();
-        yield return Wait.Seconds(seconds);
+        yield return Wait.Seconds(timeWait);
         StandUp();
         (defend, HP) = (defenseBefore, HpBefore);
         if (Mode != RoomMode.Campaign)

@@ -22,6 +22,16 @@ public sealed partial class Hero
 
     public float CDSkill3 => cooldowns[2].CDSkill;
 
+    /// <summary>A bot's seconds since it last cast each slot.</summary>
+    public float timeCountSkill1 => cooldowns[0].timeCountSkill;
+    public float timeCountSkill2 => cooldowns[1].timeCountSkill;
+    public float timeCountSkill3 => cooldowns[2].timeCountSkill;
+
+    /// <summary>The share of each of a bot's cooldowns that is left.</summary>
+    public float ratioSkill1 => cooldowns[0].ratioSkill;
+    public float ratioSkill2 => cooldowns[1].ratioSkill;
+    public float ratioSkill3 => cooldowns[2].ratioSkill;
+
     /// <summary>The number of the skill in the third slot; meaningless while that is empty.</summary>
     private int ThirdSkill => FirstChoice + numSKillActive - 1;
 
@@ -72,7 +82,7 @@ public sealed partial class Hero
         LoadCooldown(slot);
         Offer(slot, numSKillActive != 0);
         var button = _gameManager.btnTimeCountDowns[slot];
-        button.time = CDSkill3;
+        button.time = timeCountSkill3;
         button.Reset();
     }
 

@@ -18,6 +18,9 @@ public sealed partial class Hero
 
     public void playAudio(AudioClip _audioClip) => _audio.PlayEffect(_audioClip);
 
+    /// <summary>Plays the clip as it is: the last two values have no effect.</summary>
+    public void playAudio(AudioClip _audioClip, float _pitch, bool empty) => playAudio(_audioClip);
+
     public void playAudio(AudioSource _audioSource, AudioClip _audioClip)
     {
         _audioSource.Clip = _audioClip;
@@ -37,6 +40,7 @@ public sealed partial class Hero
         _audio.Loop = true;
         playAudio(_audio, _audioClip);
         yield return Wait.Seconds(timeLength);
+        _audio.Loop = false;
         _audio.Stop();
     }
 

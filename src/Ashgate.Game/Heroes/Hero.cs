@@ -45,6 +45,8 @@ public sealed partial class Hero : Person
     /// <summary>The overhead badge, which also draws the level.</summary>
     public required LevelBadge BgLvLImg { get; init; }
 
+    public LevelBadge LvlTx => BgLvLImg;
+
     public required TextRenderer NickTx { get; init; }
 
     public GameManager _gameManager => GameManager.Instance;
@@ -79,7 +81,7 @@ public sealed partial class Hero : Person
 
     public void UpdateUIHealth()
     {
-        BgLvLImg.Level = UserInfo.Level;
+        LvlTx.Level = UserInfo.Level;
         HealthImg.Fill = HpBefore > 0 ? (float)HP / HpBefore : 0;
         HealthBarGo.SetActive(HP > 0);
     }

@@ -1,5 +1,7 @@
 using Ashgate.Engine.Animation;
 
+using Ashgate.Game.Battle.Controls;
+
 namespace Ashgate.Game.Heroes;
 
 /// <summary>Names the clips, events and boxes of a hero with a skeleton of its own. It drives nothing: <see cref="Hero"/> does.</summary>
@@ -13,6 +15,9 @@ public sealed class HeroAnimationsControl : Component
     public string? idle, move, jump, hit, start, dead, upf, sortRotation, longRotation;
     public string? punch1, punch2, punch3, punchCombo, skill1, skill2, skill3, skill4;
     public Node? boxFake, boxLand, boxRotation;
+    public GameManager? Manager;
+    public Hero? Hero;
+    public MoveController? Pad;
 
     public Animator? state { get; private set; }
 
@@ -21,5 +26,19 @@ public sealed class HeroAnimationsControl : Component
 
     public void upgrade(string lv) => InitialSkinName = $"lv{lv}";
 
-    protected override void OnFirstFrame() => state = Node.Get<Animator>();
+    /// <summary>Does nothing: the hero's state chooses its clip.</summary>
+    public static void playAnimation(string isName, bool isLoop)
+    {
+    }
+
+    /// <summary>Does nothing: the hero's action script answers the events.</summary>
+    public static void HandleEvent(Animator entry, string e)
+    {
+    }
+
+    protected override void OnFirstFrame()
+    {
+        state = Node.Get<Animator>();
+        state?.EventRaised += name => HandleEvent(state, name);
+    }
 }

@@ -1,3 +1,4 @@
+using Ashgate.Engine.Graphics;
 using Ashgate.Engine.UI;
 using Ashgate.Game.Battle;
 using Ashgate.Game.Heroes;
@@ -59,6 +60,49 @@ public sealed class ControlTests : StageTest
         Game.Press(Key.I);
         Game.Until(() => Me.State == Hero.eState.skill2, seconds: 0.6f);
         Game.Until(() => Me.State is Hero.eState.attack1 or Hero.eState.attack3, seconds: 3);
+    }
+
+    [Fact]
+    public void KeysReleasedDuringAPauseAreNotHeldAfterIt()
+    {
+        OpenCampaign();
+        Game.Hold(Key.D);
+        Game.Hold(Key.J);
+        Game.Wait(0.2f);
+        Game.Press(Key.Escape);
+        Game.Hold(Key.D, false);
+        Game.Hold(Key.J, false);
+        Game.Click("resume");
+        Game.Wait(2);
+        Assert.Equal((Hero.eState.idle, 0), (Me.State, Me.countCombo));
+    }
+
+    [Fact]
+    public void TheGroundStaysAboveTheButtonsThroughAJump()
+    {
+        OpenCampaign();
+        var buttons = Manager.Hud.Actions.Attack;
+        var top = buttons.ScreenPosition.Y - buttons.VisibleArea.Height / 2;
+        var highest = 0f;
+        for (Game.Press(Key.K); Me.jumping; Game.Step(1))
+        {
+            Assert.True(Camera.Main!.WorldToScreen(Me.Node.Position with { Y = Stage.Floor }).Y < top);
+            highest = MathF.Max(highest, Manager.camerafollow.Node.Position.Y);
+        }
+
+        Assert.True(highest > 3);
+    }
+
+    [Fact]
+    public void ACooldownThatIsCutShortLeavesNoOverlay()
+    {
+        OpenCampaign(Knowing(SkillCodes.Skill(1, 1)));
+        var button = Manager.btnTimeCountDowns[0];
+        Game.Press(Key.U);
+        Game.Wait(2);
+        button.time = 1;
+        Game.Step(2);
+        Assert.Equal((0f, 0f, ""), (button.ratio, button.img.Fill, button.txt.Text));
     }
 
     [Fact]

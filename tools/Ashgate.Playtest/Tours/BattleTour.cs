@@ -36,6 +36,9 @@ public sealed class BattleTour : ITour
         game.OpenStage("1-4", Profile.FitFor("1-7"));
         Moment("opening", () => true, 0.7f);
         Moment("go", () => !GameSave.gamePasue, 0.3f);
+        game.Press(Key.K);
+        game.Wait(0.6f);
+        shot("jump");
         Moment("wave", () => GameManager.numGame == 1, 0.6f);
         Moment("blow", () => UIHeroInfo.ins!.count > 1 && Battle.hero is { State: Hero.eState.attack1, endActiom: false }, 0.05f);
         Moment("skill", () => Battle.hero.State == Hero.eState.skill2, 0.4f);

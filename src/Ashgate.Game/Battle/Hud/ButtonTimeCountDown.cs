@@ -37,7 +37,9 @@ public sealed class ButtonTimeCountDown(ActionButton button) : Component
     {
         button.IsLocked = !isActive;
         Icon.Color = timeCount >= time ? Color.White : Cooling;
-        if (timeCount >= time)
+
+        // A level can shorten a running cooldown to less than has passed; its overlay must still be cleared.
+        if (timeCount >= time && ratio == 0)
             return;
 
         timeCount += Time.Delta;

@@ -18,6 +18,8 @@ public sealed class Timer : Component
     /// <summary>The seconds left.</summary>
     public int timeCount = timeStart;
 
+    /// <summary>The warning colour and the time-out image are still to come.</summary>
+    private bool setColor, imgTimeOutActive;
     private bool isTicking;
 
     public static Timer? ins
@@ -41,8 +43,9 @@ public sealed class Timer : Component
     {
         endTimeCountDown();
         timeCount = isTime;
+        txtTime.Color = lengthTime;
         Show();
-        isTicking = true;
+        isTicking = setColor = imgTimeOutActive = true;
         Repeat(timeCountDown, 1, 1);
     }
 
@@ -58,9 +61,7 @@ public sealed class Timer : Component
         timeCount--;
         Show();
         if (timeCount <= WarningSeconds)
-            _animator.Restart("beat");
-        if (timeCount is WarningSeconds or <= TimeOutSeconds)
-            _gamemanager.playAudio(AudioClip.Load("time-warning"));
+            Warn();
 
         // The guided stage cannot be lost by being slow. A death changes the list, hence the copy.
         if (!_gamemanager.tutorialDone && timeCount <= TimeOutSeconds)
@@ -79,14 +80,29 @@ public sealed class Timer : Component
     protected override void OnCreated()
     {
         ins = this;
+        timeOut.SetActive(false);
         Show();
+    }
+
+    private void Warn()
+    {
+        _animator.Restart("beat");
+        if (setColor || timeCount <= TimeOutSeconds)
+            _gamemanager.playAudio(AudioClip.Load("time-warning"));
+
+        if (setColor)
+            (setColor, txtTime.Color) = (false, shortTime);
+
+        if (imgTimeOutActive && timeCount <= TimeOutSeconds)
+        {
+            imgTimeOutActive = false;
+            timeOut.SetActive(true);
+        }
     }
 
     private void Show()
     {
         var (minute, seconds) = Math.DivRem(timeCount, SecondsPerMinute);
         txtTime.Text = $"{minute}: {seconds}";
-        txtTime.Color = timeCount <= WarningSeconds ? shortTime : lengthTime;
-        timeOut.SetActive(timeCount <= TimeOutSeconds);
     }
 }

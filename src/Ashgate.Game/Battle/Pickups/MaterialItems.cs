@@ -1,8 +1,9 @@
 namespace Ashgate.Game.Battle.Pickups;
 
 /// <summary>A stack of one crafting material.</summary>
-public sealed class MaterialItems() : TimedDrop("pickup", Theme.Good, 0.65f)
+public sealed class MaterialItems() : TimedDrop("pickup", effectEat, Theme.Good, 0.65f)
 {
+    private const string effectEat = Sparkle;
     private const float Height = -0.3f;
 
     /// <summary>The material's id, from 1.</summary>
@@ -11,6 +12,8 @@ public sealed class MaterialItems() : TimedDrop("pickup", Theme.Good, 0.65f)
     /// <summary>How many the stack holds.</summary>
     public int rd { get; private set; }
 
+    private SpriteRenderer spr => _sprite;
+
     private Set_number_show setNumber => number;
 
     public void OnShow(int code, int num, float posX)
@@ -18,7 +21,7 @@ public sealed class MaterialItems() : TimedDrop("pickup", Theme.Good, 0.65f)
         if (DataHolder.Instance.mainItemsDefine.getResByCode(GetItemById.getInstance()[code]) is not { } res)
             return;
 
-        (this.code, rd, Picture.Sprite) = (code, num, Sprite.Load(res.icon));
+        (this.code, rd, spr.Sprite) = (code, num, Sprite.Load(res.icon));
         Drop(Near(posX), Height);
     }
 

@@ -8,7 +8,7 @@ namespace Ashgate.Game.Battle.Pickups;
 public abstract class Pickup : Component
 {
     private readonly AudioSource _audio;
-    private readonly string effImpact;
+    private readonly string pickUpEffect;
     private readonly CircleCollider box = new() { Radius = 0.55f, Enabled = false };
 
     /// <param name="sound">What is heard as it is picked up.</param>
@@ -16,7 +16,7 @@ public abstract class Pickup : Component
     protected Pickup(string sound, string pickUpEffect)
     {
         _audio = new AudioSource { Clip = AudioClip.Load(sound) };
-        effImpact = pickUpEffect;
+        this.pickUpEffect = pickUpEffect;
     }
 
     /// <summary>True while it is on the field; the pool takes one for which it is false.</summary>
@@ -64,7 +64,7 @@ public abstract class Pickup : Component
             return;
 
         SetShown(false);
-        Effect.Spawn(effImpact, Node.Position);
+        Effect.Spawn(pickUpEffect, Node.Position);
         _audio.PlayEffect();
         Collect();
     }

@@ -20,9 +20,10 @@ public sealed class BattleField : Node
     /// <param name="rightDoor">See <paramref name="leftDoor"/>.</param>
     public BattleField(float leftDoor, float rightDoor) : base("Field", new EnemiesPooling())
     {
-        var lens = new Camera();
-        Camera = new CameraFollow { Camera = lens, zoneLeft = leftDoor + 5.5f, zoneRight = rightDoor - 8 };
-        AddChild(new Node("CameraRig", Camera) { Children = { new Node("Main Camera", lens, Shaker) } });
+        var view = new Camera();
+        var lens = new Node("Lens") { Children = { new Node("Main Camera", view, Shaker) } };
+        Camera = new CameraFollow { Camera = view, Lens = lens, zoneLeft = leftDoor + 5.5f, zoneRight = rightDoor - 8 };
+        AddChild(new Node("CameraRig", Camera) { Children = { lens } });
         Camera.JumpTo(Camera.zoneLeft);
 
         LeftDoor = AddChild(Props.Door("doorLeft", leftDoor));

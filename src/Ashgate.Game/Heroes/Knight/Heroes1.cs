@@ -10,8 +10,11 @@ public sealed class Heroes1 : HeroScript
     public required Template Skill3Prefab;
     public required AudioSource SndSlam;
 
+    /// <summary>The height of the charge's arc.</summary>
+    public float hopHeight;
+
     [Callable]
-    public void chaseFront() => Dash(distance: 15, seconds: 0.5f, landed: Controler.CanAction);
+    public void chaseFront() => Dash(distance: 15, seconds: 0.5f, hopHeight, landed: Controler.CanAction);
 
     protected override Dictionary<string, Action> CreateTable() => new()
     {

@@ -2,6 +2,7 @@ using Ashgate.Engine.UI;
 using Ashgate.Game.Battle;
 using Ashgate.Game.Battle.Hud;
 using Ashgate.Game.Battle.Result;
+using Ashgate.Game.Screens.Popups;
 using Ashgate.Playtest.Driving;
 using Timer = Ashgate.Game.Battle.Hud.Timer;
 
@@ -134,9 +135,41 @@ public sealed class GameResultTests : IDisposable
         game.Until(() => !game.Shows("result"));
     }
 
-    private void Start(bool knowsStars = true)
+    [Theory]
+    [InlineData("skillTree", "upGold")]
+    [InlineData("itemUpgrade", "upgradeItem")]
+    public void ADefeatLeadsToWhereTheHeroGrows(string advice, string destination)
     {
-        game.OpenStage("1-2", new Profile { Gold = Gold, Gems = Gems, Level = 5 });
+        Start();
+        End(isWin: false);
+        game.Click("rateUs");
+        game.Until(StorePage.Unset);
+        game.Click("notice/ok");
+
+        game.Click(advice);
+        game.UntilScene(SceneNames.MainMenu);
+        game.Until(() => game.Shows(destination));
+    }
+
+    [Fact]
+    public void TheLastStageHasNoNextButCanBeReplayedForNoEnergy()
+    {
+        Start(stage: "2-20");
+        Array.Fill(GameSave.itemsEat, 1);
+        End(isWin: true);
+        Assert.False(game.Shows("result/next") || game.CanClick("loot/left"));
+        game.Click("loot/right");
+        game.Until(() => game.CanClick("loot/left"));
+
+        var (won, energy) = (GameManager.Instance, Player.energy);
+        game.Click("replay");
+        game.Until(() => GameManager.Existing is { } battle && battle != won && !GameManager.IsLocked);
+        Assert.Equal(("2-20", energy, 0), (GameSave.levelName, Player.energy, GameSave.itemsEat.Sum()));
+    }
+
+    private void Start(bool knowsStars = true, string stage = "1-2")
+    {
+        game.OpenStage(stage, new Profile { Gold = Gold, Gems = Gems, Level = 5 });
         game.Platform.Settings.SetInt(GameResult.TutorialKey, knowsStars ? 1 : 0);
         game.Wait(6);
     }
