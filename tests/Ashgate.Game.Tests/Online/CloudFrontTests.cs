@@ -1,6 +1,7 @@
 using Ashgate.Engine.Graphics;
 using Ashgate.Engine.UI;
 using Ashgate.Game.Multiplayer;
+using Ashgate.Game.Screens.Achievements.Plevant;
 
 namespace Ashgate.Game.Tests.Online;
 
@@ -112,15 +113,19 @@ public sealed class CloudFrontTests : CloudTest
     }
 
     [Fact]
-    public async Task Losing_the_lobby_signs_the_player_out()
+    public async Task Losing_the_lobby_shows_its_notice_and_signs_the_player_out()
     {
         PlayAsNewPlayer();
         SignIn();
         Until(() => LobbyNet.Inited);
+        Game.OpenMenu();
+        var notice = JournalCanvas.Instance!.DisconnectPanel;
+        Assert.False(notice.IsActive);
 
         await StopServerAsync();
 
         Until(() => CloudDB.user is null);
         Assert.False(CloudDB.IsLoggin);
+        Assert.True(notice.IsActive);
     }
 }
