@@ -99,7 +99,7 @@ public sealed partial class Hero
     public void Shift(float distance)
     {
         Node.StopTweens();
-        Node.Position = PointAt(Facing * distance);
+        PlaceAt(PointAt(Facing * distance));
         LockPosHitDoor();
     }
 
@@ -158,11 +158,18 @@ public sealed partial class Hero
 
     private void Face(bool left) => HeroAvatar.LocalEuler = left ? vectorMoveRotion : Vector3.Zero;
 
-    private void PutOnFloor() => Node.Position = Node.Position with { Y = Stage.Floor };
+    /// <summary>A remote copy goes only where its stream leads; pulled two ways, it would flicker between two places.</summary>
+    private void PlaceAt(Vector3 position)
+    {
+        if (IsMine)
+            Node.Position = position;
+    }
+
+    private void PutOnFloor() => PlaceAt(Node.Position with { Y = Stage.Floor });
 
     private void PlaceOnArc(Vector3 from, Vector3 to, float t, float height)
     {
-        Node.Position = Vector3.Lerp(from, to, t) + Vector3.UnitY * (MathF.Sin(t * MathF.PI) * height);
+        PlaceAt(Vector3.Lerp(from, to, t) + Vector3.UnitY * (MathF.Sin(t * MathF.PI) * height));
         LockPosHitDoor();
     }
 

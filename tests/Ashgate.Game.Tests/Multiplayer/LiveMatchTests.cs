@@ -25,6 +25,23 @@ public sealed class LiveMatchTests : RoomTest
         Assert.Equal((0, 1), (Battle.team1Win, Battle.team2Win));
     }
 
+    [Fact]
+    public void ARemoteHeroIsNotMovedByPushesThatItsOwnerDidNotFeel()
+    {
+        MeetRival();
+        RivalReportsLoaded();
+        Game.UntilBattle();
+        Rival.Spawn("Heroes/Hero1", ofRoom: false, RivalId, RivalId, 1);
+        Game.Until(() => Battle.allHero.Count == 2);
+
+        var copy = Battle.allHero.Single(hero => !hero.IsMine);
+        var place = copy.Node.Position;
+        copy.HitPush(Vector3.Zero);
+        copy.Shift(4);
+        Game.Wait(0.6f);
+        Assert.Equal((place, false), (copy.Node.Position, copy.hopping));
+    }
+
     [Theory]
     [InlineData("Time remaining")]
     [InlineData("Waiting for other players")]
