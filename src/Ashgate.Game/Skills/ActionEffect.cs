@@ -10,6 +10,11 @@ public sealed class ActionEffect : Component
 
     public ParticleEmitter[] particles { get; private set; } = [];
 
+    public Trail[] renders { get; private set; } = [];
+
+    /// <summary>Nothing acts on it.</summary>
+    public float oldSpeed { get; init; } = 1;
+
     /// <summary>How long it shows; with 0 or less, until its particles have died out.</summary>
     public float reallyLifeTime { get; init; } = -1;
 
@@ -53,6 +58,7 @@ public sealed class ActionEffect : Component
     protected override void OnCreated()
     {
         particles = [.. Node.GetAllInTree<ParticleEmitter>(includeInactive: true)];
+        renders = [.. Node.GetAllInTree<Trail>(includeInactive: true)];
         animators = [.. Node.GetAllInTree<Animator>(includeInactive: true)];
     }
 

@@ -3,6 +3,12 @@ namespace Ashgate.Game.Skills;
 /// <summary>A character's action effects, grouped by the names with which its clips call for them.</summary>
 public sealed class ActionEffectManager : Component
 {
+    /// <summary>A template's note; nothing acts on it.</summary>
+    public bool isFar { get; init; } = true;
+
+    /// <inheritdoc cref="isFar"/>
+    public Vector3 pos { get; init; }
+
     public List<ActionEffect> UltimateEffect { get; } = [];
     public List<ActionEffect> MagicEffect { get; } = [];
     public List<ActionEffect> AttackEffect { get; } = [];
@@ -33,6 +39,12 @@ public sealed class ActionEffectManager : Component
 
     [Callable]
     public void ActionStart(string actionName) => getEffectByName(actionName)?.ForEach(static effect => effect.play());
+
+    /// <summary>A clip may raise it at an action's end; the effects end by themselves.</summary>
+    [Callable]
+    public void ActionDone(string actionName)
+    {
+    }
 
     public void stopUltimateEffect() => UltimateEffect.ForEach(static effect => effect.stop());
 }

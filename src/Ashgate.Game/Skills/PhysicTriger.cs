@@ -60,7 +60,7 @@ public sealed class PhysicTriger : SkillAbilities
     {
         if (buffDebuff.isBuff)
         {
-            CheckBuff(other);
+            CheckBuff(other.Node);
         }
         else if (SkillTarget.Hostile(other, team) is { } target)
         {
@@ -82,10 +82,10 @@ public sealed class PhysicTriger : SkillAbilities
             Push(target);
     }
 
-    private void CheckBuff(Collider other)
+    public override void CheckBuff(Node touched)
     {
         if (IsOwned && buffDebuff.typeBuff == eBuffType.eAllAlly
-            && SkillTarget.HeroOf(other) is { } hero && hero.UserInfo.Team == team)
+            && touched.Get<Collider>() is { } body && SkillTarget.HeroOf(body) is { } hero && hero.UserInfo.Team == team)
         {
             hero.SendBuff(buffDebuff.BuffTime, ad, eBuffMode.eDef, userID);
         }

@@ -9,6 +9,14 @@ public partial class SkillAbilities
         eAllEnemy,
     }
 
+    /// <summary>Only notes the contact in the log.</summary>
+    public void DealDamage(Node touched) => Log.Info("skillAbilitiesDealDamage " + touched.Name);
+
+    /// <summary>Gives a touched node the skill's buff; only a hit box has one.</summary>
+    public virtual void CheckBuff(Node touched)
+    {
+    }
+
     /// <summary>Sends damage to a target, if this client owns the skill.</summary>
     private protected void DealDamage(in SkillTarget target, int amount)
     {
@@ -62,5 +70,10 @@ public partial class SkillAbilities
 
         /// <summary>Sent with every stun.</summary>
         public float SlowTime { get; init; }
+
+        // A template may describe these too, but no kind of skill acts on them.
+        public bool isStun, isSlow, isDot;
+        public float BuffValue, SlowValue, DotTime, DotValue;
+        public Template? BuffPrefab, SlowPrefab, DotPrefab;
     }
 }

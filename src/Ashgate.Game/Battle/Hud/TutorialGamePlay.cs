@@ -39,7 +39,7 @@ public sealed class TutorialGamePlay : Component
         Raise(null);
         if (++count < Steps.Length)
             ShowStep();
-        else
+        else if (count == Steps.Length)
             skip();
     }
 
@@ -60,7 +60,11 @@ public sealed class TutorialGamePlay : Component
         Timer.ins?.startTimeCountDown();
     }
 
-    protected override void OnFirstFrame() => ShowStep();
+    protected override void OnFirstFrame()
+    {
+        ShowStep();
+        handGamePlay.SetActive(false);
+    }
 
     protected override void OnFrame()
     {

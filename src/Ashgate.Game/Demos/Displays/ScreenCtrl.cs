@@ -8,8 +8,11 @@ public sealed partial class ScreenCtrl : GuiComponent
     /// <summary>The density that a window of the design size counts as; a larger one is that much denser.</summary>
     private const float DesignDpi = 96;
 
-    private static readonly (float Dpi, string ResourcePath, float ScaleFactor)[] Levels =
-        [(0, "100percent/", 1), (210, "200percent/", 2)];
+    // One entry for each density class.
+    public static readonly int[] screenWidth = [480, 960];
+    private static readonly float[] dpi = [0, 210];
+    private static readonly string[] resourcePath = ["100percent/", "200percent/"];
+    private static readonly float[] scaleFactor = [1, 2];
 
     public static ScreenCtrl? instance
     {
@@ -25,11 +28,11 @@ public sealed partial class ScreenCtrl : GuiComponent
     public float Dpi { get; init; } = DesignDpi * Screen.UiScale;
 
     /// <summary>The density class, 0 or 1.</summary>
-    public int currentLevel => Math.Max(Array.FindLastIndex(Levels, level => Dpi > level.Dpi), 0);
+    public int currentLevel => Math.Max(Array.FindLastIndex(dpi, least => Dpi > least), 0);
 
-    public float ScaleFactor => Levels[currentLevel].ScaleFactor;
+    public float ScaleFactor => scaleFactor[currentLevel];
 
-    public string ResourcePath => Levels[currentLevel].ResourcePath;
+    public string ResourcePath => resourcePath[currentLevel];
 
     public bool centerMatrixOnScreen { get; init; } = true;
 

@@ -48,7 +48,10 @@ public sealed partial class Chapter
             locked.SetActive(!Interactable);
             selected.SetActive(reached && record is null);
             face.Sprite = Skin.Round(!Interactable ? Hue.Dark : stars.Earned > 0 ? wonHue : Hue.Green);
-            prevLine.Tint = reached ? Color.White : Theme.Dusk;
+            foreach (var footstep in prevLine.Children.OfType<Icon>())
+            {
+                footstep.Sprite = reached ? lightLineSprite : darkLineSprite;
+            }
         }
 
         protected override void Animate(float seconds)

@@ -3,7 +3,12 @@ namespace Ashgate.Game.Screens.Campaign;
 /// <summary>The stages of one chapter on the map.</summary>
 public sealed partial class Chapter(int number)
 {
+    private static Sprite lightLineSprite => Sprite.Load("menu/trim#footstep");
+    private static Sprite darkLineSprite => Sprite.Load("menu/trim#footstep-dark");
+
     public List<Level> levels { get; } = [];
+
+    public string chapterName { get; } = $"{number}";
 
     /// <summary>Shows what is won, open and locked at the current difficulty.</summary>
     public void setUI()
@@ -12,7 +17,7 @@ public sealed partial class Chapter(int number)
         foreach (var (index, level) in levels.Index())
         {
             var record = RecordOf(number, index + 1);
-            level.setUI(record, reached: previous is { numStar: > 0 } || (number, index) == (1, 0));
+            level.setUI(record, reached: previous is { numStar: > 0 } || (chapterName, index) == ("1", 0));
             previous = record;
         }
     }

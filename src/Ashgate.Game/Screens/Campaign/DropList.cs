@@ -14,8 +14,14 @@ public sealed class DropList : Panel
         AddChild(row);
     }
 
+    public List<Image> Icons { get; } = [];
+
+    public List<Label> Names { get; } = [];
+
     public void Show(IEnumerable<NItem> items)
     {
+        Icons.Clear();
+        Names.Clear();
         foreach (var old in row.Children.ToArray())
         {
             old.SetActive(false);
@@ -26,6 +32,8 @@ public sealed class DropList : Panel
         {
             var caption = new Label(item.name, TextStyles.Caption) { Color = Color.White, FontSize = 14, Wrap = true };
             var picture = new Slot(74).Show(Sprite.Load(item.icon), item.color).AsPicture();
+            Icons.Add(picture.Icon);
+            Names.Add(caption);
             row.AddChild(new Column { Anchor = Anchor.Top, Grow = 1, Spacing = 4, Children = { picture, caption } });
         }
     }

@@ -22,7 +22,7 @@ public sealed class MapPage : Image
             var line = AddChild(stages[i].prevLine);
             foreach (float share in FootstepShares)
             {
-                line.AddChild(new Icon(Sprite.Load("menu/trim#footstep"), 14) { Offset = Along(stops, i - 1, share) });
+                line.AddChild(new Icon(null, 14) { Offset = Along(stops, i - 1, share) });
             }
         }
 

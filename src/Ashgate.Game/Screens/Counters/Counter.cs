@@ -4,11 +4,12 @@ namespace Ashgate.Game.Screens.Counters;
 public sealed class Counter : Component
 {
     public const string ExpBar = "ExpSlider";
+    private const string Rubies = "Ruby";
 
     private static readonly Dictionary<string, Func<PlayerData, string>> Texts = new()
     {
         ["Gold"] = player => player.getGoldString(),
-        ["Ruby"] = player => player.getRubyString(),
+        [Rubies] = player => player.getRubyString(),
         ["Energy"] = player => $"{player.energy}",
         ["Skip"] = player => $"{player.skip}",
         ["hp"] = player => $"{player.hp}",
@@ -33,7 +34,7 @@ public sealed class Counter : Component
     protected override void OnEnabled()
     {
         CounterFather.onChangeGold += Redraw;
-        CounterFather.onChangeRuby += Redraw;
+        CounterFather.onChangeRuby += RedrawRubies;
         CounterFather.onChangeEnergy += Redraw;
         CounterFather.onChangeSkip += Redraw;
         CounterFather.onChangePlayerStat += Redraw;
@@ -44,11 +45,20 @@ public sealed class Counter : Component
     protected override void OnDisabled()
     {
         CounterFather.onChangeGold -= Redraw;
-        CounterFather.onChangeRuby -= Redraw;
+        CounterFather.onChangeRuby -= RedrawRubies;
         CounterFather.onChangeEnergy -= Redraw;
         CounterFather.onChangeSkip -= Redraw;
         CounterFather.onChangePlayerStat -= Redraw;
         CounterFather.onChangePlayerName -= Redraw;
+    }
+
+    private void RedrawRubies()
+    {
+        if (Node.Name == Rubies)
+        {
+            Log.Info("update ui ruby");
+            Redraw();
+        }
     }
 
     private void Redraw()

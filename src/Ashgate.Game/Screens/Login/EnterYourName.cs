@@ -86,6 +86,7 @@ public sealed class EnterYourName : Component
         Instance = this;
         randomName = "Guest" + string.Concat(Enumerable.Range(0, GuestDigits).Select(_ => Rng.Range(0, DigitLimit)));
         inputField.Text = randomName;
+        inputField.Focus();
     }
 
     protected override void OnDisabled() => cloud?.UserUpdated -= Hide;
@@ -110,6 +111,7 @@ public sealed class EnterYourName : Component
     {
         warningTx.Text = message;
         Waitting.SetActive(false);
+        inputField.Focus();
     }
 
     private void Hide()

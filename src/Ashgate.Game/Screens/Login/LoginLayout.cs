@@ -12,7 +12,7 @@ public static class LoginLayout
     {
         var login = new LoginMgr
         {
-            CheckTx = new Label("Connecting...", TextStyles.Heading) { Name = "status" },
+            CheckTx = new Label("Connecting...", TextStyles.Heading) { Name = "status", Plain = true },
             StartBtn = StartButton(),
             RetryBtn = new TextButton("Try again", Hue.Blue, Glyphs.Refresh) { Name = "retry", Width = 240, ActiveSelf = false },
             WaitPanel = new WaitCover(),

@@ -60,7 +60,7 @@ public sealed partial class LoginMgr
 
     public void ShowFailure(string message)
     {
-        WaitPanel.SetActive(false);
+        EndWaiting();
         CurrentMessage.Text = message;
     }
 
@@ -73,9 +73,15 @@ public sealed partial class LoginMgr
         panel?.Email.Focus();
     }
 
-    private void OfferStart()
+    private void EndWaiting()
     {
         WaitPanel.SetActive(false);
+        CheckTx.SetActive(false);
+    }
+
+    private void OfferStart()
+    {
+        EndWaiting();
         ShowPanel(null);
         StartBtn.SetActive(true);
     }

@@ -118,6 +118,7 @@ public sealed partial class LoginMgr : Component
     {
         CheckTx.SetActive(false);
         RetryBtn.SetActive(true);
+        NotificationPopup.instance?.labelOK.Text = "OK";
         NotificationPopup.instance?.onShow(message, onOk);
     }
 }

@@ -40,12 +40,12 @@ public sealed class SocialLogin : Component
         LoginFB();
     }
 
-    public void LoginFB() => StartRoutine(SignInWith(Platform.FirstSocial, FirstPrefix, readPermission));
+    public void LoginFB() => StartRoutine(SignInWith(Platform.FirstSocial, readPermission, LoginCallback));
 
     public void OnSignInSecondProvider()
     {
         Log.Info("Calling SignIn");
-        StartRoutine(SignInWith(Platform.SecondSocial, SecondPrefix, []));
+        StartRoutine(SignInWith(Platform.SecondSocial, [], WelcomeFromSecondProvider));
     }
 
     public void OnSignOutSecondProvider()
@@ -68,23 +68,59 @@ public sealed class SocialLogin : Component
 
     protected override void OnFirstFrame() => Instance = this;
 
-    private IEnumerator<Wait> SignInWith(ISocialProvider provider, string prefix, string[] permissions)
+    private IEnumerator<Wait> SignInWith(ISocialProvider provider, string[] permissions, Action<SocialIdentity> onIdentity)
     {
         Login.WaitPanel.SetActive(true);
         var answer = provider.SignInAsync(permissions);
         yield return Wait.For(answer);
-        if (!answer.IsCompletedSuccessfully || answer.Result is not { } identity)
+
+        Log.Info("SignIn Repley");
+        if (answer is { IsCompletedSuccessfully: true, Result: { } identity })
         {
-            Log.Info(answer.Exception is { } failure ? "Got Error: " + failure.GetBaseException().Message : "Canceled");
-            Login.ShowFailure(answer.IsFaulted ? Failed : Cancelled);
+            onIdentity(identity);
             yield break;
         }
 
-        Log.Info($"Welcome: {identity.DisplayName}!");
-        (IDUser, email, SocialSignIn) = (prefix + identity.UserId, identity.Email, true);
+        Log.Info(answer.Exception switch
+        {
+            null => "Canceled",
+            { InnerException: { } error } => $"Got Error: {error.GetType().Name} {error.Message}",
+            var failure => "Got Unexpected Exception?!?" + failure,
+        });
+        Login.ShowFailure(answer.IsFaulted ? Failed : Cancelled);
+    }
+
+    private void LoginCallback(SocialIdentity identity)
+    {
+        Log.Info("id FB" + identity.UserId);
+        IDUser = FirstPrefix + identity.UserId;
+        FetchProfileCallback(identity);
+    }
+
+    private void FetchProfileCallback(SocialIdentity profile)
+    {
+        Log.Info($"Profile: first name: {profile.FirstName}{profile.LastName}");
+        (email, SocialSignIn) = (profile.Email, true);
+        CreateAccount(profile.Secret);
+    }
+
+    private void WelcomeFromSecondProvider(SocialIdentity user)
+    {
+        Log.Info($"Welcome: {user.DisplayName}!");
+        (IDUser, email, SocialSignIn) = (SecondPrefix + user.UserId, user.Email, true);
+        Log.Info("avatar: " + user.ImageUrl);
+        Log.Info("idUser : " + IDUser);
+        Log.Info("email : " + email);
+        Login.CheckTx.Text = $"Sigin Ok {email} ID {IDUser}";
+        Login.CheckTx.SetActive(true);
+        CreateAccount(user.Secret);
+    }
+
+    private void CreateAccount(string password)
+    {
         var account = AccountEmail;
         Log.Info("sign in ID : " + account);
-        CloudDB.Instance.SignIn(account, identity.Secret, outcome => SigninCheckCB(outcome, account, identity.Secret));
+        CloudDB.Instance.SignIn(account, password, outcome => SigninCheckCB(outcome, account, password));
     }
 
     private void SigninCheckCB(string outcome, string account, string password)

@@ -10,10 +10,13 @@ public sealed partial class MainMenuMgr
     private const int TestExp = 10000;
     private const int TestRubies = 1000;
 
+    private static readonly Func<Widget, Vector2, GoldGemEffect> GoldPrefab = GoldGemEffect.CreateGold;
+    private static readonly Func<Widget, Vector2, GoldGemEffect> GemPrefab = GoldGemEffect.CreateGems;
+
     /// <summary>Sends coins from a window point to their counter at once; they credit the total as they arrive.</summary>
     public void GoldGetShow(float wait, Vector2 position, int total)
     {
-        var effect = GoldGemEffect.CreateGold((Widget)Node, position);
+        var effect = GoldPrefab((Widget)Node, position);
         (effect.destination, effect.totalGoldAdded) = (TargetGold, total);
         effect.RunEffect();
     }
@@ -21,7 +24,7 @@ public sealed partial class MainMenuMgr
     /// <summary>As <see cref="GoldGetShow"/>, with gems.</summary>
     public void GemGetShow(float wait, Vector2 position, int total)
     {
-        var effect = GoldGemEffect.CreateGems((Widget)Node, position);
+        var effect = GemPrefab((Widget)Node, position);
         (effect.destination, effect.totalGemAdded) = (TargetGem, total);
         effect.RunEffect();
     }

@@ -22,6 +22,9 @@ public sealed class OutOfSlotItem : Component
 
     public TypeOut typeOut { get; private set; }
 
+    /// <summary>Panels that a layout may name; the popup opens none of them.</summary>
+    public Widget? accessories, callBackBtn, shopPanel, dailyPanel, playPanel;
+
     /// <summary>The component, on a hidden popup that is still to be put on a canvas.</summary>
     public static OutOfSlotItem Create(string name)
     {

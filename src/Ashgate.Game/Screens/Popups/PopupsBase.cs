@@ -3,7 +3,7 @@ namespace Ashgate.Game.Screens.Popups;
 /// <summary>An animated popup that closes with a click. The component may lie on the popup itself or on an active holder.</summary>
 public class PopupsBase : Component
 {
-    private const float CloseSeconds = 0.3f;
+    public const float CloseSeconds = 0.3f;
 
     private readonly AudioClip click = AudioClip.Load("button-click");
     private Routine? closing;

@@ -89,8 +89,12 @@ public sealed class GoldGemEffect : Component
     private void Arrive(Icon icon)
     {
         icon.SetActive(false);
+        totalChild--;
+        Log.Info("Complete");
+        Log.Info(" totalChild  " + totalChild);
+        Log.Info(" totalChild 1 " + totalChild);
         SoundManager.Instance?.playAudio(totalGemAdded > 0 ? SoundNames.GemEffect : SoundNames.GoldEffect);
-        if (--totalChild > 0)
+        if (totalChild > 0)
         {
             Credit(totalGoldAdded / Arrivals, totalGemAdded / Arrivals);
             return;

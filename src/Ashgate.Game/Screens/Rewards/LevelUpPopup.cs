@@ -60,7 +60,17 @@ public sealed class LevelUpPopup : Component
             (before.Text, now.Text) = ($"{valueAt(levelBefore)}", $"{valueAt(levelCurrent)}");
     }
 
-    public void onClose() => group.Close();
+    public void onClose()
+    {
+        group.EaseOut();
+        StartRoutine(HideLater());
+    }
 
     protected override void OnCreated() => instance = this;
+
+    private IEnumerator<Wait> HideLater()
+    {
+        yield return Wait.RealSeconds(PopupsBase.CloseSeconds);
+        group.SetActive(false);
+    }
 }

@@ -3,6 +3,8 @@ namespace Ashgate.Game.Screens.Settings;
 /// <summary>The quit dialog, which asks for a rating until the player has given one.</summary>
 public sealed class QuitApp : Component
 {
+    public const string quitString = "See you again !";
+
     public required Label messageTxt { get; init; }
     public required Widget rateObjs { get; init; }
     public required Widget quitObjs { get; init; }
@@ -14,6 +16,6 @@ public sealed class QuitApp : Component
         bool rated = DataHolder.Instance.playerData.clickedRate;
         rateObjs.SetActive(!rated);
         quitObjs.SetActive(rated);
-        messageTxt.Text = rated ? "See you again !" : "Have fun?If you like our game, please rate us";
+        messageTxt.Text = rated ? quitString : "Have fun?If you like our game, please rate us";
     }
 }

@@ -19,6 +19,9 @@ public sealed class ResourceImage : Component
     public Sprite[] numberGold { get; } = Digits("#fff2ad", "#f5a623");
     public Sprite[] numberPink { get; } = Digits("#ffc9ee", "#ff4fb0");
 
+    /// <summary>Pictures of items, which the numbers do not use.</summary>
+    public Sprite[] itemsImage { get; init; } = [];
+
     public static Node Create() => new(nameof(ResourceImage), new ResourceImage());
 
     /// <summary>For a scene's preload: rasterises every digit, large enough for the moment at which it pops up.</summary>

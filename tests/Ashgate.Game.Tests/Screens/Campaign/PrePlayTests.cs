@@ -1,6 +1,7 @@
 using Ashgate.Engine.UI;
 using Ashgate.Game.Battle;
 using Ashgate.Game.Screens.Campaign;
+using Ashgate.Game.Screens.Kit;
 using Ashgate.Playtest.Driving;
 
 namespace Ashgate.Game.Tests.Screens.Campaign;
@@ -107,6 +108,37 @@ public sealed class PrePlayTests : IDisposable
         game.Click("selectLevel/back");
         game.Click("campaign");
         Assert.False(DataHolder.watchedVideoAddStat);
+    }
+
+    [Fact]
+    public void Each_material_is_listed_once_in_the_order_of_the_waves_and_a_scroll_by_what_it_crafts()
+    {
+        Open(new Profile
+        {
+            Prepare = _ =>
+            {
+                var stage = PrePlay.FindStage(1, 1)!;
+                (stage.materialTurn1, stage.materialTurn2, stage.materialTurn3, stage.scroll) = ([3, 1], [1, 2, 3, 4], [], [2]);
+            },
+        });
+        var (screen, items) = (game.World.Find<PrePlay>()!, DataHolder.Instance.mainItemsDefine);
+        var product = items.getMainByCode(items.getScrollByCode(GetScrollItemById.getInstance()[2])!.codeProduct)!;
+
+        Assert.Equal([items.resourceItem[2].name, items.resourceItem[0].name], screen.materialNames.Select(label => label.Text));
+        Assert.Equal(product.name, Assert.Single(screen.scrollNames).Text);
+    }
+
+    [Fact]
+    public void The_top_times_read_as_minutes_and_seconds_and_leave_dashes_in_the_spare_rows()
+    {
+        Open(new Profile());
+        var screen = game.World.Find<PrePlay>()!;
+        var cells = Enumerable.Range(0, 4).Select(_ => new Label("", TextStyles.Body)).ToArray();
+        (screen.nameHightScoreTxts, screen.timeHightScoreTxts) = (cells[..2], cells[2..]);
+
+        screen.ShowTopTimes("""[{"name": "Ember", "level_id": "1-1", "time": "125", "created": "", "modified": ""}]""");
+
+        Assert.Equal(["Ember", "--", "2m5s", "--"], cells.Select(cell => cell.Text));
     }
 
     private static void LeaveFree(Inventory bags, int slots) => bags.currentOpenSlotResource -= bags.getFreeSlotResource() - slots;

@@ -86,12 +86,21 @@ public sealed class LoginTests : IDisposable
     }
 
     [Fact]
+    public void Typing_replaces_the_guest_name_without_a_click()
+    {
+        ReachNickname();
+        game.Wait(0.5f);
+        game.Type("Ember");
+        game.Press(Key.Enter);
+        game.Until(() => !game.Shows("enterName"));
+
+        Assert.Equal("Ember", Player.name);
+    }
+
+    [Fact]
     public void An_empty_nickname_becomes_the_guest_name_and_Esc_does_not_get_past_the_question()
     {
-        game.OpenTitle();
-        game.Click("signIn/switch");
-        game.Submit("signUp", Driver.UsualEmail, Driver.UsualPassword);
-        game.StartFromTitle();
+        ReachNickname();
         game.Press(Key.Escape);
         game.Fill("nickname", " ");
         Assert.False(game.Shows("quitGame"));
@@ -100,5 +109,13 @@ public sealed class LoginTests : IDisposable
         game.Until(() => !game.Shows("enterName"));
 
         Assert.Matches("^Guest[0-8]{5}$", Player.name);
+    }
+
+    private void ReachNickname()
+    {
+        game.OpenTitle();
+        game.Click("signIn/switch");
+        game.Submit("signUp", Driver.UsualEmail, Driver.UsualPassword);
+        game.StartFromTitle();
     }
 }
