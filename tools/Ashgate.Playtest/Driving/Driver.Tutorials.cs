@@ -5,7 +5,7 @@ namespace Ashgate.Playtest.Driving;
 
 public partial class Driver
 {
-    /// <summary>Follows the menu's tour to its end by clicking the one control that can be reached, and returns their names.</summary>
+    /// <summary>Follows the menu's tour to its end by clicking the one control within reach; returns the names.</summary>
     public List<string> FollowTutorial(Action? beforeClick = null)
     {
         var clicked = new List<string>();

@@ -1,3 +1,4 @@
+using Ashgate.Game.Data;
 using Ashgate.Game.Data.Player;
 using Ashgate.Game.Online;
 using Ashgate.Game.Screens.Achievements.Plevant;
@@ -10,7 +11,8 @@ public sealed class SocialTour : ITour
 {
     private static readonly (string Nick, string Country)[] Rivals =
     [
-        ("Brannoch", "GB"), ("Linh", "VN"), ("WWWWWWWWWWWWWWWW", "GS"), ("Saoirse", "IE"), ("Kenji", "JP"), ("Nomad", ""), ("Iara", "BR"),
+        ("Brannoch", "GB"), ("Linh", "VN"), ("WWWWWWWWWWWWWWWW", "GS"), ("Saoirse", "IE"),
+        ("Kenji", "JP"), ("Nomad", ""), ("Iara", "BR"),
     ];
 
     public string Name => "social";
@@ -26,7 +28,7 @@ public sealed class SocialTour : ITour
 
         game.OpenMenuSignedIn(new Profile { Gold = 20000, Gems = 250, Level = 12, StagesCleared = 6 });
         game.Visit(shot, "dots");
-        Game.Data.DataHolder.Instance.playerData.campaignScore = 30000;
+        DataHolder.Instance.playerData.campaignScore = 30000;
         CloudDB.Instance.SubmitCampaignScore();
         game.Visit(shot, "ranking", "ranking");
         game.Visit(shot, "rival", "UserPrefab");

@@ -2,7 +2,7 @@ using Ashgate.Game.Screens.Achievements.Plevant;
 
 namespace Ashgate.Game.Screens.Notifiers;
 
-/// <summary>Counts the completed achievements whose reward is not taken. It keeps up, since the journal loads in its own time.</summary>
+/// <summary>Counts the quests whose reward is waiting. It keeps up, since the journal loads in its own time.</summary>
 public sealed class QuestNotifier : Notifier
 {
     /// <summary>Only the daily quests, or only the others; null for both.</summary>

@@ -5,7 +5,8 @@ public sealed class SkillNotifer : Notifier
 {
     public static SkillNotifer? Instance { get => field.Live(); private set; }
 
-    public override void setUI() => Show(Holder.skillData.skillSaves.Count(skill => skill.canUpgradeGold() || skill.canUpgradeRuby()));
+    public override void setUI() =>
+        Show(Holder.skillData.skillSaves.Count(skill => skill.canUpgradeGold() || skill.canUpgradeRuby()));
 
     protected override void OnCreated() => Instance = this;
 

@@ -9,7 +9,8 @@ internal static class Foreign
     public static string Line(string text) => string.Concat(text.ReplaceLineEndings(" ").EnumerateRunes().Take(LongestLine));
 
     /// <summary>Whether a text can stand for one player in a database path.</summary>
-    public static bool IsId(string text) => text.Length > 0 && text.All(letter => char.IsAsciiLetterOrDigit(letter) || letter == '-');
+    public static bool IsId(string text) =>
+        text.Length > 0 && text.All(letter => char.IsAsciiLetterOrDigit(letter) || letter == '-');
 
     /// <summary>A hero's face, or a nameless one for a number that is no hero's.</summary>
     public static Sprite Avatar(int hero) => GUIManager.Instance.AvatarHeroes.ElementAtOrDefault(hero - 1) ?? Glyphs.User;

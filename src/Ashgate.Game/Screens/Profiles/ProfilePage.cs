@@ -57,23 +57,22 @@ public sealed class ProfilePage : Page
             Size = new Vector2(240),
             Children = { Spinner.Rays(310), new Icon(Skin.Round(Hue.Blue), 208), Profile.Avatar },
         };
-        var badge = new Row { Spacing = 8, Children = { new Icon(Glyphs.Crown, 44), new Label("VIP", TextStyles.Title), Profile.Vip_txt } };
+        var badge = new Row { Children = { new Icon(Glyphs.Crown, 44), new Label("VIP", TextStyles.Title), Profile.Vip_txt } };
         var divider = new Image(Skin.Divider) { Width = 250 };
-        return new Panel
+        var lines = new Column
         {
-            Width = 330,
-            Anchor = Anchor.FillHeight,
-            Children =
-            {
-                new Column { Anchor = Anchor.FillWidth, Spacing = 16, Children = { face, Profile.name_txt, divider, badge, Profile.changeNameBtn } },
-            },
+            Anchor = Anchor.FillWidth,
+            Spacing = 16,
+            Children = { face, Profile.name_txt, divider, badge, Profile.changeNameBtn },
         };
+        return new Panel { Width = 330, Anchor = Anchor.FillHeight, Children = { lines } };
     }
 
     private Label AddDeed(string name, string caption, string picture)
     {
         var value = new Label("", TextStyles.Number) { Name = name, Plain = true, Anchor = Anchor.Left, Color = Theme.Cream };
-        var texts = new Column { Grow = 1, Spacing = 0, Children = { new Label(caption, TextStyles.Caption) { Anchor = Anchor.Left }, value } };
+        var title = new Label(caption, TextStyles.Caption) { Anchor = Anchor.Left };
+        var texts = new Column { Grow = 1, Spacing = 0, Children = { title, value } };
         var icon = new Icon(Sprite.Load($"icons/achievements/{picture}"), 56);
         deeds.AddChild(new Panel(PanelKind.Card)
         {

@@ -17,7 +17,7 @@ public sealed class RankRow : KitButton
             Nick = new Label("", TextStyles.Button) { Name = "nick", Plain = true, Anchor = Anchor.Left },
             Desc = new Label("", TextStyles.Caption) { Plain = true, Anchor = Anchor.Left },
             Country = new Image { Size = new Vector2(44, 33) },
-            CountryName = new Label("", TextStyles.Caption) { Name = "country", Width = 160, Align = TextAlign.Left },
+            CountryName = new Label("", TextStyles.Caption) { Width = 160, Wrap = true, FontSize = 15, Align = TextAlign.Left },
             Score = new Label("", TextStyles.Heading) { Name = "score", Grow = 1 },
         });
         OnClick = Info.ViewInfoUser;

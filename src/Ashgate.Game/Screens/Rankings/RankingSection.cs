@@ -29,7 +29,8 @@ public sealed class RankingSection : IMenuSection
             tab.OnClick = () => list.SelectTab(board.Id);
         }
 
-        var rows = new Panel { Anchor = Anchor.Fill, Grow = 1, Padding = 18, Children = { new ScrollPanel(list.listView), list.Empty } };
+        var rows = new Panel { Anchor = Anchor.Fill, Grow = 1, Padding = 18 };
+        rows.Children.Add([new ScrollPanel(list.listView), list.Empty]);
         var boards = new Column
         {
             Anchor = Anchor.FillHeight,

@@ -2,7 +2,7 @@ using Ashgate.Engine.Animation;
 
 namespace Ashgate.Game.Screens.Tutorial;
 
-/// <summary>The dark layer of a tour, with the guide, her bubble and the finger, which follows what is raised.</summary>
+/// <summary>The dark layer of a tour, with the guide, the bubble and the finger, which follows what is raised.</summary>
 public sealed class TutorialLayout : Pane
 {
     private const float HaloShare = 2.2f;

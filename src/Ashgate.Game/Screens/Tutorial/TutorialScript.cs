@@ -7,7 +7,7 @@ namespace Ashgate.Game.Screens.Tutorial;
 public sealed class TutorialScript
 {
     private static readonly Vector2 Mirrored = new(-1, 1);
-    private static readonly Vector2 High = new(0, -110);
+    private static readonly Vector2 High = new(120, -110);
     private static readonly Vector2 Low = new(0, 210);
 
     private readonly MenuLayout menu;
@@ -32,7 +32,7 @@ public sealed class TutorialScript
     private Step[] Start() =>
     [
         new(menu.Campaign, "Welcome to Ashgate! Monsters are pouring through the gates. Open the campaign.") { scale = Mirrored },
-        new(Find("selectLevel", "stage1-1"), "Your road begins here. Choose the first stage.") { messagePos = High with { X = 120 } },
+        new(Find("selectLevel", "stage1-1"), "Your road begins here. Choose the first stage.") { messagePos = High },
         new(Find("prePlay", "play"), "Each fight costs a little energy, which comes back with time. To battle!"),
     ];
 
@@ -81,7 +81,7 @@ public sealed class TutorialScript
         AtTop(Find("videoGifts", "back"), "Each short video earns the next prize. That is all I can teach you. Good luck!"),
     ];
 
-    /// <summary>A step for a button along the top of a page: the finger comes from below, and the bubble leaves the page in view.</summary>
+    /// <summary>A step for a button along the top of a page: the finger comes from below, and the bubble stays low.</summary>
     private static Step AtTop(Button button, string content, Widget? pictures = null) =>
         new(button, content) { fingerPos = Vector2.UnitY, messagePos = Low, tutPanel = pictures };
 

@@ -14,7 +14,9 @@ public sealed class NotifierTests : BagScreenTest
         Game.OpenMenu(new Profile { Gold = 0, Gems = 0 });
         Assert.Equal(["gifts", "video"], buttons.Where(button => Game.Shows($"{button}/dot")));
         Click("gifts");
-        Assert.Equal((1, 0, 0), (DailyGiftNotifier.Instance?.counter, GrownGiftNotifier.Instance?.counter, VipGiftNotifier.Instance?.counter));
+        Assert.Equal(
+            (1, 0, 0),
+            (DailyGiftNotifier.Instance?.counter, GrownGiftNotifier.Instance?.counter, VipGiftNotifier.Instance?.counter));
         Click("claimDay");
 
         Wear(Tunic);

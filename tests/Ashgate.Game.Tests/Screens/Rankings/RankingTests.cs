@@ -1,4 +1,5 @@
 using Ashgate.Engine.UI;
+using Ashgate.Game.Multiplayer;
 using Ashgate.Game.Online;
 using Ashgate.Game.Screens.Rankings;
 using Ashgate.Playtest.Driving;
@@ -58,6 +59,19 @@ public sealed class RankingTests : IDisposable
         game.Click(rows[0]);
         game.Until(() => game.Shows("playerName"));
         Assert.Equal(Nick, game.TextOf("playerName"));
+    }
+
+    [Fact]
+    public void Losing_the_lobby_is_announced_and_a_board_that_cannot_be_read_lifts_its_cover()
+    {
+        game.AddRival(new() { Nick = "Best", Score = 80 });
+        game.OpenMenuSignedIn(new Profile());
+        game.Until(() => LobbyNet.Inited);
+        LobbyNet.Shutdown();
+        game.Click("ConnectLost/close");
+        game.Click("ranking");
+        game.Until("No names here yet");
+        Assert.False(game.Shows("waiting"));
     }
 
     private RankRow[] OpenBoard()

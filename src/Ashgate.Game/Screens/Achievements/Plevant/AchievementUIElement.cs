@@ -94,7 +94,8 @@ public sealed class AchievementUIElement : Component
     private void ShowProgress(Achievement achievement)
     {
         var share = (float)achievement.value / achievement.neededValue;
-        (titleText.Text, descriptionText.Text, rewardText.Text) = (achievement.title, achievement.description, $"{achievement.points}");
+        (titleText.Text, descriptionText.Text) = (achievement.title, achievement.description);
+        rewardText.Text = $"{achievement.points}";
         valueText.Text = achievement.displayAsPercentage ? $"{share * 100:0.0}%" : $"{achievement.value}/{achievement.neededValue}";
         valueSlider.Fill = share;
         Dress(valueBackgroundColor, TextAlign.Left, Color.White, achievement.completed ? progressBarCompleteColor : Hue.Blue);

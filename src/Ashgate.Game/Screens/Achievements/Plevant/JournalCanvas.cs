@@ -1,6 +1,6 @@
 namespace Ashgate.Game.Screens.Achievements.Plevant;
 
-/// <summary>The canvas that carries the achievement list, its popup and the notice of a lost connection through every scene.</summary>
+/// <summary>Carries the achievement list, its popup and the notice of a lost connection through every scene.</summary>
 public sealed class JournalCanvas : Component
 {
     private const float PopupTopInMenu = 92;

@@ -71,7 +71,8 @@ public sealed class JournalLayout : Canvas
 
     private static Tab NewTab(string title, Sprite icon, bool daily)
     {
-        var tab = new Tab(title, icon) { Name = daily ? "tabQuests" : "tabAchievements", Width = 230, Sound = SoundNames.ButtonClick };
+        var tab = new Tab(title, icon) { Name = daily ? "tabQuests" : "tabAchievements", Width = 230 };
+        tab.Sound = SoundNames.ButtonClick;
         tab.Add(new QuestNotifier { redNote = tab.Dot, Daily = daily });
         return tab;
     }
@@ -82,7 +83,7 @@ public sealed class JournalLayout : Canvas
         var list = page.Add(new AchievementUIList
         {
             listElementPrefab = AchievementRow.Create,
-            listUIPanel = new Grid { Anchor = Anchor.FillWidth, Columns = 2, Spacing = 8 },
+            listUIPanel = new Column { Anchor = Anchor.FillWidth, Spacing = 8 },
             listUIPanelDaily = new Grid { Anchor = Anchor.FillWidth, Columns = 2, Spacing = 8 },
             DailyBtn = NewTab("Daily quests", Glyphs.Clock, daily: true),
             AchiveBtn = NewTab("Achievements", Glyphs.Trophy, daily: false),
