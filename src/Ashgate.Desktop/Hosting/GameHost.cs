@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Numerics;
 using Ashgate.Engine;
 using Ashgate.Engine.Graphics;
+using Microsoft.Xna.Framework.Graphics;
 
 namespace Ashgate.Desktop.Hosting;
 
@@ -39,6 +40,9 @@ public sealed partial class GameHost : IDisposable
             Atlas.BeginFrame();
         }
     }
+
+    /// <summary>For drawing something else in the same window, to compare with.</summary>
+    public GraphicsDevice Device => window.GraphicsDevice;
 
     /// <summary>The draw calls of the last frame.</summary>
     public int DrawCalls => list.Batches.Length;
@@ -81,13 +85,18 @@ public sealed partial class GameHost : IDisposable
     /// <summary>Shows the world; <paramref name="blend"/> runs from the step before last to the last.</summary>
     public void DrawFrame(float blend = 1)
     {
-        var system = World.Get<RenderSystem>();
+        ComposeFrame(blend);
+        painter.Paint(list, World.Get<RenderSystem>().Background);
+        Device.Present();
+    }
+
+    /// <summary>All of a frame but its painting: the draw list and the textures that it needs.</summary>
+    public void ComposeFrame(float blend = 1)
+    {
         Atlas.BeginFrame();
         list.Reset(World.ScreenSize);
-        system.Draw(list, blend);
+        World.Get<RenderSystem>().Draw(list, blend);
         painter.Upload();
-        painter.Paint(list, system.Background);
-        window.GraphicsDevice.Present();
     }
 
     /// <summary>Resizes the window. Step the world before the next picture, so that it can lay itself out again.</summary>

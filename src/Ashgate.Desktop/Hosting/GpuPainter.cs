@@ -36,6 +36,7 @@ internal sealed class GpuPainter(GraphicsDevice device) : IDisposable
         device.RasterizerState = clipping;
         device.SamplerStates[0] = SamplerState.LinearClamp;
         effect.Projection = Matrix.CreateOrthographicOffCenter(0, whole.Width, whole.Height, 0, -2, 2);
+        var vertices = list.Arrange();
         foreach (var batch in list.Batches)
         {
             device.BlendState = batch.Blends ? BlendState.AlphaBlend : BlendState.Opaque;
@@ -47,7 +48,7 @@ internal sealed class GpuPainter(GraphicsDevice device) : IDisposable
             effect.CurrentTechnique.Passes[0].Apply();
             device.DrawUserIndexedPrimitives(
                 PrimitiveType.TriangleList,
-                list.Vertices.Array,
+                vertices,
                 batch.FirstVertex,
                 batch.QuadCount * DrawList.VerticesPerQuad,
                 Indices,

@@ -3,9 +3,11 @@ namespace Ashgate.Engine.Graphics;
 /// <summary>A run of quads that the GPU draws in one call.</summary>
 /// <param name="Page">The texture.</param>
 /// <param name="Clip">In screen pixels; null for none.</param>
-/// <param name="FirstVertex">Where the run starts in the list's vertices.</param>
-public record struct DrawBatch(AtlasPage Page, Rect? Clip, int FirstVertex)
+public record struct DrawBatch(AtlasPage Page, Rect? Clip)
 {
+    /// <summary>Where the run starts in what <see cref="DrawList.Arrange"/> returned.</summary>
+    public int FirstVertex { get; internal set; }
+
     public int QuadCount { get; internal set; }
 
     /// <summary>Whether any vertex flashes; the others take a cheaper shader.</summary>

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Ashgate.Engine.Graphics;
 
 /// <summary>One frame as textured quads, back to front. Callers draw in design pixels, y down, under a transform.</summary>
@@ -10,11 +8,9 @@ public sealed partial class DrawList
     /// <summary>What 16-bit indices can reach.</summary>
     public const int MostQuadsInBatch = 8192;
 
-    private readonly List<DrawBatch> batches = [];
     private readonly Stack<Rect?> outerClips = new();
     private Vertex[] vertices = new Vertex[4096];
     private Rect? clip;
-    private bool clipChanged;
     private Vector2 visibleMin;
     private Vector2 visibleMax;
 
@@ -53,8 +49,6 @@ public sealed partial class DrawList
 
     public ArraySegment<Vertex> Vertices => new(vertices, 0, VertexCount);
 
-    public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(batches);
-
     /// <summary>Screen pixels to one of the caller's, along each of the caller's axes.</summary>
     internal Vector2 Scale =>
         new(new Vector2(Transform.M11, Transform.M12).Length(), new Vector2(Transform.M21, Transform.M22).Length());
@@ -64,7 +58,7 @@ public sealed partial class DrawList
     {
         Size = size;
         VertexCount = 0;
-        batches.Clear();
+        ClearBatches();
         Restart();
     }
 
@@ -121,7 +115,6 @@ public sealed partial class DrawList
     private void SetClip(Rect? area)
     {
         clip = area;
-        clipChanged = true;
         visibleMin = area?.Min ?? Vector2.Zero;
         visibleMax = area?.Max ?? Size;
     }
@@ -140,7 +133,7 @@ public sealed partial class DrawList
             return;
         }
 
-        ref var batch = ref BatchFor(page);
+        ref var batch = ref BatchFor(page, min, max);
         batch.QuadCount++;
         batch.Flashes |= Flash > 0;
         batch.Blends |= !page.IsOpaque || (a.Color & b.Color & c.Color & d.Color) >> 24 != byte.MaxValue;
@@ -153,17 +146,5 @@ public sealed partial class DrawList
         vertices[VertexCount++] = b;
         vertices[VertexCount++] = c;
         vertices[VertexCount++] = d;
-    }
-
-    private ref DrawBatch BatchFor(AtlasPage page)
-    {
-        if (Batches is not [.., var last] || last.Page != page || last.QuadCount == MostQuadsInBatch
-            || (clipChanged && last.Clip != clip))
-        {
-            batches.Add(new DrawBatch(page, clip, VertexCount));
-        }
-
-        clipChanged = false;
-        return ref CollectionsMarshal.AsSpan(batches)[^1];
     }
 }

@@ -10,8 +10,8 @@ public sealed partial class GameManager
     /// <summary>The seconds left of the rebirth countdown.</summary>
     public float timeReborn;
 
-    private Label KillMsgTx => Hud.KillFeed;
-    private Label TimeRebornTx => Hud.Match.Rebirth;
+    private NoticePlate KillMsgTx => Hud.KillFeed;
+    private NoticePlate TimeRebornTx => Hud.Match.Rebirth;
 
     /// <summary>Shows a message for three seconds, after those that came before it.</summary>
     public void AddKillMsg(string killmsg)
@@ -88,7 +88,8 @@ public sealed partial class GameManager
         KillMsgTx.SetActive(true);
         while (killsList.Count > 0)
         {
-            KillMsgTx.Text = killsList[0];
+            KillMsgTx.Label.Text = killsList[0];
+            playAudio(AudioClip.Load("kill"));
             killsList.RemoveAt(0);
             yield return Wait.Seconds(KillMessageSeconds);
         }
@@ -100,10 +101,10 @@ public sealed partial class GameManager
     {
         TimeRebornTx.SetActive(true);
         var shown = -1;
-        for (timeReborn = seconds - Time.Delta; timeReborn > 0; timeReborn -= Time.Delta)
+        for (timeReborn = seconds - Time.Delta; timeReborn > 0 && !isMatchOver; timeReborn -= Time.Delta)
         {
             if (shown != (int)timeReborn)
-                TimeRebornTx.Text = $"Reborn in : \n {shown = (int)timeReborn}s";
+                TimeRebornTx.Label.Text = $"Reborn in : \n {shown = (int)timeReborn}s";
             yield return Wait.NextFrame;
         }
 

@@ -147,6 +147,7 @@ public sealed partial class GameManager
     private IEnumerator<Wait> EndMoba(int winner)
     {
         isMatchOver = GameSave.endGame = true;
+        SkillChoosePanel.SetActive(false);
         StopHeroes();
         yield return Wait.Seconds(BannerSeconds);
 

@@ -1,4 +1,6 @@
+using Ashgate.Engine.Animation.Figures;
 using Ashgate.Game.Battle.Scenery;
+using Ashgate.Game.Enemy.Kinds;
 
 namespace Ashgate.Game.Battle;
 
@@ -11,6 +13,13 @@ public sealed class MobaScene : BattleScene
     public override string Name => SceneNames.Moba;
 
     protected override IEnumerable<string> Cast => [MinionMgr.Melee, MinionMgr.Ranged];
+
+    /// <summary>A minion's template wears blue, and changes only once it has a team.</summary>
+    public override Task Preload()
+    {
+        var redMinions = Cast.Select(code => EnemyKind.Load(code).RedFigure).OfType<string>().Select(skin => Figure.Create(skin));
+        return Task.WhenAll([base.Preload(), .. redMinions.Select(RenderSystem.Warm)]);
+    }
 
     protected override BattleField CreateField()
     {

@@ -23,7 +23,8 @@ public partial class Enemies
         Parts.HideBoxes();
         StartRoutine(Remove());
         playAudio(audioDie);
-        _gamemanager.checkGame(this);
+        if (Mode == RoomMode.Campaign)
+            _gamemanager.checkGame(this);
 
         Node.StopTweens();
         if (addRigibodyWhenDie)

@@ -1,7 +1,5 @@
 using Ashgate.Game.Battle;
 using Ashgate.Game.Heroes;
-using Ashgate.Game.Multiplayer;
-using Ashgate.Game.Screens.Campaign;
 using Ashgate.Playtest.Driving;
 
 namespace Ashgate.Game.Tests.Heroes;
@@ -52,26 +50,7 @@ public abstract class HeroTest : IDisposable
     /// <param name="botHero">The hero that the bots play.</param>
     protected void OpenMatch(int mode = RoomMode.PvP, Profile? profile = null, int[]? botTeams = null, int botHero = 1)
     {
-        Game.Prepare(profile ?? new Profile());
-        CampaignRoom.Create();
-        Game.Until(() => Game.Platform.Rooms.InRoom);
-        DataManager.Instance.ModeRoomPlay = mode;
-        foreach (var (index, team) in (botTeams ?? [Teams.Red]).Index())
-        {
-            var seat = new TeamInfo
-            {
-                Name = $"Bot{index}",
-                idUser = $"bot{index}",
-                Team = team,
-                HeroesSel = botHero,
-                SkinSel = 1,
-                Level = 1,
-            };
-            DataManager.Instance.CalcAI(seat);
-            DataManager.Instance.InfoPlayerTeamList.Add(seat);
-        }
-
-        Scenes.Load(SceneNames.Battle);
+        Game.OpenMatch(mode, (botTeams ?? [Teams.Red]).Select(team => (team, botHero)), profile);
         Game.Step(5);
         foreach (var bot in Manager.allHero.Where(hero => hero.IsBot))
             bot.StopAllRoutines();

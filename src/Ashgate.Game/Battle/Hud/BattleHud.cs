@@ -28,14 +28,10 @@ public sealed class BattleHud : Canvas
         StagePanel = AddChild(new Pane { Children = { Waves, BossPlate.Holder(), Clock(manager) } });
         PauseButton = AddChild(CornerButton("pause", Glyphs.Pause, manager.openPopupGamePause));
         Match = AddChild(new MatchPanel(manager));
-        KillFeed = AddChild(new Label("", TextStyles.Heading)
+        var kill = new Label("", TextStyles.Heading) { Plain = true };
+        KillFeed = AddChild(new NoticePlate("kill-feed", new Icon(Glyphs.Sword, 30), kill)
         {
-            Name = "kill-feed",
-            ActiveSelf = false,
-            Plain = true,
             Anchor = Anchor.TopRight,
-            Align = TextAlign.Right,
-            Width = 340,
             Margin = new Insets(0, 96, Edge, 0),
         });
         Pointer = AddChild(GoPointer());
@@ -69,7 +65,7 @@ public sealed class BattleHud : Canvas
 
     public MatchPanel Match { get; }
 
-    public Label KillFeed { get; }
+    public NoticePlate KillFeed { get; }
 
     /// <summary>Points the way to the next wave.</summary>
     public Widget Pointer { get; }

@@ -45,7 +45,12 @@ public sealed class MatchPanel : Pane
         Components = { new Animator("battle/slam") },
     };
 
-    public Label Rebirth { get; } = new("", TextStyles.Title) { Name = "rebirth", ActiveSelf = false, FontSize = 40 };
+    public NoticePlate Rebirth { get; } =
+        new("rebirth", new Icon(Sprite.Load("battle/hud#skull"), 72), new Label("", TextStyles.Title) { Width = 190 })
+        {
+            Anchor = Anchor.Bottom,
+            Margin = new Insets(0, 0, 200, 50),
+        };
 
     public Widget BlueMarker { get; } = Marker("You fight for the blue side", Theme.Sky);
 

@@ -1,0 +1,67 @@
+using System.Diagnostics;
+using Ashgate.Engine.Graphics;
+using Ashgate.Game.Battle;
+using Ashgate.Playtest.Driving;
+using Ashgate.Playtest.Fighting;
+using Ashgate.Playtest.Verbs;
+
+namespace Ashgate.Playtest.Benches.Lane;
+
+/// <summary>A frame of the busiest stretch of a Moba match against <see cref="BareFrame"/>, and the stalls of the whole match.</summary>
+public sealed class DrawBench : IBench
+{
+    /// <summary>Outside the stretch, frames are drawn only to catch sprites that nobody warmed.</summary>
+    private const int StepsPerGlance = 8;
+    private const int StepsPerTimedFrame = 4;
+
+    public string Name => "draw";
+
+    public void Measure(PlaytestRun run)
+    {
+        var busiest = BusiestStretch.Find(run);
+        using var game = run.Start(run.Options with { Window = true });
+        game.OpenLane();
+        game.Window.DrawFrame();
+        using var bare = new BareFrame(game.Window.Device);
+        var (player, stalls, calls) = (new Autoplayer(game), Atlas.Stalls, 0);
+        List<double> ours = [], theirs = [];
+        var steps = 0;
+        for (; GameManager.Instance.TeamWin == 0 && player.Act(); steps++)
+        {
+            game.Step();
+            if (GameManager.Instance.Hud.Cover.IsActive)
+                stalls = Atlas.Stalls;
+
+            var isBusy = steps >= busiest.FirstStep && steps < busiest.FirstStep + BusiestStretch.Steps;
+            if (isBusy && steps % StepsPerTimedFrame == 0)
+            {
+                // In turns, so that both meet the same load on the machine.
+                ours.Add(Milliseconds(() => game.Window.DrawFrame()));
+                theirs.Add(Milliseconds(bare.Draw));
+                calls = Math.Max(calls, game.Window.DrawCalls);
+            }
+            else if (steps % StepsPerGlance == 0)
+            {
+                game.Window.ComposeFrame();
+            }
+        }
+
+        if (steps != busiest.MatchSteps)
+            throw new PlaytestException("The match did not repeat, so its busiest stretch is unknown.");
+
+        run.Report("frame_ms", Median(ours));
+        run.Report("bare_frame_ms", Median(theirs));
+        run.Report("draw_ratio", Median(ours) / Median(theirs));
+        run.Report("draw_calls", calls);
+        run.Report("stalls", Atlas.Stalls - stalls);
+    }
+
+    private static double Median(List<double> values) => values.Order().ElementAt(values.Count / 2);
+
+    private static double Milliseconds(Action draw)
+    {
+        var started = Stopwatch.GetTimestamp();
+        draw();
+        return Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+    }
+}
