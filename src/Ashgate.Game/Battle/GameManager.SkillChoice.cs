@@ -38,6 +38,7 @@ public sealed partial class GameManager
         if (SkillChoosePanel.Options.ContainsKey(skill3Sel))
             (skill3Sel == 3 ? ref seat.levelSkill3 : ref skill3Sel == 4 ? ref seat.levelSkill4 : ref seat.levelSkill5)++;
         hero.UpdateSKill3Choose();
+        hero.CheckShowAddLvl();
         SkillChoosePanel.SetActive(false);
     }
 

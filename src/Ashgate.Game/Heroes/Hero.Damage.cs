@@ -125,7 +125,5 @@ public sealed partial class Hero
         UserInfo.killHeroes++;
         UserInfo.score += KillScore;
         Log.Info($"{UserInfo.idUser} add exp kill hero for {Node.Name}");
-        if (IsLocal)
-            ShowExperience();
     }
 }

@@ -1,3 +1,5 @@
+using Ashgate.Engine.Effects;
+
 namespace Ashgate.Game.Heroes;
 
 // Experience, and the levels and skill points of a Moba match.
@@ -23,6 +25,8 @@ public sealed partial class Hero
         Player.AddExpMoba(UserInfo, value);
         if (UserInfo.Level != levelBefore)
             LevelUp(UserInfo.Level - levelBefore);
+        if (IsLocal)
+            ShowExperience();
     }
 
     /// <summary>Spends a point on slot 1, 2 or 3. Damage and cooldown follow at the next level.</summary>
@@ -77,6 +81,9 @@ public sealed partial class Hero
         DataManager.Instance.RecalcStats(UserInfo);
         AddAtribHero();
         InitCDSkills();
+        Effect.Spawn(HeroEffects.Rebirth, Node.Position);
+        if (IsLocal)
+            playAudio(AudioClip.Load("level-up"));
     }
 
     private void GrantPoints(int points)

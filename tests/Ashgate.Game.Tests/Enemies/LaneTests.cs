@@ -10,7 +10,7 @@ using Ashgate.Platform.Rooms;
 
 namespace Ashgate.Game.Tests.Enemy;
 
-/// <summary>Minions and towers, on the arena's field with the other hero out of the way.</summary>
+/// <summary>Minions and towers, on an emptied lane with the other hero out of the way.</summary>
 public sealed class LaneTests : EnemyTest
 {
     private int nextView = 900;
@@ -18,6 +18,10 @@ public sealed class LaneTests : EnemyTest
     public LaneTests()
     {
         OpenMatch(RoomMode.Moba);
+        var spawner = Manager.MinionSpawn!;
+        foreach (var node in (Node[])[spawner.Node, .. spawner.BlueTowers, .. spawner.RedTowers])
+            node.SetActive(false);
+        Place(Me, 0);
         Place(Foe, 100);
     }
 

@@ -31,15 +31,7 @@ public sealed class MobaTour : ITour
         player.PlayUntil(() => game.Shows("skill-choice"));
         game.Visit(shot, "third-skill", "choose4");
         Moment("kill", () => game.Shows("kill-feed"), 0.3f);
-
-        game.Hold(Key.D, true);
-        game.Until(() => Battle.hero.Node.Position.X > towers.Max(tower => tower.Node.Position.X) - InView / 2 || Battle.hero.isDie);
-        game.Hold(Key.D, false);
-        game.Visit(shot, "main-tower");
-        game.Until("Reborn in", 60);
-        game.Wait(1);
-        shot("rebirth");
-
+        Moment("rebirth", () => game.Shows("rebirth") || GameSave.endGame, 1);
         Moment("tower-falls", () => towers.Exists(tower => IsSeen(tower) && tower.DieEffect.IsActive) || GameSave.endGame, 0.3f);
         Moment("ruin", () => true, 1.3f);
         Moment("main-tower-cracks", () => GameSave.endGame, 1.3f);

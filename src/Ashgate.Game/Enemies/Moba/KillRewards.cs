@@ -29,8 +29,6 @@ internal static class KillRewards
         GameManager.Instance.AddExpTeam(killer.UserInfo.Team, experience * TeamShare, userId);
         killer.UserInfo.score += score;
         Log.Info($"{userId} add exp kill {victim} for {killer.UserInfo.Name}");
-        if (userId == DataManager.Instance.myUserInGame.idUser)
-            UIHeroInfo.ins?.updateUIEXPMoba();
         return killer;
     }
 
