@@ -46,7 +46,7 @@ public sealed partial class GameManager
             roundEnd = StartRoutine(EndRound());
     }
 
-    /// <summary>Two players who fell each other at once each see their own death first, so the master's word settles a round.</summary>
+    /// <summary>Two who fell each other at once each see their own death first, so the master settles a round.</summary>
     [RemoteCall]
     public void DecideRound(int round, int winner)
     {

@@ -9,7 +9,7 @@ using Ashgate.Playtest.Fighting;
 
 namespace Ashgate.Playtest.Matches;
 
-/// <summary>One player of a match: signs up, joins through the room screen and fights through the keys, on the host's cues.</summary>
+/// <summary>One player of a match: signs up, joins and fights through the controls, on the host's cues.</summary>
 public sealed class Contestant(Driver game, Entry entry, CueLine host)
 {
     public const string VerbName = "contestant";
@@ -29,6 +29,8 @@ public sealed class Contestant(Driver game, Entry entry, CueLine host)
     private static List<TeamInfo> Roster => DataManager.Instance.InfoPlayerTeamList;
 
     private bool IsMoba => entry.Plan.Mode == RoomMode.Moba;
+
+    private bool IsUnderWay => IsMoba ? foughtSeconds > MobaUnderWay : Roster.Exists(seat => seat.totalHit > 0);
 
     public static DriverOptions OptionsFor(Entry entry) => new()
     {
@@ -74,7 +76,7 @@ public sealed class Contestant(Driver game, Entry entry, CueLine host)
     private Outcome Fight()
     {
         var player = new Autoplayer(game);
-        player.PlayUntil(() => Tick(IsMoba ? foughtSeconds > MobaUnderWay : Roster.Exists(seat => seat.totalHit > 0)), LongestMatch);
+        player.PlayUntil(() => Tick(IsUnderWay), LongestMatch);
         host.Say(Cue.Fighting, game.Platform.Rooms.IsMaster);
         player.PlayUntil(() => Tick(game.Shows("match-result")), LongestMatch);
 

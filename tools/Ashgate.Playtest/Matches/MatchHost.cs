@@ -39,7 +39,8 @@ public static class MatchHost
 
     private static MatchReport Play(MatchPlan plan, Uri server, int? roomPort)
     {
-        var everybody = Enumerable.Range(1, plan.Humans).Select(number => new PlayerProcess(plan, number, server, roomPort)).ToList();
+        var everybody = Enumerable.Range(1, plan.Humans)
+            .Select(number => new PlayerProcess(plan, number, server, roomPort)).ToList();
         List<PlayerProcess> playing = [.. everybody];
         try
         {

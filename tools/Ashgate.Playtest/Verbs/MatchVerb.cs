@@ -17,7 +17,8 @@ public sealed class MatchVerb : Verb
     };
 
     private readonly Option<string> mode = new Option<string>("--mode") { Required = true }.AcceptOnlyFromAmong([.. Modes.Keys]);
-    private readonly Option<int> humans = new("--humans") { Description = "How many processes play.", DefaultValueFactory = _ => 1 };
+    private readonly Option<int> humans =
+        new("--humans") { Description = "How many processes play.", DefaultValueFactory = _ => 1 };
     private readonly Option<int> delay = new("--delay") { Description = "Delays every datagram, each way.", HelpName = "MS" };
     private readonly Option<int> loss = new("--loss") { Description = "Drops datagrams, each way.", HelpName = "PERCENT" };
     private readonly Option<bool> killMaster = new("--kill-master") { Description = "Kills the master's process in mid-match." };

@@ -39,7 +39,8 @@ public sealed class @heroslot : Panel
     public void CheckHero()
     {
         var data = DataManager.Instance;
-        var isTaken = data.InfoPlayerTeamList.Exists(seat => seat.Team == data.myUserInGame.Team && seat.HeroesSel == hero?.HeroesSel);
+        var isTaken = data.InfoPlayerTeamList
+            .Exists(seat => seat.Team == data.myUserInGame.Team && seat.HeroesSel == hero?.HeroesSel);
         (Btn.Interactable, portrait.Greyed) = (!isTaken, isTaken);
         Btn.Label.Text = isTaken ? "In team" : "Choose";
     }
