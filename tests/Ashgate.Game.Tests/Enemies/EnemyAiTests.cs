@@ -102,6 +102,23 @@ public sealed class EnemyAiTests : EnemyTest
         Assert.True(enemy.CorouLoopAI.IsRunning);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void ASideStepBacksAwayOnTheEnemysOwnSide(int side)
+    {
+        var enemy = Enter("goblin", side);
+        enemy.StopAllRoutines();
+        enemy.target = null;
+
+        enemy.StartRoutine(enemy.avoid_attack_of_hero());
+        Game.Until(() => enemy.couroDelayControl.IsRunning, seconds: 0.5f);
+        enemy.couroDelayControl.Stop();
+        Game.Wait(2);
+
+        Assert.InRange((XOf(enemy) - XOf(Me)) * side, 3, 5);
+    }
+
     [Fact]
     public void TheStepWiseApproachWalksIntoTheBandAndAttacks()
     {

@@ -70,6 +70,21 @@ public sealed class EnemyDamageTests : EnemyTest
         Game.Until(() => Me.HP < Me.HpBefore, seconds: 1.2f);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyASkillBoxPushesTheHeroAway(bool isSkill)
+    {
+        var enemy = Enter("goblin", 2);
+        enemy.Parts.Box.Require<BoxTriggerEvent>().is_Skill = isSkill;
+        var from = XOf(Me);
+
+        Game.Until(() => Me.HP < Me.HpBefore);
+        Game.Wait(0.5f);
+
+        Assert.Equal(isSkill, XOf(Me) < from);
+    }
+
     [Fact]
     public void AReflectedBlowCostsTheEnemyItsShare()
     {

@@ -1,3 +1,4 @@
+using Ashgate.Game.Screens.Campaign;
 using Ashgate.Playtest.Driving;
 
 namespace Ashgate.Playtest.Tours;
@@ -5,6 +6,8 @@ namespace Ashgate.Playtest.Tours;
 /// <summary>The four pages of the map, and the screen before a stage.</summary>
 public sealed class CampaignTour : ITour
 {
+    private const float SkipResultSeconds = 4;
+
     public string Name => "campaign";
 
     public void Walk(Driver game, Action<string> shot)
@@ -28,5 +31,13 @@ public sealed class CampaignTour : ITour
         game.Visit(shot, "map-ash", "nextPage");
         game.Visit(shot, "map-citadel", "nextPage");
         game.Visit(shot, "pre-play-boss", "stage2-15");
+
+        game.Restart();
+        game.OpenMenu(new Profile { StagesCleared = 3, Prepare = holder => holder.inventory.currentOpenSlotResource = 2 });
+        game.Platform.Settings.DeleteKey(SelectLevel.PageKey);
+        game.Visit(shot, "bag-full", "campaign", "stage1-2", "skipStage");
+        game.Click("outSlotItems/continue");
+        game.Wait(SkipResultSeconds);
+        shot("skipped");
     }
 }

@@ -2,6 +2,7 @@ using Ashgate.Engine.UI;
 using Ashgate.Game.Battle;
 using Ashgate.Game.Screens.Campaign;
 using Ashgate.Game.Screens.Kit;
+using Ashgate.Game.Screens.MainMenu;
 using Ashgate.Playtest.Driving;
 
 namespace Ashgate.Game.Tests.Screens.Campaign;
@@ -32,6 +33,23 @@ public sealed class PrePlayTests : IDisposable
         Assert.Equal("Tester", Assert.Single(DataManager.Instance.InfoPlayerTeamList).Name);
         game.Restart(SceneNames.MainMenu, crash: true);
         Assert.Equal((0, 1), (Player.energy, Player.playCount));
+    }
+
+    [Fact]
+    public void The_full_bag_warning_leads_to_the_materials_and_back_and_a_skip_can_go_past_it()
+    {
+        Open(Winner with { Prepare = holder => LeaveFree(holder.inventory, 2) });
+        game.Click("skipStage");
+        game.Click("outSlotItems/extend");
+        game.Until(() => game.CanClick("inventory/expand"));
+        Assert.True(UIController.Instance!.accessories!.MaterialPanel.IsActive);
+
+        game.Click("inventory/back");
+        game.Click("skipStage");
+        Assert.Equal(5, Player.skip);
+        game.Click("outSlotItems/continue");
+        game.Until(() => game.Shows("result"));
+        Assert.Equal((4, 100), (Player.skip, Player.energy));
     }
 
     [Theory]

@@ -27,6 +27,24 @@ public sealed class NotificationPopupTests : ProfileTest
         Assert.False(Game.Shows("notice"));
     }
 
+    [Fact]
+    public void A_controller_hides_its_popup_only_after_the_motion_and_tells_of_both_ends()
+    {
+        var calls = new List<string>();
+        var controller = new PopupController { onEnable = () => calls.Add("on"), onDisable = () => calls.Add("off") };
+        var popup = new Popup("Title") { Children = { new Widget { Components = { controller } } } };
+        Game.World.Spawn(new Canvas { Children = { popup } });
+        Game.Wait(0.5f);
+
+        controller.disable();
+        Game.Step();
+        Assert.True(popup.IsActive);
+        Game.Wait(0.5f);
+
+        Assert.False(popup.IsActive);
+        Assert.Equal(["on", "off"], calls);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
