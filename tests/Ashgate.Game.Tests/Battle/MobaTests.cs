@@ -88,5 +88,6 @@ public sealed class MobaTests : HeroTest
     }
 
     private static List<Tower> TowersOf(int team) =>
-        (team == Teams.Blue ? Manager.MinionSpawn!.BlueTowers : Manager.MinionSpawn!.RedTowers).ConvertAll(node => node.Require<Tower>());
+        (team == Teams.Blue ? Manager.MinionSpawn!.BlueTowers : Manager.MinionSpawn!.RedTowers)
+            .ConvertAll(node => node.Require<Tower>());
 }

@@ -49,7 +49,7 @@ public sealed class MatchPanel : Pane
         new("rebirth", new Icon(Sprite.Load("battle/hud#skull"), 72), new Label("", TextStyles.Title) { Width = 190 })
         {
             Anchor = Anchor.Bottom,
-            Margin = new Insets(0, 0, 200, 50),
+            Margin = new Insets(0, 0, 320, 44),
         };
 
     public Widget BlueMarker { get; } = Marker("You fight for the blue side", Theme.Sky);

@@ -7,7 +7,7 @@ using Ashgate.Playtest.Verbs;
 
 namespace Ashgate.Playtest.Benches.Lane;
 
-/// <summary>A frame of the busiest stretch of a Moba match against <see cref="BareFrame"/>, and the stalls of the whole match.</summary>
+/// <summary>A Moba match's busiest frames against <see cref="BareFrame"/>, and its stalls once the cover has lifted.</summary>
 public sealed class DrawBench : IBench
 {
     /// <summary>Outside the stretch, frames are drawn only to catch sprites that nobody warmed.</summary>
