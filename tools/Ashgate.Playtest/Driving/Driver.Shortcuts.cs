@@ -43,7 +43,8 @@ public partial class Driver
         DataManager.Instance.ModeRoomPlay = mode;
         foreach (var (index, (team, hero)) in bots.Index())
         {
-            var seat = new TeamInfo { Name = $"Bot{index}", idUser = $"bot{index}", Team = team, HeroesSel = hero, SkinSel = 1, Level = 1 };
+            var seat = new TeamInfo { Name = $"Bot{index}", idUser = $"bot{index}", Team = team, HeroesSel = hero, SkinSel = 1 };
+            seat.Level = DataHolder.Instance.playerData.level + 1;
             DataManager.Instance.CalcAI(seat);
             DataManager.Instance.InfoPlayerTeamList.Add(seat);
         }

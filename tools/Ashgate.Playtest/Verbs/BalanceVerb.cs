@@ -3,7 +3,7 @@ using Ashgate.Playtest.Balance;
 
 namespace Ashgate.Playtest.Verbs;
 
-/// <summary>Measures that the campaign is neither too hard nor trivial.</summary>
+/// <summary>Measures that the game is neither too hard nor trivial.</summary>
 public sealed class BalanceVerb : Verb
 {
     private readonly Selection<IBalanceCheck> checks = new("checks", check => check.Name);
