@@ -40,7 +40,7 @@ public sealed record EffectLayer
 
     public Spread Angle { get; init; } = new(0, 360);
 
-    /// <summary>Sends particles away from the middle of the area instead of along the angle.</summary>
+    /// <summary>Sends particles away from the middle of the area, if there is one, instead of along the angle.</summary>
     public bool Outward { get; init; }
 
     public Spread Speed { get; init; }

@@ -8,7 +8,8 @@ internal readonly record struct Particle(
     public static Particle Bear(EffectLayer recipe, double birth, Color color, Matrix3x2 frame)
     {
         var offset = recipe.Area * new Vector2(Rng.Cosmetic.NextSingle() - 0.5f, Rng.Cosmetic.NextSingle() - 0.5f);
-        var (sin, cos) = MathF.SinCos(recipe.Outward ? MathF.Atan2(offset.Y, offset.X) : float.DegreesToRadians(recipe.Angle.Draw()));
+        var outward = recipe.Outward && offset != Vector2.Zero;
+        var (sin, cos) = MathF.SinCos(outward ? MathF.Atan2(offset.Y, offset.X) : float.DegreesToRadians(recipe.Angle.Draw()));
         var way = new Vector2(cos, sin);
         return new Particle(
             birth,

@@ -11,6 +11,9 @@ public sealed class CameraFollow : Component
     /// <summary>How much of the follower's rise the lens takes back, so that the ground stays above the buttons in a jump.</summary>
     private const float LensShift = 0.75f;
 
+    /// <summary>How far inside the edge of the view a glance brings its subject, and its share of the way in a step.</summary>
+    private const float GlanceMargin = 4.5f, GlanceSpeed = 0.13f;
+
     public Node? target;
 
     /// <summary>A layer of the backdrop that is taken along by half of the camera's movement.</summary>
@@ -22,6 +25,9 @@ public sealed class CameraFollow : Component
     public float zoneLeft;
     public float zoneRight = 20;
     public bool isMove = true;
+
+    private float glanceX;
+    private float glanceEnd = float.NegativeInfinity;
 
     public static CameraFollow? ins
     {
@@ -39,6 +45,9 @@ public sealed class CameraFollow : Component
 
     public void JumpTo(float x) => Node.Position = new Vector3(x, Backdrops.RestingView.Y, Depth);
 
+    /// <summary>Swings the lens aside for a while, as far as it takes to show a place. The follower goes on as ever.</summary>
+    public void Glance(float x, float seconds) => (glanceX, glanceEnd) = (x, Time.Elapsed + seconds);
+
     protected override void OnCreated() => ins = this;
 
     protected override void OnLateFrame()
@@ -53,9 +62,17 @@ public sealed class CameraFollow : Component
         var smoothedPosition = Vector3.Lerp(posBefore, desiredPosition, smoothSpeed);
         var x = posBefore.X >= zoneLeft && posBefore.X <= zoneRight ? smoothedPosition.X : posBefore.X;
         Node.Position = new Vector3(MathF.Max(MathF.Min(x, zoneRight), zoneLeft), smoothedPosition.Y, Depth);
-        Lens.LocalPosition = Vector3.UnitY * (LensShift * (Backdrops.RestingView.Y - smoothedPosition.Y));
 
-        var camMovementAmount = new Vector3(posBefore.X - Node.Position.X, 0, 0);
+        var swing = (GlanceShift() - Lens.LocalPosition.X) * GlanceSpeed;
+        Lens.LocalPosition = new Vector3(Lens.LocalPosition.X + swing, LensShift * (Backdrops.RestingView.Y - smoothedPosition.Y), 0);
+
+        var camMovementAmount = new Vector3(posBefore.X - Node.Position.X - swing, 0, 0);
         layerBG2?.Position -= camMovementAmount * LayerShare;
+    }
+
+    private float GlanceShift()
+    {
+        var (away, inView) = (glanceX - Node.Position.X, Camera.Width / 2 - GlanceMargin);
+        return Time.Elapsed < glanceEnd ? away - Math.Clamp(away, -inView, inView) : 0;
     }
 }

@@ -10,6 +10,9 @@ public sealed partial class GameManager
     private const float SlowEntrySeconds = 3;
     private const float SlowShare = 0.35f;
     private const float WarningSeconds = 3;
+
+    /// <summary>The view shows a boss's door until its roar is over, and is back before its first decision.</summary>
+    private const float EntranceSeconds = 1.4f;
     private const float GuidedEndSeconds = 2;
 
     /// <summary>The running wave, from 1; 0 before the first.</summary>
@@ -176,6 +179,7 @@ public sealed partial class GameManager
         if (!isHeroDyingOut)
             PlayMusic(_audioBossComing);
         BringIn(listBoss, (listBoss.Count + 1) / 2);
+        cam.Glance(enemiesPlaying[^1].Node.Position.X, EntranceSeconds);
     }
 
     private void BringIn(List<Enemies> waiting, int count)

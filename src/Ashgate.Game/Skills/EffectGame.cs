@@ -25,8 +25,11 @@ public sealed class EffectGame : Component
 
     public Hero? target { get; set; }
 
-    /// <summary>Whether it is falling; only then does it touch anything.</summary>
+    /// <summary>Whether it is falling.</summary>
     public bool isMove { get; private set; }
+
+    /// <summary>It touches things only while it falls.</summary>
+    public bool canPhysics => isMove;
 
     /// <summary>A hazard on a node of its own, unseen until it is launched.</summary>
     public static EffectGame Create()
@@ -65,12 +68,12 @@ public sealed class EffectGame : Component
 
     protected override void OnTriggerEntered(Collider other)
     {
-        if (isMove && other.Tag == Tags.Hero)
+        if (canPhysics && other.Tag == Tags.Hero)
         {
             Burst(effImpact, _audioEffImpact);
             target.Live()?.hit(Damage, "");
         }
-        else if (isMove && other.Tag == FloorTriggers.Platform)
+        else if (canPhysics && other.Tag == FloorTriggers.Platform)
         {
             Burst(effImpactGround, _audioImpactGround);
         }

@@ -30,6 +30,15 @@ public sealed class ShootAirSpawn : ArcingSkill
     /// <summary>Each volley has one skill for the floor beneath each of these, which become the shell's children.</summary>
     public required IReadOnlyList<Node> posChilds { get; init; }
 
+    /// <summary>Whom the volleys are credited to.</summary>
+    public string UserID => userID;
+
+    /// <summary>Without effect: a shell touches nothing, and ends at its expiry.</summary>
+    public bool bDestroyWhenHit { get; init; }
+
+    /// <inheritdoc cref="bDestroyWhenHit"/>
+    public float delayTimeDestroy { get; init; }
+
     /// <summary>Points for <see cref="posChilds"/>, each so far ahead of the shell's nose.</summary>
     public static Node[] PointsAhead(params float[] distances) =>
         Array.ConvertAll(distances, distance => new Node("point") { LocalPosition = Vector3.UnitX * distance });
@@ -69,7 +78,7 @@ public sealed class ShootAirSpawn : ArcingSkill
             foreach (var point in posChilds)
             {
                 var floor = point.Position with { Y = Stage.Floor };
-                new SkillSpawnData(team, myOriginator, floor, SkillSpawnData.NoTarget, ad, userID).Create(ArrowNextObj, Node.Position);
+                new SkillSpawnData(team, myOriginator, floor, SkillSpawnData.NoTarget, ad, UserID).Create(ArrowNextObj, Node.Position);
             }
         }
         while (++iCountShootNext < TotalShootLoop);

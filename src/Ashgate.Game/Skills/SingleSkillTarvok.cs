@@ -14,6 +14,9 @@ public sealed class SingleSkillTarvok : Component
     /// <summary>The node whose facing it takes.</summary>
     public required Node hero { get; init; }
 
+    /// <summary>Without effect: the direction is the hero's.</summary>
+    public int arrow { get; init; }
+
     [Callable]
     public void disableObj()
     {

@@ -44,6 +44,26 @@ public sealed class BossMovesTests : StageTest
         Game.Until(() => !boss.Node.IsActive, seconds: 8);
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(26)]
+    public void TheViewShowsABossesEntranceFromEitherEndOfTheFieldAndReturns(float fromLeftDoor)
+    {
+        OpenWaves(1);
+        Manager.FillPool(Manager.listBoss, ["kryvan", "1", "1"]);
+        AdvanceTo(Wave.Count);
+        Place(Me, Manager.doorLeft.Position.X + fromLeftDoor);
+        Game.Wait(1);
+        var camera = Manager.camerafollow.Camera;
+
+        SlayField();
+        Game.Wait(0.6f);
+        Assert.InRange(camera.WorldToViewport(Manager.enemiesPlaying[0].Node.Position).X, 0.2f, 0.8f);
+
+        Game.Wait(1.5f);
+        Assert.InRange(camera.WorldToViewport(Me.Node.Position).X, 0.1f, 0.9f);
+    }
+
     /// <summary>Holds the two apart until the boss acts, and watches until it is free again.</summary>
     private HashSet<string> MovesThatLand(Enemies boss, float distance, int side)
     {

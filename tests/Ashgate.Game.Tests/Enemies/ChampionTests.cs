@@ -69,6 +69,23 @@ public sealed class ChampionTests : EnemyTest
         Assert.Equal(end.X, XOf(boss), 0.01f);
     }
 
+    [Theory]
+    [InlineData("zorrak", LungeEvent.Move, 1)]
+    [InlineData("morx", EnemiesAnimationSkeleton.skillEnable, -1)]
+    [InlineData("bogmaw", BossEvents.Attack2Enable, 1)]
+    public void ARushAtACorneredHeroEndsAtTheDoor(string code, string raised, int side)
+    {
+        var boss = EnterIdle(code, 3);
+        var door = (side > 0 ? Manager.doorRight : Manager.doorLeft).Position.X;
+        Place(Me, door - side * 2);
+        boss.Node.Position = Ahead(-side);
+
+        boss.Node.Require<EnemyEvent>().ActionDone(raised);
+        Game.Wait(1);
+
+        Assert.Equal(door, XOf(boss), 0.1f);
+    }
+
     [Fact]
     public void TheWardensShieldBlazesUntilItsActionEndsOrItDies()
     {
@@ -116,6 +133,7 @@ public sealed class ChampionTests : EnemyTest
     private Enemies EnterIdle(string code, float distance)
     {
         OpenCampaign();
+        Manager.boxGameStart.SetActive(false);
         Place(Me, 8);
         var boss = Enter(code, distance);
         boss.CorouLoopAI.Stop();

@@ -12,6 +12,22 @@ public sealed class HeroMovesTests : HeroTest
     private const int Plenty = 100_000;
     private const float MoveSeconds = 3;
 
+    private const int Value = 200;
+
+    /// <summary>For each hero, the harm that its five skills do in the middle of their ranges, in multiples of their value.</summary>
+    private static readonly float[][] Blows =
+    [
+        [1, 1, 1, 3.5f, 2.5f],
+        [1, 1, 1, 1, 1],
+        [1, 1, 0, 0, 1],
+        [1, 1, 1, 1, 1],
+        [2, 3, 3, 2, 1],
+        [2.5f, 1, 1, 0, 0],
+        [1, 1, 1, 2.2f, 1],
+        [1, 1, 1, 1, 1],
+        [1, 1, 2, 0, 0],
+    ];
+
     public static TheoryData<int> Numbers => [.. HeroKind.All.Select(kind => kind.Number)];
 
     [Theory]
@@ -44,9 +60,17 @@ public sealed class HeroMovesTests : HeroTest
             Me.UserInfo.levelSkill3 = Me.UserInfo.levelSkill4 = Me.UserInfo.levelSkill5 = 1;
             Me.UpdateSKill3Choose();
             var key = skill switch { 1 => Key.U, 2 => Key.I, _ => Key.O };
-            var outcome = Try($"skill {skill}", ranges.OfSkill(skill), () => Game.Press(key));
-
+            var row = DataHolder.Instance.skillDefine.getSkill(SkillCodes.Skill(number, skill))!;
             var isBlow = DataHolder.Instance.skillData.GetDamageType(SkillCodes.Skill(number, skill)) == eDamgeType.damage;
+            var outcome = Try($"skill {skill}", ranges.OfSkill(skill), () =>
+            {
+                if (isBlow)
+                    Me.dmgSkill1 = Me.dmgSkill2 = Me.dmgSkill3 = Value;
+                Game.Press(key);
+            });
+
+            Assert.Equal((row.name, Blows[number - 1][skill - 1]), (row.name, isBlow ? (float)outcome.Harm / Value : 0));
+            Assert.Equal((row.name, row.des.Contains("stun", StringComparison.OrdinalIgnoreCase)), (row.name, outcome.Stunned));
             Assert.True(outcome.Hurt || (!isBlow && outcome.Helped), $"Skill {skill} did nothing.");
             Assert.False(outcome.Effects.IsSubsetOf(seen), $"Skill {skill} has no look of its own.");
             seen.UnionWith(outcome.Effects);
@@ -81,22 +105,26 @@ public sealed class HeroMovesTests : HeroTest
     {
         Me.ReBorn(0);
         Game.Step(3);
-        (Me.HP, Foe.HP) = (Me.HpBefore / 2, Plenty);
+        (Me.HP, Foe.HP, Foe.defend) = (Me.HpBefore / 2, Plenty, 0);
         Place(Foe, XOf(Me) + (MathF.Max(range.Min, 0) + MathF.Min(range.Max, 20)) / 2);
-        var (health, helped, effects) = (Me.HP, false, new HashSet<string>());
+        var (health, helped, stunned, effects) = (Me.HP, false, false, new HashSet<string>());
 
         press();
         for (var step = 0; step < MoveSeconds * World.StepsPerSecond; step++)
         {
             Game.Step();
             helped |= Me.HP > health || Me.defend > Me.defenseBefore || Me.speedBuffSkill > 0;
+            stunned |= Foe.stunTime > 0;
             effects.UnionWith(Game.World.FindAll<Effect>().Select(effect => effect.Name));
         }
 
         Assert.True(Me.checkAction() && Me is { canMove: true, hopping: false, State: Hero.eState.idle }, $"No control after {move}.");
         Assert.Equal(Stage.Floor, Me.Node.Position.Y);
-        return new Outcome(Foe.HP < Plenty, helped, effects);
+        return new Outcome(Plenty - Foe.HP, helped, stunned, effects);
     }
 
-    private sealed record Outcome(bool Hurt, bool Helped, HashSet<string> Effects);
+    private sealed record Outcome(int Harm, bool Helped, bool Stunned, HashSet<string> Effects)
+    {
+        public bool Hurt => Harm > 0;
+    }
 }

@@ -1,5 +1,7 @@
 using Ashgate.Game.Battle;
 using Ashgate.Game.Heroes;
+using Ashgate.Game.Heroes.Gunner;
+using Ashgate.Game.Heroes.Huntress;
 using Ashgate.Game.Heroes.Scripts;
 using Ashgate.Game.Skills;
 
@@ -101,6 +103,21 @@ public sealed class MarksmanTests : HeroTest
 
         Assert.Equal(nameof(Hero.eState.die), Me.Animator.CurrentState);
         Assert.False(Part("BoxSkill5").ActiveSelf);
+    }
+
+    [Fact]
+    public void AClipMayCallTheGunnersRetreatAndTheHuntresssVolley()
+    {
+        OpenMatch(profile: new() { Hero = Gunner }, botHero: Huntress);
+        Place(Me, 10);
+        Me.heroCanAttack = false;
+
+        Me.Node.Require<heroes3>().chaseBack();
+        Foe.Node.Require<Heroes7>().SpawnSkill3();
+
+        Assert.Equal([10, 15, 20], Game.World.FindAll<ShootFrontSkill>().Select(shot => MathF.Abs(shot.floorPos.X - XOf(Foe))).Order());
+        Game.Until(Me.checkAction, seconds: 0.6f);
+        Assert.Equal(0, XOf(Me), 0.4f);
     }
 
     private static void Raise(string name) => Me.Node.Require<HeroScript>().ActionDone(name);

@@ -36,7 +36,7 @@ public sealed class MeleeTests : DuelTest
     [InlineData(Assassin, 2, 3, 3, 0)]
     [InlineData(Assassin, 2, -10, 1, 0)]
     [InlineData(Assassin, 3, 0.3f, 3, 0)]
-    [InlineData(Assassin, 4, -7.5f, 1, 0)]
+    [InlineData(Assassin, 4, -7.5f, 2, 0)]
     [InlineData(Assassin, 5, 1.5f, 1, 0)]
     [InlineData(Assassin, 5, -8, 1, 0)]
     [InlineData(Paladin, 1, 3, 2.5f, 0)]

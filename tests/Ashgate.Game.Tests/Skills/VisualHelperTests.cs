@@ -1,3 +1,4 @@
+using Ashgate.Engine.Animation;
 using Ashgate.Engine.Effects;
 using Ashgate.Engine.Graphics;
 using Ashgate.Engine.Physics;
@@ -66,6 +67,46 @@ public sealed class VisualHelperTests : IDisposable
         game.World.Get<RenderSystem>().Draw(list);
 
         Assert.Equal([288, 396, 432], list.Vertices.Select(vertex => (int)MathF.Round(vertex.Position.Y)).Distinct());
+    }
+
+    [Fact]
+    public void Orders_are_shifted_and_tints_given_back()
+    {
+        var (trail, picture) = (new Trail(new EffectLayer()), new SpriteRenderer { Order = 3 });
+        var (shift, fade) = (new FixQueue { fixQueue = 10 }, new FadeOutAlpha { startTime = 0.5f, fadeSpeed = 9 });
+        var holder = new Node("holder", shift, fade) { Children = { new Node("fall", picture, new Waterfall { speed = 2 }) } };
+        game.World.Spawn(holder);
+        Spawn(trail, new SetOrderLayer());
+
+        game.Wait(1);
+        Assert.Equal((12, 13, true, Color.White), (trail.Order, picture.Order, fade.isstarted, picture.Tint));
+        Assert.Equal(Time.Elapsed * 2, picture.Roll, 0.05f);
+
+        shift.FixAllQueue(restore: true);
+        picture.Tint = Color.Black;
+        holder.SetActive(false);
+        holder.SetActive(true);
+        Assert.Equal((3, false, Color.White), (picture.Order, fade.isstarted, picture.Tint));
+    }
+
+    [Fact]
+    public void A_chosen_clip_loops_on_request_and_helpers_stop_an_animator_only_when_they_may()
+    {
+        var animator = new Animator("pets/drake");
+        var chooser = new SkeletonAnimChoose { animName = "fly", skeletonAnimation = animator };
+        var (barred, stopper) = (new AnimationsControl(), new AnimationEventObj());
+        Spawn(animator, chooser, barred, stopper);
+        foreach (var loop in new[] { true, false })
+        {
+            chooser.playAnimation(loop);
+            game.Wait(animator.Clip!.Length + 0.2f);
+            Assert.Equal(loop, animator is { CurrentState: "fly", IsFinished: false });
+        }
+
+        barred.disableAnimator();
+        Assert.True(animator.Enabled);
+        stopper.disableAnimator();
+        Assert.False(animator.Enabled);
     }
 
     private Node Spawn(params Component[] components) => game.World.Spawn(new Node("helper", components));

@@ -65,7 +65,12 @@ public class BossEvent(Enemies owner) : EnemyEvent(owner)
 
     protected Tween DashTo(float beyond, float seconds) => Slide(Aim(beyond), seconds);
 
-    protected Tween Slide(Vector3 destination, float seconds) => Node.TweenPosition(destination, seconds).Eased(Ease.Linear);
+    protected Tween Slide(Vector3 destination, float seconds) =>
+        Node.TweenPosition(BetweenDoors(destination), seconds).Eased(Ease.Linear);
+
+    /// <summary>The nearest point of the field. Beyond a door the boss would fight on out of sight and out of reach.</summary>
+    protected Vector3 BetweenDoors(Vector3 point) =>
+        point with { X = Math.Clamp(point.X, emenies._gamemanager.doorLeft.Position.X, emenies._gamemanager.doorRight.Position.X) };
 
     /// <summary>Creates a networked skill object with the boss's attack value.</summary>
     protected void Cast(Template skill, Vector3 position, Vector3 euler)

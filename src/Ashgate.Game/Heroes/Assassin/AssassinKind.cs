@@ -33,12 +33,7 @@ public sealed class AssassinKind : HeroKind
             Skill1Effect = parts.Boxes(Cut("Skill1Effect", -0.3f, 4.2f, 3.3f, "assassin/cross"), 0, 0.1f),
             Skill2Effect = parts.Boxes(Cut("Skill2Effect", -0.3f, 3.7f, 2.8f, "assassin/flurry") with { Seconds = 0.65f }, 0, 0.22f),
             Skill3Effect = parts.Boxes(Cut("Skill3Effect", -3.3f, 3.3f, 3.2f, "assassin/dance") with { Seconds = 0.9f }, 0, 0.3f, 0.6f),
-            Skill4Effect =
-            [
-                parts.Box(Spikes(-0.3f, 3.3f, delay: 0.04f) with { Effect = "assassin/spike-row" }),
-                parts.Box(Spikes(3.3f, 5.9f, delay: 0.14f)),
-                parts.Box(Spikes(5.9f, 8.5f, delay: 0.24f)),
-            ],
+            Skill4Effect = parts.Boxes(Cut("Skill4Effect", -0.3f, 8.5f, 3.2f, "assassin/spike-row") with { Seconds = 0.9f }, 0.12f, 0.44f),
 
             // He is at the far end by the time it strikes, so the box lies behind him.
             Skill5Effect = parts.Box(
@@ -58,7 +53,4 @@ public sealed class AssassinKind : HeroKind
 
     private static HitBox Cut(string name, float back, float front, float top, string? effect = null, float bottom = 0) =>
         Blow(name, back, front, top, effect, bottom) with { Impact = Nick };
-
-    private static HitBox Spikes(float back, float front, float delay) =>
-        Cut("Skill4Effect", back, front, top: 3.2f) with { Delay = delay, Seconds = 0.85f };
 }

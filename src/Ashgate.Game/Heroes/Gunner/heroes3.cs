@@ -37,6 +37,6 @@ public sealed class heroes3 : MarksmanScript
     {
         Play(SndSkill3).Show(Skill3Effect);
         if (Controler.IsLocal)
-            Heal(Skill3);
+            Heal(Controler.HpBefore * (float)Skill3 / 100);
     }
 }

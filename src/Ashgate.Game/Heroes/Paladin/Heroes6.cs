@@ -7,7 +7,7 @@ public sealed class Heroes6 : MeleeScript
 {
     public const float FlightSeconds = 1;
 
-    private const float SmiteHealPercent = 10;
+    private const float SmiteHealShare = 0.1f;
 
     public required Node Skill1Effect, Skill1_2Effect, Skill2Effect, Skill3Effect, Skill4Effect;
     public required AudioSource SndSlam;
@@ -18,7 +18,7 @@ public sealed class Heroes6 : MeleeScript
     protected override Dictionary<string, Action> CreateTable() => new(base.CreateTable())
     {
         ["Skill1"] = () => Play(SndSkill1).Box(Skill1Effect, Skill1),
-        ["Skill1_1"] = () => Heal(SmiteHealPercent),
+        ["Skill1_1"] = () => Heal(Controler.HpBefore * SmiteHealShare),
         ["Skill1_2"] = () => Play(SndSlam).Box(Skill1_2Effect, Skill1 * Finisher).Shake(),
         ["Skill2"] = () => Play(SndSkill2).Box(Skill2Effect, Skill2).OnOwner(chaseFront),
         ["Crash"] = () => Play(SndSlam).Shake(CameraShakes.Heavy),

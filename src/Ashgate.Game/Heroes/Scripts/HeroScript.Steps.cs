@@ -103,11 +103,11 @@ public abstract partial class HeroScript
         return this;
     }
 
-    /// <summary>On the owner: heals by so many percent of the full health.</summary>
-    public HeroScript Heal(float percent)
+    /// <summary>On the owner: heals by so many points.</summary>
+    public HeroScript Heal(float amount)
     {
         if (IsMine)
-            Controler.Heal((int)(Controler.HpBefore * percent / 100));
+            Controler.Heal((int)amount);
         return this;
     }
 

@@ -8,8 +8,8 @@ public sealed class Heroes9 : PolearmScript
     public required Template Skill2Effect;
     public required Node LandingSmoke, PactSign;
 
-    /// <summary>The third slot's value as a percentage of her present defence, buffs included.</summary>
-    private float WardStrength => Controler.defend * (Skill3 / 100f);
+    /// <summary>The third slot's value read as a percentage: of her present defence, or of her full health.</summary>
+    private float Share => Skill3 / 100f;
 
     [Callable]
     public void chaseFront3() => Dash(distance: 12, DashSeconds);
@@ -21,8 +21,8 @@ public sealed class Heroes9 : PolearmScript
         ["Skill2End"] = () => Show(LandingSmoke),
         ["Skill3"] = () => Reap().Play(SndSkill3).OnOwner(chaseFront3),
         ["Skill3_1"] = () => Reap().Shake(),
-        ["Skill4"] = () => Play(SndSkill4).Shot(Skill4Effect, WardStrength, pivot: null, aim: Ahead(AimDistance)),
-        ["Skill5"] = () => Play(SndSkill5).Show(PactSign).Heal(Skill3),
+        ["Skill4"] = () => Play(SndSkill4).Shot(Skill4Effect, Controler.defend * Share, pivot: null, aim: Ahead(AimDistance)),
+        ["Skill5"] = () => Play(SndSkill5).Show(PactSign).Heal(Controler.HpBefore * Share),
     };
 
     private HeroScript Reap()

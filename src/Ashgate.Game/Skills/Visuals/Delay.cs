@@ -8,6 +8,9 @@ public sealed class Delay : Component
 
     public float delayTime { get; init; } = 1;
 
+    /// <summary>A label for the template's author, without effect.</summary>
+    public int timeId { get; init; }
+
     public bool checkIsDone() => isDone;
 
     public void resetFlag() => flag = false;

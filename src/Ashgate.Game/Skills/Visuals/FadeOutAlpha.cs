@@ -10,6 +10,9 @@ public sealed class FadeOutAlpha : Component
 
     public float startTime { get; init; }
 
+    /// <summary>Without effect: the clip sets the pace.</summary>
+    public float fadeSpeed { get; init; }
+
     /// <summary>Whether <see cref="startTime"/> has passed since the node was shown.</summary>
     public bool isstarted { get; private set; }
 

@@ -21,7 +21,7 @@ public sealed class ChaosEvent(Enemies owner) : BossEvent(owner)
     {
         if (nameAction == BossEvents.MoveTo)
             StartRoutine(JumpParabol(Aim(-DashGap) with { Y = Stage.Floor }, JumpSeconds, JumpHeight));
-        else
+        else if (nameAction is not (EnemiesAnimationSkeleton.skillEnable or EnemiesAnimationSkeleton.skillDisable))
             base.ActionDone(nameAction);
     }
 

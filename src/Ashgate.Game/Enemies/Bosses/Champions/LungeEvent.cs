@@ -2,7 +2,7 @@ using Ashgate.Engine.Animation;
 
 namespace Ashgate.Game.Enemy.Bosses.Champions;
 
-/// <summary>The script of a boss that rushes a fixed distance, and so past a target that is nearer.</summary>
+/// <summary>The script of a boss that rushes a fixed distance, and so past a target that is nearer, but not past a door.</summary>
 public abstract class LungeEvent(Enemies owner) : BossEvent(owner)
 {
     public const string Move = "Move";

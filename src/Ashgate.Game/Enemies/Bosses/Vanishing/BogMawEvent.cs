@@ -5,6 +5,9 @@ public sealed class BogMawEvent(Enemies owner) : VanishingEvent(owner, Vanishing
 {
     private const float Overshoot = 3.5f;
 
+    /// <summary>None: the charge strikes with the skill box.</summary>
+    public Template? Skill2Prefab { get; init; }
+
     public override void ActionDone(string nameAction)
     {
         if (nameAction == Done)

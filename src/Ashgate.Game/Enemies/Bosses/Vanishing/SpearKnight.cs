@@ -16,6 +16,11 @@ public sealed class SpearKnight(EnemyParts parts) : Boss(parts)
     /// <summary>The last roll for an attack.</summary>
     public int rdA;
 
+    /// <summary>The thrust and the spin strike with the same box.</summary>
+    public Node boxNormal => Parts.Box;
+    public Node boxRotation => Parts.Box;
+    public AudioClip _audioSkill => _audioLighting;
+
     public void attack1() => PlayAction(EnemyStates.Attack1, audioAttack);
 
     public void attack2() => PlayAction(EnemyStates.Attack2, _audioRotation);

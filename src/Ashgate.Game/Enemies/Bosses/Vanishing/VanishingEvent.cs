@@ -33,6 +33,7 @@ public abstract class VanishingEvent(Enemies owner, Template finish) : BossEvent
     }
 
     /// <summary>The return of a dash, at the slower pace of a charge.</summary>
+    [Callable]
     public void MoveBack() => Slide(posBefore, ChargeSeconds);
 
     /// <summary>Vanishes, and comes back on the same side of the target; without a target, to where it was.</summary>
@@ -50,9 +51,7 @@ public abstract class VanishingEvent(Enemies owner, Template finish) : BossEvent
         Node.Position += Vector3.UnitY * AwayHeight;
         yield return Wait.Seconds(due - Time.Elapsed);
 
-        var place = Aim(-Rng.Pick(ReturnOffsets));
-        var x = Math.Clamp(place.X, emenies._gamemanager.doorLeft.Position.X, emenies._gamemanager.doorRight.Position.X);
-        Node.Position = new Vector3(x, emenies.posYBefore, place.Z);
+        Node.Position = BetweenDoors(Aim(-Rng.Pick(ReturnOffsets))) with { Y = emenies.posYBefore };
         (Boss.IsVanished, emenies.canGetHit) = (false, true);
     }
 
