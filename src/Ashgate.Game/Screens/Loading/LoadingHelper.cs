@@ -10,6 +10,8 @@ public sealed class LoadingHelper : NetworkComponent
     /// <summary>Where the bar creeps to while the scene is prepared, and how much of the rest it covers in a step.</summary>
     private const float CreepGoal = 0.89f, CreepRate = 0.04f;
 
+    private const float TimeOutSeconds = 15;
+
     private readonly HashSet<string> reported = [];
     private SceneLoad? sceneAO;
     private bool bsendLoad;
@@ -17,6 +19,11 @@ public sealed class LoadingHelper : NetworkComponent
     public required Image loadingBar { get; init; }
     public required Label loadingStatus { get; init; }
     public required string sceneName { get; set; }
+
+    /// <summary>Set by whoever waits for the cloud's tables; it calls <see cref="timeOutCor"/> off.</summary>
+    public bool loadedCloud { get; set; }
+
+    private static DataHolder dataHolder => DataHolder.Instance;
 
     /// <summary>How many players have reported that they are ready.</summary>
     public int icountLoadPlayers => reported.Count;
@@ -37,6 +44,29 @@ public sealed class LoadingHelper : NetworkComponent
             Log.Info("icountLoadPlayers " + icountLoadPlayers);
             ReleaseWhenAllAreReady();
         }
+    }
+
+    /// <summary>Gives up on the cloud after a while, and goes on with the stored tables. No flow starts it.</summary>
+    public IEnumerator<Wait> timeOutCor()
+    {
+        yield return Wait.Seconds(TimeOutSeconds);
+        if (loadedCloud)
+        {
+            yield break;
+        }
+
+        Log.Info("timeOutCor");
+        dataHolder.timeOutCloud();
+        if (sceneAO is null)
+        {
+            Scenes.Load(sceneName);
+        }
+        else
+        {
+            sceneAO.AllowActivation = true;
+        }
+
+        StopAllRoutines();
     }
 
     protected override void OnFirstFrame() => StartRoutine(Load());

@@ -16,6 +16,21 @@ public sealed class LoadingHelperTests : ProfileTest
         Assert.Equal(RoomMode.Campaign, DataManager.Instance.ModeRoomPlay);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_time_out_goes_on_without_the_cloud_unless_that_has_answered(bool answered)
+    {
+        var helper = new LoadingScreen(SceneNames.MainMenu).Helper;
+        helper.loadedCloud = answered;
+        DataManager.Instance.StartRoutine(helper.timeOutCor());
+
+        Game.Wait(14);
+        Assert.NotEqual(SceneNames.MainMenu, Scenes.Current);
+        Game.Wait(2);
+        Assert.Equal(answered, Scenes.Current != SceneNames.MainMenu);
+    }
+
     [Fact]
     public void The_barrier_waits_neither_for_bots_nor_for_leavers_and_counts_no_forged_report()
     {
