@@ -54,9 +54,13 @@ public sealed class ChildList(Node owner) : NodeList<Node>
 
 public sealed class ComponentList(Node owner) : NodeList<Component>
 {
+    /// <summary>Whether any of them takes trigger calls; overlaps that nobody hears are not looked for.</summary>
+    internal bool HearTriggers { get; private set; }
+
     public override void Add(Component item)
     {
         item.AttachTo(owner);
+        HearTriggers |= item.Overrides(Hook.TriggerEntered | Hook.TriggerExited);
         Items.Add(item);
         item.EnsureCreated();
         item.RefreshRunning();

@@ -44,6 +44,9 @@ public sealed record ServerOptions
     /// <summary>How many messages one connection may keep sending to the relay.</summary>
     public int RoomMessagesPerSecond { get; init; } = UdpSettings.DefaultMessagesPerSecond;
 
+    /// <summary>How many connections one address may hold to the relay, and as many to the lobby.</summary>
+    public int ConnectionsPerAddress { get; init; } = 64;
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     /// <summary>Where the log goes; the console when null.</summary>
@@ -63,6 +66,7 @@ public sealed record ServerOptions
         AccountRequestsPerMinute = int.MaxValue,
         RequestsPerMinute = int.MaxValue,
         RoomMessagesPerSecond = int.MaxValue,
+        ConnectionsPerAddress = int.MaxValue,
     };
 
     // The connection string may hold a password.

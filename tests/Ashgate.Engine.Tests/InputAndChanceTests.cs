@@ -1,3 +1,6 @@
+using System.Globalization;
+using Microsoft.Extensions.Time.Testing;
+
 namespace Ashgate.Engine.Tests;
 
 public sealed class InputAndChanceTests : WorldTest
@@ -27,6 +30,20 @@ public sealed class InputAndChanceTests : WorldTest
         Step();
         Assert.Equal((true, false), (Input.WasReleased(Key.D), Input.IsHeld(Key.D)));
     }
+
+    [Fact]
+    public void The_date_comes_from_the_clock_that_the_world_was_given()
+    {
+        var clock = new FakeTimeProvider();
+        using var world = new World(clock: clock);
+        clock.Advance(TimeSpan.FromDays(3));
+        Assert.Equal((clock.GetUtcNow().UtcDateTime, clock.GetLocalNow().DateTime), (Time.UtcNow, Time.Now));
+    }
+
+    // Saves and tables hold numbers as text; the build's settings keep a player's locale from changing their form.
+    [Fact]
+    public void No_locale_can_change_how_numbers_are_written() =>
+        Assert.Equal([CultureInfo.InvariantCulture], CultureInfo.GetCultures(CultureTypes.AllCultures));
 
     [Fact]
     public void A_seed_repeats_its_draws_whatever_is_drawn_for_show_and_the_top_is_never_drawn()

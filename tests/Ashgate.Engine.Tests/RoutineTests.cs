@@ -25,6 +25,30 @@ public sealed class RoutineTests : WorldTest
     }
 
     [Fact]
+    public void A_wait_of_no_time_begun_inside_a_step_ends_in_the_next()
+    {
+        owner.Also = call => _ = call == "first" ? owner.StartRoutine(Ticking(Wait.Seconds(0))) : default;
+        Step();
+        Assert.Equal(1, ticks);
+        Step();
+        Assert.Equal(2, ticks);
+    }
+
+    [Fact]
+    public void A_failing_scheduled_or_named_call_ends_only_itself()
+    {
+        owner.Also = call => _ = call == "bad" ? throw new InvalidOperationException("boom") : 0;
+        owner.Node.Add(new Probe(calls));
+        owner.Node.Send(nameof(Probe.Marked), "bad");
+        Assert.Equal(2, calls.Count(call => call == "owner.bad"));
+
+        owner.Schedule(() => owner.Marked("bad"), 0);
+        owner.Schedule(Tick, 0);
+        Step();
+        Assert.Equal((1, 2), (ticks, Errors.Take().Count(error => error.Contains("boom"))));
+    }
+
+    [Fact]
     public void At_scale_zero_waits_stand_still_while_frames_go_on()
     {
         Time.Scale = 0;

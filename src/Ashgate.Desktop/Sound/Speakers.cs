@@ -34,6 +34,7 @@ public sealed class Speakers : IDisposable
     /// <summary>Null without a device: the game then plays silently and synthesises nothing.</summary>
     public static Speakers? Open(World world)
     {
+        Alsa.Hush();
         var device = OpenDevice();
         var context = device == 0 ? 0 : OpenAl.CreateContext(device, 0);
         if (context != 0)

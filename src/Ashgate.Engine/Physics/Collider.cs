@@ -16,7 +16,7 @@ public abstract class Collider : Component
 
     internal Shape Shape { get; set; }
 
-    internal bool IsHeard { get; set; }
+    internal bool IsHeard => Node.Components.HearTriggers;
 
     internal abstract Shape Measure();
 

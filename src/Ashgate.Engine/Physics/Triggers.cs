@@ -46,9 +46,6 @@ public sealed class Triggers : WorldSystem
     internal void Add(Collider collider)
     {
         collider.Serial = ++lastSerial;
-        collider.IsHeard = false;
-        foreach (var component in collider.Node.Components)
-            collider.IsHeard |= component.Overrides(Hook.TriggerEntered | Hook.TriggerExited);
         colliders.Add(collider);
     }
 

@@ -96,6 +96,13 @@ public sealed partial class GameManager
         setVolumeCharacter(0);
     }
 
+    /// <summary>The world steps on in a minimised window, so a stage that could be paused by hand is.</summary>
+    protected override void OnPauseChanged(bool paused)
+    {
+        if (paused && UiQuery.PointOn(Hud.PauseButton) is not null)
+            openPopupGamePause();
+    }
+
     protected override void OnFrame()
     {
         if (DataHolder.Instance.developerKeys && Input.WasPressed(Key.A))

@@ -1,5 +1,7 @@
 using System.Net;
+using System.Security.Cryptography;
 using System.Text.Json;
+using Ashgate.Engine;
 using Ashgate.Platform.Devices;
 using Ashgate.Platform.Http;
 using Ashgate.Protocol;
@@ -134,6 +136,14 @@ public sealed class AccountClient
     {
         session = next;
         keptSessionRead = true;
-        storage.Set(KeptSessionName, next is null ? null : JsonSerializer.Serialize(next.Grant, HttpJson.Options));
+        try
+        {
+            storage.Set(KeptSessionName, next is null ? null : JsonSerializer.Serialize(next.Grant, HttpJson.Options));
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or CryptographicException)
+        {
+            // The server has accepted the user, so a full disk must not turn that into a failed sign-in.
+            Log.Warning($"The state of the sign-in could not be kept for the next run: {failure.Message}");
+        }
     }
 }

@@ -26,9 +26,9 @@ public sealed class ProtectedStorage(string folder)
                     ? Encoding.UTF8.GetString(Protection.CreateProtector(name).Unprotect(File.ReadAllBytes(FileOf(name))))
                     : null;
             }
-            catch (CryptographicException)
+            catch (Exception failure) when (failure is CryptographicException or IOException or UnauthorizedAccessException)
             {
-                Log.Warning($"The protected value {name} is damaged and was ignored.");
+                Log.Warning($"The protected value {name} cannot be read and was ignored.");
                 return null;
             }
         }

@@ -1,4 +1,3 @@
-using System.Net.Sockets;
 using System.Security.Claims;
 using System.Threading.RateLimiting;
 
@@ -10,8 +9,6 @@ internal static class RateLimits
     /// <summary>The tighter limit of the routes that hash a password, make an account or tell whether one exists.</summary>
     public const string Accounts = nameof(Accounts);
 
-    private const int NetworkPrefixBytes = 8;
-
     public static void AddRateLimits(this IServiceCollection services, ServerOptions options) => services.AddRateLimiter(limits =>
     {
         limits.RejectionStatusCode = StatusCodes.Status429TooManyRequests;
@@ -20,13 +17,7 @@ internal static class RateLimits
         limits.AddPolicy(Accounts, context => PerMinute(Sender(context), options.AccountRequestsPerMinute));
     });
 
-    // One IPv6 subscriber holds a whole /64, so that counts as one sender.
-    private static string Sender(HttpContext context) => context.Connection.RemoteIpAddress switch
-    {
-        { AddressFamily: AddressFamily.InterNetworkV6, IsIPv4MappedToIPv6: false } address =>
-            Convert.ToHexString(address.GetAddressBytes(), 0, NetworkPrefixBytes),
-        var address => $"{address}",
-    };
+    private static string Sender(HttpContext context) => Senders.Of(context.Connection.RemoteIpAddress);
 
     private static RateLimitPartition<string> PerMinute(string sender, int permits) =>
         RateLimitPartition.GetFixedWindowLimiter(sender, _ => new() { PermitLimit = permits, Window = TimeSpan.FromMinutes(1) });

@@ -14,6 +14,9 @@ public class Peer
     /// <summary>Set by the service once it has accepted the client.</summary>
     internal LiteNetPeer? Connection { get; set; }
 
+    /// <summary>Whose share of the connections it takes up.</summary>
+    internal string Sender { get; set; } = "";
+
     /// <summary>Why the peer is being dropped; nothing more is taken from it or sent to it.</summary>
     internal string? Offence { get; set; }
 

@@ -13,8 +13,9 @@ internal static class UdpFeatures
     public static void AddRoomsAndLobby(this IServiceCollection services, ServerOptions options)
     {
         services.AddSingleton<RoomTickets>();
-        services.AddUdp<RoomRelay>(new(options.UdpAddress, options.RoomPort) { MessagesPerSecond = options.RoomMessagesPerSecond });
-        services.AddUdp<LobbyServer>(new(options.UdpAddress, options.LobbyPort));
+        var shared = new UdpSettings(options.UdpAddress, 0) { MostPeersPerAddress = options.ConnectionsPerAddress };
+        services.AddUdp<RoomRelay>(shared with { Port = options.RoomPort, MessagesPerSecond = options.RoomMessagesPerSecond });
+        services.AddUdp<LobbyServer>(shared with { Port = options.LobbyPort });
     }
 
     public static void MapRoomsAndLobby(this IEndpointRouteBuilder routes)

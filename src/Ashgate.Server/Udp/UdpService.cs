@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Net;
+using Ashgate.Server.Hosting;
 using LiteNetLib;
 
 namespace Ashgate.Server.Udp;
@@ -109,10 +110,11 @@ public abstract class UdpService<TPeer> : IHostedService, IDisposable
 
     private void Consider(LiteConnectionRequest request)
     {
+        string sender = Senders.Of(request.RemoteEndPoint.Address);
         TPeer? peer;
         lock (gate)
         {
-            peer = peers.Count < settings.MostPeers ? Admit(request.Data.GetRemainingBytesSpan()) : null;
+            peer = HasSeatFor(sender) ? Admit(request.Data.GetRemainingBytesSpan()) : null;
         }
 
         if (peer is null)
@@ -125,11 +127,15 @@ public abstract class UdpService<TPeer> : IHostedService, IDisposable
             lock (gate)
             {
                 peer.Connection = connection;
+                peer.Sender = sender;
                 connection.Tag = peer;
                 peers.Add(peer);
             }
         }
     }
+
+    private bool HasSeatFor(string sender) =>
+        peers.Count < settings.MostPeers && peers.Count(peer => peer.Sender == sender) < settings.MostPeersPerAddress;
 
     private void Receive(LiteNetPeer connection, NetPacketReader reader)
     {

@@ -15,6 +15,9 @@ public sealed record UdpSettings(IPAddress Address, int Port)
 
     public int MostPeers { get; init; } = 2000;
 
+    /// <summary>Keeps one machine from taking every seat.</summary>
+    public int MostPeersPerAddress { get; init; } = int.MaxValue;
+
     /// <summary>The lasting rate allowed to one peer; a message counts once more for every kilobyte in it.</summary>
     public int MessagesPerSecond { get; init; } = DefaultMessagesPerSecond;
 

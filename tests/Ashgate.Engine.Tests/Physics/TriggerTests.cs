@@ -26,6 +26,18 @@ public sealed class TriggerTests : WorldTest
     }
 
     [Fact]
+    public void Entries_wait_while_time_stands_still_and_reach_a_listener_that_came_after_its_collider()
+    {
+        World.Spawn(new Node("wall", new BoxCollider()));
+        World.Spawn(new Node("late", new BoxCollider())).Add(new Probe(calls));
+        Time.Scale = 0;
+        Assert.Equal("", ContactsAfter(2));
+
+        Time.Scale = 1;
+        Assert.Equal("late.+wall", ContactsAfter(2));
+    }
+
+    [Fact]
     public void A_collider_that_switches_itself_off_at_its_first_contact_meets_no_other()
     {
         var shot = Box("shot", 0);

@@ -27,6 +27,24 @@ public class ScrollTests : UiTest
     }
 
     [Fact]
+    public void ASidewaysViewFollowsDragAndWheelAlongItsRow()
+    {
+        Button[] buttons = [.. Enumerable.Range(0, 10).Select(i => NewButton($"{i}"))];
+        var row = new Row { Spacing = 0, Children = { buttons } };
+        var view = new ScrollView { Horizontal = true, Anchor = Anchor.Top, Width = 300, Children = { row } };
+        Show(view);
+
+        Drag(buttons[2].ScreenPosition, buttons[1].ScreenPosition);
+        Assert.Equal(100, view.Scroll);
+        Send(InputEvent.Wheel(view.ScreenPosition, -100));
+        StepSeconds(1);
+        Click(buttons[9]);
+
+        Assert.Equal(700, view.Scroll);
+        Assert.Equal(["9"], Heard);
+    }
+
+    [Fact]
     public void RecyclingListShowsTheRightEntriesWithFewRows()
     {
         var list = new RecyclingList<Label>

@@ -103,6 +103,22 @@ public sealed class EndingTests : StageTest
     }
 
     [Fact]
+    public void AMinimisedStageWaitsUntilThePlayerResumesIt()
+    {
+        OpenCampaign();
+        var seconds = Clock.timeCount;
+        Game.World.SetPaused(true);
+        Game.Wait(3);
+        Game.World.SetPaused(false);
+        Game.Wait(3);
+        Assert.Equal(seconds, Clock.timeCount);
+
+        Game.Click("resume");
+        Game.Wait(2);
+        Assert.True(Clock.timeCount < seconds);
+    }
+
+    [Fact]
     public void TheGuidedStageExplainsTheControlsAndLeadsToARealOne()
     {
         Game.OpenStage("1-1", new Profile { TutorialsDone = false });

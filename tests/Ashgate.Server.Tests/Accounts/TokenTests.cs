@@ -28,6 +28,21 @@ public sealed class TokenTests : ServerTest
     }
 
     [Fact]
+    public async Task A_profile_that_cannot_be_written_does_not_fail_the_sign_in()
+    {
+        await StartAsync();
+        var player = Connect();
+        await File.WriteAllTextAsync(player.Profile, "a file where the folder should be");
+        var changes = 0;
+        player.Accounts.StateChanged += () => changes++;
+
+        await player.Accounts.SignInAnonymouslyAsync();
+        await player.Record.SetValueAsync("saved");
+
+        Assert.Equal(("saved", 1), ((await player.Record.ReadAsync()).Text, changes));
+    }
+
+    [Fact]
     public async Task Tokens_renew_unnoticed_and_a_long_absence_signs_out()
     {
         await StartAsync();
