@@ -12,31 +12,32 @@ public sealed partial class PopupInfo
     private readonly Column parrentTf = List(), parrentBgMusic = List(), parrentBossMusic = List();
     private readonly TextField txtMap = Field("map"), txtLevel = Field("level"), txtNumSkill = Field("skills");
     private readonly KnobSlider sliderMusic = new() { Name = "music" }, sliderSound = new() { Name = "sound" };
+    private readonly Widget groupHero, groupEnemies, groupBgMusic, groupBossMusic, groupAllEnemies, groupLevel;
+    private readonly Pane pages = new() { Anchor = Anchor.FillWidth, Height = PageHeight };
 
     private PopupInfo(GameManager manager)
     {
         _gamemanager = manager;
-        (string Title, Widget Page)[] pages =
+        groupHero = Page(List(txtHero, txtDamageBase, txtDamageItem, txtDamageSkill, txtDamagenormal, df, hp));
+        (groupEnemies, groupAllEnemies) = (Page(parrentTf), Page(List(txtAllEnemies)));
+        (groupBgMusic, groupBossMusic) = (Page(parrentBgMusic), Page(parrentBossMusic));
+        groupLevel = pages.AddChild(LevelPage());
+        (string Title, Action Show)[] tabs =
         [
-            ("Hero", new ScrollPanel(List(txtHero, txtDamageBase, txtDamageItem, txtDamageSkill, txtDamagenormal, df, hp))),
-            ("Enemies", new ScrollPanel(parrentTf)),
-            ("Stage music", new ScrollPanel(parrentBgMusic)),
-            ("Boss music", new ScrollPanel(parrentBossMusic)),
-            ("All enemies", new ScrollPanel(List(txtAllEnemies))),
-            ("Level", LevelPage()),
+            ("Hero", btnHeroTab),
+            ("Enemies", btnEnemiesTab),
+            ("Stage music", btnBgMusic),
+            ("Boss music", btnBossMusic),
+            ("All enemies", btnAllEnemies),
+            ("Level", btnLevel),
         ];
-        var tabs = new Tabs([.. pages.Select(page => page.Title)]) { OnSelect = ShowPage };
         (sliderMusic.OnChange, sliderSound.OnChange, parrent.OnClose) = (onMusicChange, onSoundChange, resume);
-        parrent.Body.Add(tabs);
-        parrent.Body.Add(new Pane { Anchor = Anchor.FillWidth, Height = PageHeight, Children = { pages.Select(tab => tab.Page) } });
+        parrent.Body.Add(new Tabs([.. tabs.Select(tab => tab.Title)]) { OnSelect = index => tabs[index].Show() });
+        parrent.Body.Add(pages);
         parrent.Body.Add(new Row { Children = { new Icon(Glyphs.Music, 36), sliderMusic, new Icon(Glyphs.Sound, 36), sliderSound } });
-        ShowPage(0);
+        btnHeroTab();
 
-        void ShowPage(int index)
-        {
-            foreach (var (i, page) in pages.Index())
-                page.Page.SetActive(i == index);
-        }
+        Widget Page(Column rows) => pages.AddChild(new ScrollPanel(rows));
     }
 
     /// <summary>The hidden panel for a battle's display, with the button that opens it where the developer keys are on.</summary>
@@ -67,6 +68,24 @@ public sealed partial class PopupInfo
     private static Column List(params Widget[] rows) => new() { Anchor = Anchor.FillTop, Spacing = 6, Children = { rows } };
 
     private static TextField Field(string name) => new(name) { Name = name, Width = 150, MaxLength = 9 };
+
+    private void btnHeroTab() => ShowPage(groupHero);
+
+    private void btnEnemiesTab() => ShowPage(groupEnemies);
+
+    private void btnBgMusic() => ShowPage(groupBgMusic);
+
+    private void btnBossMusic() => ShowPage(groupBossMusic);
+
+    private void btnAllEnemies() => ShowPage(groupAllEnemies);
+
+    private void btnLevel() => ShowPage(groupLevel);
+
+    private void ShowPage(Widget shown)
+    {
+        foreach (var page in pages.Children)
+            page.SetActive(page == shown);
+    }
 
     private Panel LevelPage()
     {

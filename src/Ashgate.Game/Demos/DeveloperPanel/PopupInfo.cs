@@ -10,6 +10,9 @@ public sealed partial class PopupInfo : Component
 
     private readonly GameManager _gamemanager;
 
+    /// <summary>One enemy of each name and level on the field.</summary>
+    private readonly List<Enemies> list = [];
+
     /// <summary>Plays the music that is being tried.</summary>
     private readonly AudioSource scr = new();
 
@@ -90,9 +93,22 @@ public sealed partial class PopupInfo : Component
     private void ShowEnemies()
     {
         Helper.DestroyAllChild(parrentTf);
-        foreach (var enemy in _gamemanager.enemiesPlaying.DistinctBy(enemy => (enemy._name, enemy.level)))
+        addE();
+        foreach (var enemy in list)
             AddEnemyRow().onShow(enemy._name, enemy.level, enemy.damage, enemy.defend, enemy.HP);
     }
+
+    private void addE()
+    {
+        list.Clear();
+        foreach (var enemy in _gamemanager.enemiesPlaying)
+        {
+            if (!check(enemy))
+                list.Add(enemy);
+        }
+    }
+
+    private bool check(Enemies enemy) => list.Exists(listed => listed._name == enemy._name && listed.level == enemy.level);
 
     private void btnPlay()
     {

@@ -21,9 +21,9 @@ public abstract partial class DemoScript
     protected Action Volley<T>(Template? template, int count, float apart, Action<T, int> aim, bool strikeShows = true)
         where T : Bullet
     {
-        return () => StartRoutine(delayBullet());
+        return () => StartRoutine(FireAll());
 
-        IEnumerator<Wait> delayBullet()
+        IEnumerator<Wait> FireAll()
         {
             for (var i = 0; i < count; i++)
             {

@@ -5,6 +5,14 @@ public sealed class HighScoreTest : Component
 {
     public string levelName = "";
     public int time, numStar;
+
+    public void setRecord()
+    {
+    }
+
+    public void getRecord()
+    {
+    }
 }
 
 /// <summary>A scrap of data to try things with.</summary>

@@ -8,6 +8,8 @@ public enum BulletState
 {
     none,
     line,
+    wand,
+    lineRender,
 }
 
 /// <summary>
@@ -54,7 +56,7 @@ public abstract class Bullet : SkillAbilities
     }
 
     /// <summary>Ends the flight: a target reacts and shows the hit effect.</summary>
-    public void complete()
+    public virtual void complete()
     {
         if (target.Live() is { } struck)
         {
@@ -65,6 +67,32 @@ public abstract class Bullet : SkillAbilities
         }
 
         Node.Destroy();
+    }
+
+    /// <summary>Halts the flight where it is.</summary>
+    public void setParam()
+    {
+        updateParticle();
+        bulletState = BulletState.none;
+    }
+
+    /// <summary>Shows the particles and trails a frame from now, so that they do not streak from where the bullet was made.</summary>
+    public void startParticle() => StartRoutine(delaySetTrialTime());
+
+    public void stopParticle()
+    {
+        foreach (var emitter in particles)
+        {
+            if (emitter.Node != Node)
+                emitter.Node.SetActive(false);
+        }
+
+        SetTrails(0);
+    }
+
+    /// <summary>For a kind whose particles must change when it is halted.</summary>
+    protected virtual void updateParticle()
+    {
     }
 
     /// <summary>
@@ -95,7 +123,9 @@ public abstract class Bullet : SkillAbilities
             MoveTo(MathUtil.calcTargetPosByDis(Node.Position, goal, step));
     }
 
-    protected sealed override void OnCreated()
+    protected sealed override void OnCreated() => init();
+
+    protected virtual void init()
     {
         particles = [.. Node.GetAllInTree<ParticleEmitter>()];
         trails = [.. Node.GetAllInTree<Trail>()];
@@ -113,26 +143,15 @@ public abstract class Bullet : SkillAbilities
         yield return Wait.NextFrame;
         bulletState = BulletState.line;
         Node.Position = LaunchPoint;
-        yield return Wait.NextFrame;
         startParticle();
     }
 
-    private void startParticle()
+    private IEnumerator<Wait> delaySetTrialTime()
     {
+        yield return Wait.NextFrame;
         foreach (var emitter in particles)
             emitter.Node.SetActive(true);
         SetTrails(TrailSeconds);
-    }
-
-    private void stopParticle()
-    {
-        foreach (var emitter in particles)
-        {
-            if (emitter.Node != Node)
-                emitter.Node.SetActive(false);
-        }
-
-        SetTrails(0);
     }
 
     private void SetTrails(float seconds)

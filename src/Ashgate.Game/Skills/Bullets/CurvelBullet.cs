@@ -3,7 +3,7 @@ namespace Ashgate.Game.Skills.Bullets;
 /// <summary>Swings out on a random curve to where its target stood at the launch. Its speed is curves a second.</summary>
 public sealed class CurvelBullet : Bullet
 {
-    private beisaier b;
+    private beisaier? b;
     private float time;
 
     public override void bulleting()
@@ -20,7 +20,7 @@ public sealed class CurvelBullet : Bullet
         time += Time.Delta * speed;
         if (time >= 1)
             complete();
-        else
+        else if (b is not null)
             MoveTo(b.GetPointAtTime(time));
     }
 

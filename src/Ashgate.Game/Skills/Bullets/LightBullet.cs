@@ -28,6 +28,11 @@ public sealed class LightBullet : Bullet
         color = FirstAlpha;
     }
 
+    /// <summary>Only stops the particles: a beam strikes, and ends, when it has faded.</summary>
+    public override void complete() => _complete();
+
+    public void _complete() => stopParticle();
+
     protected override void update()
     {
         if (player.Live() is null)
@@ -45,6 +50,6 @@ public sealed class LightBullet : Bullet
         }
 
         if (color <= LastAlpha)
-            complete();
+            base.complete();
     }
 }

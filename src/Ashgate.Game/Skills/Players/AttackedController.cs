@@ -8,6 +8,8 @@ public sealed class AttackedController : Component
 {
     private const float ReactionSeconds = 0.25f;
 
+    public bool isFar = true;
+
     private Routine co;
 
     public required Animator anim { get; init; }

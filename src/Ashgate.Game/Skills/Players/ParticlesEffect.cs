@@ -23,6 +23,8 @@ public sealed class ParticlesEffect : BaseEffect
     public static void Show(Template effect, Vector3 position, Vector3 euler = default) =>
         effect.Spawn(position, euler).Add(new ParticlesEffect()).play();
 
+    public void init() => particles = [.. Node.GetAllInTree<ParticleEmitter>()];
+
     public override void play() => startTime = Time.SinceSceneLoad;
 
     public override void stop()
@@ -44,7 +46,7 @@ public sealed class ParticlesEffect : BaseEffect
     protected override void preInit()
     {
         base.preInit();
-        particles = [.. Node.GetAllInTree<ParticleEmitter>()];
+        init();
     }
 
     protected override void update()

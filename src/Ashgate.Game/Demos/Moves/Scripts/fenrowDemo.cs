@@ -11,15 +11,21 @@ public sealed class fenrowDemo : DemoScript
 
     protected override MoveTable Moves => new(
         Attack: [Fire(attackBullet, damageEffect1)],
-        Magic: [Fire(magicBullet, damageEffect1), Fountain],
-        Magic2: [Fire(magic2Bullet, damageEffect2), Fountain],
-        Ultimate: [With(ultimateBullet, Fountain, WideFan(Node.Rotation), WideFan(AboveTarget(1)), WideFan(AboveTarget(2)))]);
+        Magic: [Fire(magicBullet, damageEffect1), delayBullet],
+        Magic2: [Fire(magic2Bullet, damageEffect2), delayBullet],
+        Ultimate: [With(ultimateBullet, delayBullet, delayBullet1, delayBullet2, delayBullet3)]);
 
-    private Action Fountain => Volley<PosBullet>(ultimateBullet, 30, OneFrame, (bullet, _) =>
+    private Action delayBullet => Volley<PosBullet>(ultimateBullet, 30, OneFrame, (bullet, _) =>
     {
         bullet.startPos = (Node.Position + Target.Position) / 2 - Vector3.UnitY * FountainDepth;
         bullet.tarPos = bullet.startPos + new Vector3(Scatter(), FountainHeight, Scatter());
     });
+
+    private Action delayBullet1 => WideFan(Node.Rotation);
+
+    private Action delayBullet2 => WideFan(AboveTarget(1));
+
+    private Action delayBullet3 => WideFan(AboveTarget(2));
 
     private static float Scatter() => Rng.Range(-FountainSpread, FountainSpread);
 

@@ -10,11 +10,13 @@ public sealed class ivrekDemo : DemoScript
 
     protected override MoveTable Moves => new(
         Attack: [Fire(attackBullet, damageEffect1)],
-        Magic: [Fire(magicBullet, damageEffect1), Orbits],
-        Magic2: [Fire(magic2Bullet, damageEffect2), Orbits],
+        Magic: [Fire(magicBullet, damageEffect1), delayBullet, delayBullet1],
+        Magic2: [Fire(magic2Bullet, damageEffect2), delayBullet, delayBullet1],
         Ultimate: [Fire(ultimateBullet, damageEffect3)]);
 
-    private Action Orbits => Orbit(height: 0.35f, way: 1) + Orbit(height: 0.7f, way: -1);
+    private Action delayBullet => Orbit(height: 0.35f, way: 1);
+
+    private Action delayBullet1 => Orbit(height: 0.7f, way: -1);
 
     private Action Orbit(float height, float way) =>
         Volley<RotateBullet>(rbullet, 10, 0.1f, (bullet, _) => (bullet.y, bullet.flag) = (height, way));
