@@ -18,16 +18,8 @@ public sealed class ArcherKind : HeroKind
     private static readonly Template PiercingShot =
         Shots.Piercing("PiercingShot", "archer/piercing-shot", size: new(2, 1.6f), speed: 30, range: 16, Pierce);
 
-    private static readonly Template ThornArrow = SkillTemplate.Of("ThornArrow", "archer/thorn-arrow", size: new(0.9f, 1.2f), () =>
-        new ShootFrontSkill
-        {
-            Speed = 20,
-            expireTime = 0.65f,
-            bDestroyWhenHit = true,
-            HitNextRadius = 3.3f,
-            explotionObj = new Impact("archer/thorn-burst", "earth"),
-            buffDebuff = new() { StunTime = 1 },
-        });
+    private static readonly Template ThornArrow = Shots.Bursting("ThornArrow", "archer/thorn-arrow", size: new(0.9f, 1.2f),
+        speed: 20, seconds: 0.65f, radius: 3.3f, new Impact("archer/thorn-burst", "earth"), stun: 1);
 
     private static readonly Template Shower = Shots.Patch("ArrowShower", "archer/shower", width: 3.6f, height: 3.5f).AsArea();
 

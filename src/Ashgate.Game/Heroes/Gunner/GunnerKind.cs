@@ -16,26 +16,11 @@ public sealed class GunnerKind : HeroKind
     private static readonly Template Ball = Shots.Single("CannonBall", "gunner/ball", speed: 28, range: 9.5f, Thud);
     private static readonly Template AirBall = Shots.Diving("DivingBall", "gunner/ball", Thud);
 
-    private static readonly Template Slug = SkillTemplate.Of("HeavySlug", "gunner/slug", size: new(1.6f, 1.2f), () =>
-        new ShootFrontSkill
-        {
-            Speed = 22,
-            expireTime = 0.44f,
-            bDestroyWhenHit = true,
-            HitNextRadius = 2,
-            explotionObj = new Impact("gunner/blast", "explosion-small", Scale: 0.5f),
-        });
+    private static readonly Template Slug = Shots.Bursting("HeavySlug", "gunner/slug", size: new(1.6f, 1.2f),
+        speed: 22, seconds: 0.44f, radius: 2, new Impact("gunner/blast", "explosion-small", Scale: 0.5f));
 
-    private static readonly Template Bertha = SkillTemplate.Of("BigBertha", "gunner/bertha", size: new(1.5f, 1.8f), () =>
-        new ShootFrontSkill
-        {
-            Speed = 15,
-            expireTime = 0.9f,
-            bDestroyWhenHit = true,
-            HitNextRadius = 3.8f,
-            PushOnColl = true,
-            explotionObj = new Impact("gunner/blast", "explosion-large"),
-        });
+    private static readonly Template Bertha = Shots.Bursting("BigBertha", "gunner/bertha", size: new(1.5f, 1.8f),
+        speed: 15, seconds: 0.9f, radius: 3.8f, new Impact("gunner/blast", "explosion-large"), pushes: true);
 
     public override int Number => 3;
 

@@ -20,15 +20,8 @@ public sealed class HuntressKind : HeroKind
     private static readonly Template SilverBolt =
         Shots.Piercing("SilverBolt", "huntress/silver-bolt", size: new(2, 1.4f), speed: 30, range: 15, Blessing);
 
-    private static readonly Template BlastBolt = SkillTemplate.Of("BlastBolt", "huntress/blast-bolt", size: new(1.4f, 1.2f), () =>
-        new ShootFrontSkill
-        {
-            Speed = 19,
-            expireTime = 0.65f,
-            bDestroyWhenHit = true,
-            HitNextRadius = 3.4f,
-            explotionObj = new Impact("huntress/powder", "explosion"),
-        });
+    private static readonly Template BlastBolt = Shots.Bursting("BlastBolt", "huntress/blast-bolt", size: new(1.4f, 1.2f),
+        speed: 19, seconds: 0.65f, radius: 3.4f, new Impact("huntress/powder", "explosion"));
 
     private static readonly Template Raven =
         Shots.Piercing("NightRaven", "huntress/raven", size: new(1.4f, 3), speed: 13, range: 14, Talons);

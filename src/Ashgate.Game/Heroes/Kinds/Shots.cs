@@ -1,6 +1,6 @@
 namespace Ashgate.Game.Heroes.Kinds;
 
-/// <summary>The ways in which the ranged heroes' projectiles fly.</summary>
+/// <summary>The ways in which the heroes' projectiles fly.</summary>
 internal static class Shots
 {
     private const float DiveSeconds = 0.24f;
@@ -17,6 +17,21 @@ internal static class Shots
     public static Template Piercing(string name, string effect, Vector2 size, float speed, float range, Impact impact) =>
         SkillTemplate.Of(name, effect, size, () =>
             new ShootFrontSkill { Speed = speed, expireTime = range / speed, explotionObj = impact });
+
+    /// <summary>Flies level, and bursts on the first target for half damage to the others within <paramref name="radius"/>.</summary>
+    public static Template Bursting(
+        string name, string effect, Vector2 size, float speed, float seconds, float radius, Impact burst,
+        float stun = 0, bool pushes = false) =>
+        SkillTemplate.Of(name, effect, size, () => new ShootFrontSkill
+        {
+            Speed = speed,
+            expireTime = seconds,
+            bDestroyWhenHit = true,
+            HitNextRadius = radius,
+            PushOnColl = pushes,
+            explotionObj = burst,
+            buffDebuff = new() { StunTime = stun },
+        });
 
     /// <summary>Flies straight to its aim on the floor, through whoever is in the way.</summary>
     public static Template Diving(string name, string effect, Impact impact) =>

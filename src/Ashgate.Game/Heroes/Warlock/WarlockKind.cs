@@ -8,15 +8,8 @@ public sealed class WarlockKind : HeroKind
 {
     private static readonly Impact Wound = new("warlock/wound", "hit-slash");
 
-    private static readonly Template SoulBolt = SkillTemplate.Of("SoulBolt", "warlock/soul-bolt", size: new(1.3f, 1.5f), () =>
-        new ShootFrontSkill
-        {
-            Speed = 14,
-            expireTime = 1,
-            bDestroyWhenHit = true,
-            HitNextRadius = 2.4f,
-            explotionObj = new Impact("warlock/soul-burst", "hit-magic"),
-        });
+    private static readonly Template SoulBolt = Shots.Bursting("SoulBolt", "warlock/soul-bolt", size: new(1.3f, 1.5f),
+        speed: 14, seconds: 1, radius: 2.4f, new Impact("warlock/soul-burst", "hit-magic"));
 
     private static readonly Template Glaive = SkillTemplate.Of("DeathsArc", "warlock/glaive", size: new(2.4f, 2.9f), () =>
         new ShootFrontSkill { Speed = 19, expireTime = 0.8f, explotionObj = Wound });
