@@ -16,6 +16,11 @@ public sealed partial class CloudDB
         [MobaBoard] = "Moba",
     };
 
+    private volatile bool boardReadFailed;
+
+    /// <summary>Whether the last board that was loaded is empty only because it could not be read.</summary>
+    public bool BoardReadFailed => boardReadFailed;
+
     private static PlayerData Player => DataHolder.Instance.playerData;
 
     public void SubmitCampaignScore() => Submit(CampaignBoard, Player.campaignScore, Player.getLastedLevel());
@@ -53,6 +58,7 @@ public sealed partial class CloudDB
             }
 
             Log.Info($"{entries.Count} json {best?.Json}");
+            boardReadFailed = best is null;
             caches.JsonLeaderboard = entries;
             callback?.Invoke();
         });

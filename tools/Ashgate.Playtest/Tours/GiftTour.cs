@@ -31,6 +31,8 @@ public sealed class GiftTour : ITour
             },
         });
         Look("regular");
+        game.WithdrawVideos();
+        game.Visit(shot, "no-video", "video", "rung2/watch");
 
         void Look(string player)
         {

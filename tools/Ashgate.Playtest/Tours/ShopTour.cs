@@ -17,7 +17,8 @@ public sealed class ShopTour : ITour
         game.Visit(shot, "gold", "tabGold");
         game.Visit(shot, "energy", "tabEnergy");
         game.Visit(shot, "too-few-gems", "offer3/buy");
-        game.Visit(shot, "received", "ok", "tabGems", "offer2/buy", "prompt/accept");
+        game.Visit(shot, "purchase", "ok", "tabGems", "offer2/buy");
+        game.Visit(shot, "received", "prompt/accept");
         game.Wait(2);
         game.Visit(shot, "champion-pack", "nextPackage", "nextPackage");
         game.Visit(shot, "market", "shop/back", "market");

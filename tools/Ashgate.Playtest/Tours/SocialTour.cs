@@ -50,6 +50,8 @@ public sealed class SocialTour : ITour
         game.Wait(3);
         game.Platform.Lobby.Disconnect("Tour");
         game.Visit(shot, "connection-lost");
+        game.OpenMenu();
+        game.Visit(shot, "ranking-unread", "ConnectLost/close", "ranking");
     }
 
     private static PlayerData Veteran(ScoreLeardBoard entry) => new()

@@ -30,7 +30,7 @@ public sealed class MainItemInven : ItemInven
 
     public int getRubyCostUpgadeNextLevel() => getRubyCostUpgadeNextLevel(level);
 
-    public int getRubyCostUpgadeNextLevel(int lvl) => Costs().ruby[lvl];
+    public int getRubyCostUpgadeNextLevel(int _lvl) => Costs().ruby[_lvl];
 
     public int getPercentSuccess() => Costs().percent[level];
 

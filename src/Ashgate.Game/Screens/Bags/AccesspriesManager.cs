@@ -36,6 +36,10 @@ public sealed class AccesspriesManager : Component
     public required msgBoxRes notEnougtRuby { get; init; }
     public required msgBoxRes notEnougtGold { get; init; }
 
+    public Button itemBtn => BtnItem.button;
+
+    public Button matBtn => BtnMaterial.button;
+
     public void Show(int iTab)
     {
         Node.SetActive(true);
@@ -60,7 +64,7 @@ public sealed class AccesspriesManager : Component
         ExpandBtn.SetActive(isBag && Expand.SlotsLeft > 0);
     }
 
-    public void openItemTab() => Show(ItemTab);
+    public void openItemTab() => itemBtn.OnClick?.Invoke();
 
-    public void openMatTab() => Show(MaterialTab);
+    public void openMatTab() => matBtn.OnClick?.Invoke();
 }

@@ -60,7 +60,7 @@ public sealed class InventoryPage : Page
         BorderCircle = new Image(Skin.Outline) { Size = new Vector2(100), ActiveSelf = false },
     };
 
-    private static BagSlot[] Slots(Func<int, BagSlot> create) =>
+    private static T[] Slots<T>(Func<int, T> create) =>
         [.. Enumerable.Range(0, DataHolder.Instance.inventory.maxSlotMainItem).Select(create)];
 
     private static Panel Hint(string icon, string heading, string hint) => new(PanelKind.Card)
@@ -80,21 +80,21 @@ public sealed class InventoryPage : Page
 
     private ScrollPanel EquipmentBag() => Bag(new EquippmentWrapper
     {
-        Slots = Slots(EquipmentSlot.Create),
+        equipmentSlots = Slots(EquipmentSlot.Create),
         Capacity = capacity,
-        EmptyHint = Hint("icons/equipment/steel-cuirass", "No equipment yet", "Craft it from a scroll, or find it in a chest."),
+        EmptyHint = Hint("icons/equipment/steel-cuirass", "No equipment yet", "Craft it from a scroll and its materials."),
     });
 
     private ScrollPanel MaterialBag() => Bag(new ResourceItemWrawpper
     {
-        Slots = Slots(index => ResourceItemSlot.Create($"material{index}", PlaceOfRes.INVENTORY)),
+        resourceSlots = Slots(index => ResourceItemSlot.Create($"material{index}", PlaceOfRes.INVENTORY)),
         Capacity = capacity,
         EmptyHint = Hint("icons/materials/spirit-crystal", "No materials yet", "Monsters drop materials and scrolls."),
     });
 
     private ScrollPanel KeyBag() => Bag(new AttritionItemWrapper
     {
-        Slots = Slots(AttritionItemSlot.Create),
+        attritionSlots = Slots(AttritionItemSlot.Create),
         Capacity = capacity,
         EmptyHint = Hint("icons/keys/golden", "No keys yet", "Gifts hold keys; each opens a chest."),
     });

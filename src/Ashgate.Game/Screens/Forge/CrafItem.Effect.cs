@@ -14,6 +14,8 @@ public sealed partial class CrafItem
     /// <summary>True while the effect of the last craft runs.</summary>
     public bool blockCraft { get; private set; }
 
+    private IEnumerable<Widget> lighTinngEffects => Bench.slotRequries.Select(row => row.Orb);
+
     private Widget targetShoot => Bench.Anvil.itemPreview;
 
     [Callable]
@@ -42,8 +44,8 @@ public sealed partial class CrafItem
     protected override void OnDisabled()
     {
         blockCraft = false;
-        foreach (var row in Bench.slotRequries)
-            row.Orb.SetActive(false);
+        foreach (var orb in lighTinngEffects)
+            orb.SetActive(false);
     }
 
     private static float Smooth(float from, float to, float share)

@@ -12,6 +12,9 @@ public sealed class CraftResult : Popup
     public CraftResult() : base("Crafted!", 500)
     {
         Name = "crafted";
+
+        // Leaves the top of the screen to the banner of the quest that a craft completes.
+        Frame.Offset = new Vector2(0, 44);
         itemReward.Portrait.AddChild(new Showcase { Children = { Effect.Create("sparkles") } });
         Body.Add(itemReward);
         Buttons.Add(new TextButton("Take it") { Name = "take", HotKeys = [Key.Enter], Sound = SoundNames.Equip, OnClick = Close });

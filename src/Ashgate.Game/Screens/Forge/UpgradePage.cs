@@ -15,7 +15,7 @@ public sealed class UpgradePage : Page
         Body.Add(new Panel
         {
             Anchor = Anchor.FillWidth,
-            Height = 610,
+            Height = LeastBodyHeight,
             Children = { new Column { Anchor = Anchor.Fill, Children = { lines, warning } } },
         });
     }

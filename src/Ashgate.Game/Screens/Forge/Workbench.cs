@@ -13,6 +13,7 @@ public sealed class Workbench : Column
     private readonly Label scrollCaption = new("", TextStyles.Written) { Grow = 1, Wrap = true, Align = TextAlign.Left, FontSize = 18 };
     private readonly Label productName = new("", TextStyles.Heading) { Name = "productName", FontSize = 28 };
     private readonly Label[] productOptions = ItemLooks.OptionLines(TextAlign.Center);
+    private readonly Sprite[] scrollLevels = [.. DataHolder.Instance.shopItemDefine.scrollIcons.Select(icon => Sprite.Load(icon))];
     private readonly Panel optionPlate;
 
     public Workbench()
@@ -66,19 +67,23 @@ public sealed class Workbench : Column
     public PriceButton CraftWithRuby { get; } =
         new("Craft", Currencies.Ruby, hue: Hue.Purple) { Name = "craftRuby", Size = ButtonSize };
 
+    private Label goldCost_txt => CraftWithGold.Price;
+
+    private Label rubyCost_txt => CraftWithRuby.Price;
+
     /// <param name="scroll">Null clears the bench.</param>
     public void Show(ScrollItem? scroll)
     {
         var product = scroll?.Product();
         var rarity = (int)(scroll?.color ?? ItemColor.WHITE);
-        scrollIcon.Sprite = Sprite.Load(DataHolder.Instance.shopItemDefine.scrollIcons[rarity]);
+        scrollIcon.Sprite = scrollLevels[rarity];
         scrollCaption.Text = scroll?.name ?? "Choose a scroll to see what it makes.";
         productName.Text = product?.InRarityColor(product.name) ?? "";
         productOptions.ShowOptions(product);
         Anvil.itemPreview.Sprite = product?.Picture();
         Anvil.Unknown.SetActive(scroll is null);
-        CraftWithGold.Price.Text = $"{DataHolder.Instance.nItemDefine.goldCostToCraft[rarity]}";
-        CraftWithRuby.Price.Text = $"{DataHolder.Instance.nItemDefine.rubyCostToCraft[rarity]}";
+        goldCost_txt.Text = $"{DataHolder.Instance.nItemDefine.goldCostToCraft[rarity]}";
+        rubyCost_txt.Text = $"{DataHolder.Instance.nItemDefine.rubyCostToCraft[rarity]}";
         foreach (var part in (Widget[])[optionPlate, CraftWithGold, CraftWithRuby])
             part.SetActive(scroll is not null);
 

@@ -8,6 +8,9 @@ public class Page : Pane
     /// <summary>The height of the bar, within which a shared currency header may lie above the page.</summary>
     public const float BarHeight = 76;
 
+    /// <summary>The height for content that gains nothing from a taller window, and is centred in it.</summary>
+    protected const float LeastBodyHeight = 610;
+
     private const float EnterSeconds = 0.22f;
     private const float EnterDistance = 22;
 

@@ -40,7 +40,8 @@ public sealed class ProfilePage : Page
         rename.OnRenamed = Profile.ShowMyProfile;
         Body.Add(new Row
         {
-            Anchor = Anchor.Fill,
+            Anchor = Anchor.FillWidth,
+            Height = LeastBodyHeight,
             Spacing = 16,
             Children = { Portrait(), new Panel { Grow = 1, Anchor = Anchor.FillHeight, Padding = 18, Children = { record } } },
         });
@@ -85,15 +86,16 @@ public sealed class ProfilePage : Page
 
     private (Image Face, Label Level) AddHero(int hero)
     {
-        var face = new Icon(GUIManager.Instance.AvatarHeroes[hero - 1], 80);
-        var level = new Label("", TextStyles.Number) { Name = $"level{hero}", Anchor = Anchor.Bottom, Offset = new Vector2(0, 4) };
-        var ring = new Icon(Skin.Round(Hue.Dark), 94) { Children = { face, level } };
+        var face = new Icon(GUIManager.Instance.AvatarHeroes[hero - 1], 74);
+        var level = new Label("", TextStyles.Number) { Name = $"level{hero}", Height = 22, FontSize = 17, Color = Theme.Cream };
+        var ring = new Icon(Skin.Round(Hue.Dark), 86) { Children = { face } };
+        var name = new Label(HeroRoster.Of(hero).name, TextStyles.Caption);
         heroes.AddChild(new Panel(PanelKind.Card)
         {
             Anchor = Anchor.Fill,
-            Padding = 10,
+            Padding = 8,
             ActiveSelf = hero <= HeroRoster.Playable,
-            Children = { new Column { Spacing = 4, Children = { ring, new Label(HeroRoster.Of(hero).name, TextStyles.Caption) } } },
+            Children = { new Column { Spacing = 0, Children = { ring, name, level } } },
         });
         return (face, level);
     }

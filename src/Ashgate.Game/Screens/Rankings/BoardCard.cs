@@ -30,6 +30,6 @@ public sealed class BoardCard : Panel
     public void Show(Board board) =>
         (title.Text, emblem.Picture.Sprite, hint.Text, place.Text) = (board.Title, Sprite.Load(board.Picture), board.Hint, "...");
 
-    /// <param name="index">From 0; negative when the player is not listed.</param>
-    public void ShowPlace(int index) => place.Text = index < 0 ? "Unranked" : $"#{index + 1}";
+    /// <param name="index">From 0; negative when the player is not listed, and null when the board could not be read.</param>
+    public void ShowPlace(int? index) => place.Text = index switch { null => "Unknown", < 0 => "Unranked", _ => $"#{index + 1}" };
 }

@@ -19,6 +19,7 @@ public sealed class RankingSection : IMenuSection
             Panel = page,
             waitPanel = page.AddChild(new WaitCover()),
             Empty = new EmptyState(MenuIcons.Of("ranking"), "No names here yet", "Win a fight, and yours will be the first."),
+            Unread = new UnreadBoard(),
             Card = new BoardCard(),
             CampaignBtn = tabs[0].Add(new ButtonSpriteChange()),
             PvPBtn = tabs[1].Add(new ButtonSpriteChange()),
@@ -30,7 +31,7 @@ public sealed class RankingSection : IMenuSection
         }
 
         var rows = new Panel { Anchor = Anchor.Fill, Grow = 1, Padding = 18 };
-        rows.Children.Add([new ScrollPanel(list.listView), list.Empty]);
+        rows.Children.Add([new ScrollPanel(list.listView), list.Empty, list.Unread]);
         var boards = new Column
         {
             Anchor = Anchor.FillHeight,

@@ -11,6 +11,10 @@ public sealed class @listtopclan : Component
     public required Widget Panel { get; init; }
     public required Widget waitPanel { get; init; }
     public required Widget Empty { get; init; }
+
+    /// <summary>Shows in place of <see cref="Empty"/> when nothing is known of the board.</summary>
+    public required UnreadBoard Unread { get; init; }
+
     public required BoardCard Card { get; init; }
     public required ButtonSpriteChange CampaignBtn { get; init; }
     public required ButtonSpriteChange PvPBtn { get; init; }
@@ -23,6 +27,8 @@ public sealed class @listtopclan : Component
     public void SelectTab(int id)
     {
         waitPanel.SetActive(true);
+        Empty.SetActive(false);
+        Unread.SetActive(false);
         if (id is >= CloudDB.CampaignBoard and <= CloudDB.MobaBoard)
         {
             foreach (var (index, tab) in new[] { CampaignBtn, PvPBtn, MobaBtn }.Index())
@@ -66,11 +72,7 @@ public sealed class @listtopclan : Component
         Rebuild();
     }
 
-    protected override void OnEnabled()
-    {
-        Empty.SetActive(false);
-        SelectTab(CloudDB.CampaignBoard);
-    }
+    protected override void OnEnabled() => SelectTab(CloudDB.CampaignBoard);
 
     private static ScoreLeardBoard? Read(string json)
     {
@@ -83,8 +85,10 @@ public sealed class @listtopclan : Component
         var entries = DataManager.Instance.JsonLeaderboard.Values.Select(Read).OfType<ScoreLeardBoard>();
         TopFitler = [.. entries.OrderByDescending(entry => entry.Score)];
         RefeshList();
-        Empty.SetActive(TopFitler.Count == 0);
-        Card.ShowPlace(TopFitler.FindIndex(InfoUserRank.IsOwn));
+        var isRead = !CloudDB.Instance.BoardReadFailed;
+        Empty.SetActive(isRead && TopFitler.Count == 0);
+        Unread.SetActive(!isRead);
+        Card.ShowPlace(isRead ? TopFitler.FindIndex(InfoUserRank.IsOwn) : null);
         waitPanel.SetActive(false);
     }
 }

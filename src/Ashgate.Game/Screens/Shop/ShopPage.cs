@@ -6,7 +6,7 @@ namespace Ashgate.Game.Screens.Shop;
 public sealed partial class ShopPage : Page
 {
     private const float SideWidth = 216;
-    private static readonly Vector2 ShelfSize = new(1004, 610);
+    private static readonly Vector2 ShelfSize = new(1004, LeastBodyHeight);
 
     private readonly Popup notEnoughRuby;
     private readonly Column tabs = new() { Anchor = Anchor.Top, Spacing = 8 };

@@ -66,7 +66,6 @@ public sealed class SkillPreview : Column
         lvlReq.Text = WhyLocked(skill);
         lvlReq.SetActive(!isOpen);
         padlock.SetActive(!isOpen);
-        setSkillNode(skill.level);
     }
 
     private static void ShowPrice(PriceButton button, int price, int owned, bool shown)
@@ -84,7 +83,7 @@ public sealed class SkillPreview : Column
         _ => "",
     };
 
-    private void setSkillNode(int lit)
+    public void setSkillNode(int lit)
     {
         foreach (var (index, pip) in skillLevelNode.Index())
         {

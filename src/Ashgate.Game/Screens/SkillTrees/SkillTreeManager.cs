@@ -55,6 +55,7 @@ public sealed class SkillTreeManager : Component
         if (curSkill is not null)
         {
             view.PreviewPanel.Show(curSkill);
+            setSkillNode(curSkill.level);
         }
     }
 
@@ -64,6 +65,8 @@ public sealed class SkillTreeManager : Component
         view.ShowPreview(true);
         setUI();
     }
+
+    public void setSkillNode(int level) => view.PreviewPanel.setSkillNode(level);
 
     /// <summary>Asks first when learning the skill would close its alternatives.</summary>
     /// <param name="type"><see cref="SkillSave.PayWithGold"/>, or anything else for gems.</param>

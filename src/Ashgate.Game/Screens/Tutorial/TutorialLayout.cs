@@ -50,7 +50,7 @@ public sealed class TutorialLayout : Pane
         // Mirroring the words along with the bubble keeps them readable.
         messageObj.LocalScale = speech.LocalScale = new Vector3(shown.scale, 1);
         (messageObj.Offset, messageObj.Alpha) = (shown.messagePos, 0);
-        finger.LocalScale = new Vector3(1, shown.fingerPos.Y > 0 ? -1 : 1, 1);
+        finger.LocalEuler = new Vector3(0, 0, -float.RadiansToDegrees(MathF.Atan2(shown.fingerPos.X, -shown.fingerPos.Y)));
     }
 
     protected override void Animate(float seconds)

@@ -17,7 +17,10 @@ public sealed partial class TutorialManager
         /// <summary>The bubble's place, from the middle of the window.</summary>
         public Vector2 messagePos { get; init; }
 
-        /// <summary>Where the finger touches what is raised, from its middle: (0, -1) is its top edge and (0, 1) its foot.</summary>
+        /// <summary>Not read: the skip button keeps to its corner.</summary>
+        public Vector2 skilPos { get; init; }
+
+        /// <summary>Where the finger touches what is raised, from its middle: (0, -1) is its top edge and (1, 0) its right.</summary>
         public Vector2 fingerPos { get; init; } = -Vector2.UnitY;
 
         /// <summary>A negative width puts the guide on the bubble's other side.</summary>

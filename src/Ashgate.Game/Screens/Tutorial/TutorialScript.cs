@@ -31,7 +31,11 @@ public sealed class TutorialScript
 
     private Step[] Start() =>
     [
-        new(menu.Campaign, "Welcome to Ashgate! Monsters are pouring through the gates. Open the campaign.") { scale = Mirrored },
+        new(menu.Campaign, "Welcome to Ashgate! Monsters are pouring through the gates. Open the campaign.")
+        {
+            scale = Mirrored,
+            fingerPos = -Vector2.UnitX,
+        },
         new(Find("selectLevel", "stage1-1"), "Your road begins here. Choose the first stage.") { messagePos = High },
         new(Find("prePlay", "play"), "Each fight costs a little energy, which comes back with time. To battle!"),
     ];
@@ -39,9 +43,9 @@ public sealed class TutorialScript
     private Step[] Shop() =>
     [
         new(menu.Shop, "Well fought! Let me show you where to spend your spoils."),
-        AtTop(Find("shop", "tabItems"), "The shop sells gems, energy and gold. This tab has the goods."),
+        InColumn(Find("shop", "tabItems"), "The shop sells gems, energy and gold. This tab has the goods."),
         AtTop(Find("shop", "back"), "Come back whenever you run short. Now for something free."),
-        new(menu.Gifts, "A gift waits for you every day.") { fingerPos = Vector2.UnitY },
+        InColumn(menu.Gifts, "A gift waits for you every day."),
         AtTop(Find("events", "tabGrowth"), "And there are more as your hero grows."),
         AtTop(Find("events", "tabDaily"), "Now go back to the calendar and claim today's gift."),
     ];
@@ -74,16 +78,19 @@ public sealed class TutorialScript
 
     private Step[] Quests() =>
     [
-        new(menu.Quests, "The realm rewards its heroes. Open your quests."),
+        InColumn(menu.Quests, "The realm rewards its heroes. Open your quests."),
         AtTop(Find("journal", "tabAchievements"), "Daily quests pay gold and gems. Achievements pay far more."),
         AtTop(Find("journal", "Close_Button"), "Claim each reward here once its bar is full."),
-        new(menu.Video, "One last thing: there is loot to be had for nothing."),
+        InColumn(menu.Video, "One last thing: there is loot to be had for nothing."),
         AtTop(Find("videoGifts", "back"), "Each short video earns the next prize. That is all I can teach you. Good luck!"),
     ];
 
     /// <summary>A step for a button along the top of a page: the finger comes from below, and the bubble stays low.</summary>
     private static Step AtTop(Button button, string content, Widget? pictures = null) =>
         new(button, content) { fingerPos = Vector2.UnitY, messagePos = Low, tutPanel = pictures };
+
+    /// <summary>A step for a button with others above and below it, which the finger would seem to mean.</summary>
+    private static Step InColumn(Button button, string content) => new(button, content) { fingerPos = Vector2.UnitX };
 
     private Button Find(string screen, string button) => new[] { menu.Canvas, JournalCanvas.Instance?.Node }
         .SelectMany(canvas => canvas?.Tree(includeInactive: true) ?? [])

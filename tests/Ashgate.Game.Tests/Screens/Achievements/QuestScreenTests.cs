@@ -20,7 +20,8 @@ public sealed class QuestScreenTests : BagScreenTest
         Assert.False(Game.Shows("quests/dot"));
         Game.Restart(SceneNames.MainMenu, crash: true);
         Click("quests");
-        Assert.Equal((1500, 10), (Player.gold, Player.ruby));
+        var quest = Journal.GetAchievement(AchievementIds.WinPvP)!;
+        Assert.Equal((quest.goldRewardValue, quest.gemRewardValue), (Player.gold, Player.ruby));
         Assert.True(Game.Shows("quest4/claimed") && !Game.Shows("quest4/claim"));
     }
 

@@ -1,3 +1,4 @@
+using Ashgate.Game.Screens.Tutorial;
 using Ashgate.Game.Tests.Screens.Shop;
 
 namespace Ashgate.Game.Tests.Screens.Chests;
@@ -19,7 +20,11 @@ public sealed class ChestTests : TradeScreenTest
         Assert.NotEmpty(Bags.scrollItems);
         Assert.All(Bags.scrollItems, scroll => Assert.InRange(scroll.Definition().color, ItemColor.BLUE, ItemColor.YELLOW));
 
+        TutorialManager.isTutorialing = true;
         Click("chests", "chest2/key");
+        Assert.Equal(1, Bags.getAllAttrByCode(DiamondKey));
+        TutorialManager.isTutorialing = false;
+        Click("chest2/key");
         Escape();
         Assert.True(Game.Shows("take"));
         Escape();
@@ -73,6 +78,25 @@ public sealed class ChestTests : TradeScreenTest
         Game.Wait(2);
         Assert.Equal("x3", Game.TextOf("chest1/keys"));
         Assert.False(Game.Sees("Free in: 07"));
+    }
+
+    [Fact]
+    public void AboutThreeRollsInFiveAreScrolls()
+    {
+        const int Batches = 50;
+        Open("chests", gems: Batches * 270);
+        var scrolls = 0;
+        for (var batch = 0; batch < Batches; batch++)
+        {
+            Bags.scrollItems.Clear();
+            Bags.resourceItems.Clear();
+            Game.Click("chest0/tenRuby");
+            scrolls += Bags.scrollItems.Count;
+            Game.Press(Key.Escape);
+            Game.Press(Key.Escape);
+        }
+
+        Assert.InRange(scrolls, 270, 340);
     }
 
     private void OpenChest(string button)

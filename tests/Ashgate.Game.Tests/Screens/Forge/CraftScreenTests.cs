@@ -1,5 +1,6 @@
 using Ashgate.Engine.UI;
 using Ashgate.Game.Screens.Achievements.Plevant;
+using Ashgate.Game.Screens.Tutorial;
 using Ashgate.Game.Tests.Screens.Bags;
 
 namespace Ashgate.Game.Tests.Screens.Forge;
@@ -69,6 +70,23 @@ public sealed class CraftScreenTests : BagScreenTest
         Click("scroll0", "craftGold");
         Restart(crash: true);
         Assert.Equal((2, 0), (Bags.mainItems.Count, Bags.resourceItems.Count));
+    }
+
+    [Fact]
+    public void MaterialsBoughtInTheShopAboveCountAtOnceButATourBlocksTheCraft()
+    {
+        GiveMaterials(cloth: 1, herbs: 2);
+        Open("craft", gold: 50);
+        Click("scroll0", "ruby/more", "nextPackage");
+        Click("forge/buy", "prompt/accept", "shop/back");
+        Assert.Equal("101/4", Game.TextOf("need0/number"));
+
+        TutorialManager.isTutorialing = true;
+        Click("craftGold");
+        Assert.Equal((50, 0), (Player.gold, Bags.mainItems.Count));
+        TutorialManager.isTutorialing = false;
+        Click("craftGold");
+        Assert.Equal("CLOTH-TROUSERS", Assert.Single(Bags.mainItems).code);
     }
 
     private static void GiveMaterials(int cloth, int herbs)

@@ -4,6 +4,8 @@ namespace Ashgate.Game.Tests.Screens.Forge;
 
 public sealed class UpgradeScreenTests : BagScreenTest
 {
+    public UpgradeScreenTests() => FixBasicUpgrades();
+
     [Fact]
     public void EachCardOffersOnlyWhatCanBeBought()
     {

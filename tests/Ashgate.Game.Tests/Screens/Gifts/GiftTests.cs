@@ -13,12 +13,13 @@ public sealed class GiftTests : TradeScreenTest
     public void TheCalendarPaysEachDueDayOnceAndWaitsForRoom()
     {
         Open("gifts");
+        int[] amounts = [.. Holder.dailyGiftDefine.items.Select(item => item.number)];
         Click("day1", "day0", "day0");
-        Assert.Equal((1500, 0), (Player.gold, Player.ruby));
+        Assert.Equal((amounts[0], 0), (Player.gold, Player.ruby));
 
         Return("gifts", TimeSpan.FromDays(1));
         Click("claimDay");
-        Assert.Equal(20, Player.ruby);
+        Assert.Equal(amounts[1], Player.ruby);
 
         Return("gifts", TimeSpan.FromDays(1));
         LeaveMaterialSlots(0);
@@ -28,7 +29,7 @@ public sealed class GiftTests : TradeScreenTest
         Click("day2");
         Restart();
         Assert.Equal([1, 1, 1, -1], Player.dailyGift[..4]);
-        Assert.Equal(30, Bags.getAllResByCode(Cloth));
+        Assert.Equal(amounts[2], Bags.getAllResByCode(Cloth));
     }
 
     [Theory]
@@ -84,5 +85,16 @@ public sealed class GiftTests : TradeScreenTest
         Click("rung1/watch");
         Assert.Null(Game.Platform.Prompts.Current);
         Dismiss("Inventory full");
+    }
+
+    [Fact]
+    public void WithoutAVideoTheRungSaysSoAndWaits()
+    {
+        Open("video");
+        Game.WithdrawVideos();
+        Click("rung0/watch");
+        Dismiss("No video is ready");
+        Assert.Equal(0, Player.gold);
+        Assert.True(Game.CanClick("rung0/watch"));
     }
 }

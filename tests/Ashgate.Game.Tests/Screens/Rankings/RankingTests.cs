@@ -35,7 +35,7 @@ public sealed class RankingTests : IDisposable
         game.Press(Key.Escape);
         game.Click("tabPvP");
         game.Until("No names here yet");
-        Assert.False(game.Shows("waiting") || game.Shows("UserPrefab"));
+        Assert.False(game.Shows("waiting") || game.Shows("UserPrefab") || game.Sees(UnreadBoard.Heading));
     }
 
     [Fact]
@@ -62,7 +62,7 @@ public sealed class RankingTests : IDisposable
     }
 
     [Fact]
-    public void Losing_the_lobby_is_announced_and_a_board_that_cannot_be_read_lifts_its_cover()
+    public void Losing_the_lobby_is_announced_and_a_board_that_cannot_be_read_does_not_pass_for_an_empty_one()
     {
         game.AddRival(new() { Nick = "Best", Score = 80 });
         game.OpenMenuSignedIn(new Profile());
@@ -70,8 +70,8 @@ public sealed class RankingTests : IDisposable
         LobbyNet.Shutdown();
         game.Click("ConnectLost/close");
         game.Click("ranking");
-        game.Until("No names here yet");
-        Assert.False(game.Shows("waiting"));
+        game.Until("You are signed out");
+        Assert.False(game.Shows("waiting") || game.Sees("No names here yet") || game.Sees("Unranked"));
     }
 
     private RankRow[] OpenBoard()

@@ -20,16 +20,16 @@ internal static class AchievementRow
             valueSlider = new ProgressBar(Hue.Blue, 0, 20) { Grow = 1 },
             valueBackground = new Panel(PanelKind.Pill) { Size = new Vector2(84, 28), Padding = new Insets(8, 0) },
             iconImage = new Icon(null, 82) { Children = { points } },
-            Gold = Reward(),
-            Gem = Reward(),
-            Item = Reward(),
+            ValueGold = Reward(),
+            ValueGem = Reward(),
+            ValueItem = Reward(),
             ClamBtn = new TextButton("Claim") { Name = "claim", Size = new Vector2(150, 48) },
             Clamed = new ClaimedMark { Size = new Vector2(150, 48) },
         };
         row.ClamBtn.OnClick = row.ClamClick;
         row.valueBackground.AddChild(row.valueText);
         var progress = new Row { Anchor = Anchor.FillWidth, Spacing = 6, Children = { row.valueSlider, row.valueBackground } };
-        var rewards = new Row { Spacing = 8, Children = { row.Gold, row.Gem, row.Item } };
+        var rewards = new Row { Spacing = 8, Children = { row.ValueGold, row.ValueGem, row.ValueItem } };
         row.Card.AddChild(new Row
         {
             Anchor = Anchor.Fill,

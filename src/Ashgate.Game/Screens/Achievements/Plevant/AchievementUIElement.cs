@@ -21,9 +21,9 @@ public sealed class AchievementUIElement : Component
     public required ProgressBar valueSlider { get; init; }
     public required Image valueBackground { get; init; }
     public required Image iconImage { get; init; }
-    public required Amount Gold { get; init; }
-    public required Amount Gem { get; init; }
-    public required Amount Item { get; init; }
+    public required Amount ValueGold { get; init; }
+    public required Amount ValueGem { get; init; }
+    public required Amount ValueItem { get; init; }
     public required Button ClamBtn { get; init; }
     public required Widget Clamed { get; init; }
 
@@ -41,9 +41,9 @@ public sealed class AchievementUIElement : Component
         ClamBtn.SetActive(isDue);
         Clamed.SetActive(achievement is { completed: true, clamed: true });
         Card.Sprite = Skin.Panel(isDue ? PanelKind.Gilded : PanelKind.Card);
-        ShowReward(Item, achievement.ItemReward > 0, achievement.iconItem, achievement.itemRewardValue);
-        ShowReward(Gold, achievement.goldRewardValue > 0, achievement.iconGold, achievement.goldRewardValue);
-        ShowReward(Gem, achievement.gemRewardValue > 0, achievement.iconGem, achievement.gemRewardValue);
+        ShowReward(ValueItem, achievement.ItemReward > 0, achievement.iconItem, achievement.itemRewardValue);
+        ShowReward(ValueGold, achievement.goldRewardValue > 0, achievement.iconGold, achievement.goldRewardValue);
+        ShowReward(ValueGem, achievement.gemRewardValue > 0, achievement.iconGem, achievement.gemRewardValue);
         iconImage.Sprite = achievement.icon;
         if (achievement is { secret: true, completed: false })
         {
@@ -67,13 +67,13 @@ public sealed class AchievementUIElement : Component
         SoundManager.Instance?.playAudio(SoundNames.Reward);
         if (achievement.goldRewardValue > 0)
         {
-            MainMenuMgr.Instance.GoldGetShow(0, Gold.ScreenPosition, achievement.goldRewardValue);
+            MainMenuMgr.Instance.GoldGetShow(0, ValueGold.ScreenPosition, achievement.goldRewardValue);
             Log.Info("Get reward ");
         }
 
         if (achievement.gemRewardValue > 0)
         {
-            MainMenuMgr.Instance.GemGetShow(0, Gem.ScreenPosition, achievement.gemRewardValue);
+            MainMenuMgr.Instance.GemGetShow(0, ValueGem.ScreenPosition, achievement.gemRewardValue);
         }
 
         if (achievement.ItemReward != 0)

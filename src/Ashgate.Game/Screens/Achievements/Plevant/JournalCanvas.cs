@@ -3,7 +3,8 @@ namespace Ashgate.Game.Screens.Achievements.Plevant;
 /// <summary>Carries the achievement list, its popup and the notice of a lost connection through every scene.</summary>
 public sealed class JournalCanvas : Component
 {
-    private const float PopupTopInMenu = 92;
+    /// <summary>Within the pages' bar, clear of the forge and of the results that complete a quest.</summary>
+    private const float PopupTopInMenu = 3;
 
     /// <summary>Below the wave display and the boss's health.</summary>
     private const float PopupTopInBattle = 150;

@@ -18,7 +18,7 @@ public sealed class JournalLayout : Canvas
         Add(new JournalCanvas
         {
             panel = BuildList(),
-            PopupPlace = AddChild(new Widget { Anchor = Anchor.Top, Order = Orders.Flying, Children = { popup.Node } }),
+            PopupPlace = AddChild(new Widget { Anchor = Anchor.Top, Order = Orders.Flying + 1, Children = { popup.Node } }),
             DisconnectPanel = AddChild(BuildDisconnectNotice()),
         });
     }
@@ -29,16 +29,16 @@ public sealed class JournalLayout : Canvas
         {
             popupTitleText = new Label("", TextStyles.Heading) { Anchor = Anchor.Left },
             popupDescriptionText = new Label("", TextStyles.Body) { Anchor = Anchor.Left, FontSize = 17 },
-            achievementIconPopup = new Icon(null, 72),
+            achievementIconPopup = new Icon(null, 60),
             animator = new Animator("screens/achievement"),
         };
-        var emblem = new Widget { Size = new Vector2(72), Children = { Spinner.Rays(150), popup.achievementIconPopup } };
+        var emblem = new Widget { Size = new Vector2(60), Children = { Spinner.Rays(124), popup.achievementIconPopup } };
         var texts = new Column { Spacing = 2, Children = { popup.popupTitleText, popup.popupDescriptionText } };
         return new Panel(PanelKind.Gilded)
         {
             Name = "achievementPopup",
             ActiveSelf = false,
-            Padding = new Insets(16, 10, 28, 12),
+            Padding = new Insets(14, 6, 26, 8),
             Components = { popup.animator },
             Children = { new Row { Spacing = 16, Children = { emblem, texts } } },
         }.Add(popup);

@@ -3,13 +3,15 @@ namespace Ashgate.Game.Screens.Bags.Grids;
 /// <summary>Fills the slots of a scroll panel with one bag: its items, then its free places, then the locked ones.</summary>
 public abstract class BagGrid(TypeExtend bag) : BagView
 {
-    public required IReadOnlyList<BagSlot> Slots { get; init; }
+    public abstract IReadOnlyList<BagSlot> Slots { get; }
     public required ProgressBar Capacity { get; init; }
     public required Widget EmptyHint { get; init; }
 
     protected abstract IReadOnlyList<ItemInven> Contents { get; }
 
-    public override void setUI(NItem? item = null)
+    public override void setUI(NItem? item = null) => init();
+
+    public void init()
     {
         var contents = Contents;
         var open = Bags.OpenSlots(bag);
@@ -35,17 +37,29 @@ public abstract class BagGrid(TypeExtend bag) : BagView
 /// <summary>The bag of equipment.</summary>
 public sealed class EquippmentWrapper() : BagGrid(TypeExtend.MAIN)
 {
+    public required EquipmentSlot[] equipmentSlots { get; init; }
+
+    public override IReadOnlyList<BagSlot> Slots => equipmentSlots;
+
     protected override IReadOnlyList<ItemInven> Contents => Bags.mainItems;
 }
 
 /// <summary>The bag of scrolls and materials, scrolls first.</summary>
 public sealed class ResourceItemWrawpper() : BagGrid(TypeExtend.MATERIAL)
 {
+    public required ResourceItemSlot[] resourceSlots { get; init; }
+
+    public override IReadOnlyList<BagSlot> Slots => resourceSlots;
+
     protected override IReadOnlyList<ItemInven> Contents => [.. Bags.scrollItems, .. Bags.resourceItems];
 }
 
 /// <summary>The bag of keys.</summary>
 public sealed class AttritionItemWrapper() : BagGrid(TypeExtend.ATTRITION)
 {
+    public required AttritionItemSlot[] attritionSlots { get; init; }
+
+    public override IReadOnlyList<BagSlot> Slots => attritionSlots;
+
     protected override IReadOnlyList<ItemInven> Contents => Bags.attritionItems;
 }

@@ -7,21 +7,21 @@ public abstract class BagSlot : Component
 
     public ItemInven? item { get; private set; }
 
+    public bool isEmpty { get; private set; }
+
+    public bool isLocked { get; private set; }
+
     public Slot Slot => (Slot)Node;
 
     public void init(bool isEmpty, bool isLocked)
     {
-        Hold(null);
+        Hold(null, isEmpty, isLocked);
         Slot.Clear();
-        Slot.Lock.SetActive(isLocked);
-        Slot.Alpha = isEmpty ? 1 : LockedAlpha;
     }
 
     public void init(ItemInven item)
     {
-        Hold(item);
-        Slot.Lock.SetActive(false);
-        Slot.Alpha = 1;
+        Hold(item, empty: false, locked: false);
         Draw(item);
     }
 
@@ -36,9 +36,11 @@ public abstract class BagSlot : Component
 
     protected override void OnCreated() => Slot.OnClick = onClick;
 
-    private void Hold(ItemInven? held)
+    private void Hold(ItemInven? held, bool empty, bool locked)
     {
-        item = held;
+        (item, isEmpty, isLocked) = (held, empty, locked);
+        Slot.Lock.SetActive(locked);
+        Slot.Alpha = locked ? LockedAlpha : 1;
         Slot.Icon.SetActive(held is not null);
         Slot.CatchesPointer = held is not null;
         HideMarks();

@@ -88,7 +88,8 @@ internal static class InfoPopups
     private static void Finish(Popup popup, ItemInfoPop info)
     {
         popup.Body.Add(Worth(info));
-        popup.Buttons.Add(new TextButton("Got it") { Name = "gotIt", Sound = SoundNames.Back, OnClick = popup.Close });
+        var gotBtn = new TextButton("Got it") { Name = "gotIt", Sound = SoundNames.Back, OnClick = popup.Close };
+        popup.Buttons.Add(gotBtn);
     }
 
     private static Row Worth(ItemInfoPop info) => new() { Spacing = 6, Children = { info.sellValue, new Icon(Currencies.Gold, 30) } };

@@ -14,6 +14,14 @@ public sealed class MainItemInfoPop : ItemInfoPop<MainItemInven>
     public required UpgradeFlash successEffect { get; init; }
     public required UpgradeFlash FailEffect { get; init; }
 
+    private Label equippText => equippBtn.Label;
+
+    private Label PriceUpgradeTx => UpgradeBtn.Price;
+
+    private Image UpgradePriceIcon => UpgradeBtn.Currency;
+
+    private Label PricePrepareTx => RepairBtn.Price;
+
     private MainItemType SlotType => item.Definition().itemType;
 
     private bool IsWorn => Player.isEquipped(SlotType, item.key);
@@ -24,12 +32,12 @@ public sealed class MainItemInfoPop : ItemInfoPop<MainItemInven>
         Describe(definition);
         Card.opDes.ShowOptions(definition, item.level);
         Card.Title.Text = $"{definition.name}(Lvl {item.level})";
-        equippBtn.Label.Text = IsWorn ? "UnEquip" : "Equip";
+        equippText.Text = IsWorn ? "UnEquip" : "Equip";
         equippBtn.Hue = IsWorn ? Hue.Blue : Hue.Green;
         ShowUpgrade();
         DamagedText.Text = $"Damaged: {item.damaged}%";
         WearBar.Fill = (float)item.damaged / MainItemInven.BrokenWear;
-        RepairBtn.Price.Text = $"{item.RepairPrice}";
+        PricePrepareTx.Text = $"{item.RepairPrice}";
         RepairBtn.SetActive(item.IsBroken);
         equippBtn.SetActive(!item.IsBroken);
     }
@@ -76,8 +84,8 @@ public sealed class MainItemInfoPop : ItemInfoPop<MainItemInven>
         if (!UpgradeBtn.ActiveSelf)
             return;
         var withGold = item.canUpgradeWithGold();
-        UpgradeBtn.Price.Text = $"{(withGold ? item.getGoldCostUpgadeNextLevel() : item.getRubyCostUpgadeNextLevel())}";
-        UpgradeBtn.Currency.Sprite = GUIManager.Instance.GetIcon(withGold ? "GOLD" : "RUBY");
+        PriceUpgradeTx.Text = $"{(withGold ? item.getGoldCostUpgadeNextLevel() : item.getRubyCostUpgadeNextLevel())}";
+        UpgradePriceIcon.Sprite = GUIManager.Instance.GetIcon(withGold ? "GOLD" : "RUBY");
     }
 
     private void RefuseForRubies() => AccesspriesManager.Instance?.notEnougtRuby.Show(Popup);

@@ -8,19 +8,19 @@ public abstract class StackInfoPop : ItemInfoPop<StackInven>
 
     public int sellNumber { get; private set; }
 
-    private NItem Definition => DataHolder.Instance.mainItemsDefine.Find(item.code)!;
+    private NItem _item => DataHolder.Instance.mainItemsDefine.Find(item.code)!;
 
     public override void setUI(NItem? _ = null)
     {
         (sellSlider.Min, sellSlider.Max, sellSlider.Value) = (1, item.number, 1);
         Choose(1);
-        Describe(Definition);
+        Describe(_item);
     }
 
     public void onSellSliderChange(float value)
     {
         Choose((int)value);
-        sellValue.Text = $"Sell for :{Definition.getSell() * sellNumber}";
+        sellValue.Text = $"Sell for :{_item.getSell() * sellNumber}";
     }
 
     private void Choose(int units)

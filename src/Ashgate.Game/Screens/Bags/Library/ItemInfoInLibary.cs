@@ -17,10 +17,13 @@ public abstract class ItemInfoInLibary : Component
 /// <summary>Describes a piece of equipment, with its bonuses before any upgrade.</summary>
 public sealed class MainItemInfoInLibary : ItemInfoInLibary
 {
+    public MainItem? mainItem { get; private set; }
+
     public override void setUI(NItem item)
     {
+        mainItem = (MainItem)item;
         base.setUI(item);
-        Card.opDes.ShowOptions((MainItem)item);
+        Card.opDes.ShowOptions(mainItem);
     }
 }
 

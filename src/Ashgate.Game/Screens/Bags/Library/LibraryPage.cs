@@ -12,8 +12,8 @@ public sealed class LibraryPage : Page
         var materialInfo = new ItemCard(upright: true, hasOptions: false).Add(new MatItemInfoInLibary());
         Widget[] shelves =
         [
-            Shelf(new MainItemManagerLibary { Info = equipmentInfo }, columns: 6, slotSize: 104),
-            Shelf(new MatItemManagerLibary { Info = materialInfo }, columns: 4, slotSize: 140),
+            Shelf(new MainItemManagerLibary { mainItemInfoInLib = equipmentInfo }, columns: 6, slotSize: 104),
+            Shelf(new MatItemManagerLibary { matItemInfo = materialInfo }, columns: 4, slotSize: 140),
         ];
         shelves[1].SetActive(false);
         var tabs = new Tabs([BagTabs.Equipment(), BagTabs.Materials()])

@@ -1,0 +1,16 @@
+namespace Ashgate.Game.Screens.Rankings;
+
+/// <summary>Stands in the place of a leaderboard that could not be read, and says what may help.</summary>
+public sealed class UnreadBoard : Column
+{
+    public const string Heading = "The ranking could not be loaded";
+
+    private readonly Label hint = new("", TextStyles.Body) { FontSize = 19 };
+
+    public UnreadBoard() => Children.Add([new Icon(Glyphs.Warning, 96), new Label(Heading, TextStyles.Heading), hint]);
+
+    // Losing the lobby signs the player out, after which no read can succeed.
+    protected override void Animate(float seconds) => hint.Text = CloudDB.user is null
+        ? "You are signed out. Restart the game to go online."
+        : "The server did not answer. Click the tab to try again.";
+}
