@@ -10,7 +10,7 @@ public sealed class EquipmentDoll : Panel
     private const float Feet = 132;
 
     private readonly Label heroName = new("", TextStyles.Heading);
-    private readonly Showcase stand = new() { Zoom = 1.2f, Offset = new Vector2(-6, Feet) };
+    private readonly Showcase stand = new() { Zoom = 1.05f, Offset = new Vector2(-10, Feet) };
     private (int Hero, int Skin) shown;
 
     public EquipmentDoll()

@@ -70,8 +70,11 @@ public sealed class InventoryPage : Page
         Children = { new EmptyState(Sprite.Load(icon), heading, hint) },
     };
 
+    private static Grid Cells(IEnumerable<BagSlot> slots) =>
+        new() { Columns = Columns, Spacing = 6, Anchor = Anchor.FillWidth, Children = { slots.Select(slot => slot.Node) } };
+
     private static ScrollPanel Bag(BagGrid grid) =>
-        new(new Grid { Columns = Columns, Spacing = 6, Anchor = Anchor.FillWidth, Children = { grid.Slots.Select(slot => slot.Node) } })
+        new(Cells(grid.Slots))
         {
             ActiveSelf = false,
             Components = { grid },

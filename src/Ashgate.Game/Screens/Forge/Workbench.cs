@@ -10,7 +10,8 @@ public sealed class Workbench : Column
     private static readonly Vector2 ButtonSize = new(220, 66);
 
     private readonly Icon scrollIcon = new(null, 84);
-    private readonly Label scrollCaption = new("", TextStyles.Written) { Grow = 1, Wrap = true, Align = TextAlign.Left, FontSize = 18 };
+    private readonly Label scrollCaption =
+        new("", TextStyles.Written) { Grow = 1, Wrap = true, Align = TextAlign.Left, FontSize = 18 };
     private readonly Label productName = new("", TextStyles.Heading) { Name = "productName", FontSize = 28 };
     private readonly Label[] productOptions = ItemLooks.OptionLines(TextAlign.Center);
     private readonly Sprite[] scrollLevels = [.. DataHolder.Instance.shopItemDefine.scrollIcons.Select(icon => Sprite.Load(icon))];

@@ -1,5 +1,6 @@
 using Ashgate.Engine.Animation;
 using Ashgate.Game.Screens.Bags;
+using Ashgate.Game.Screens.Rewards;
 
 namespace Ashgate.Game.Screens.HeroLibrary;
 
@@ -141,14 +142,12 @@ public sealed class CharacterLibary : Component
 
     private void Buy(int price, int skin)
     {
-        if (Player.ruby < price)
+        if (!RubyPayment.Try(price, Menu.MsgOutOfRuby))
         {
-            Menu.MsgOutOfRuby.Open();
             ParentPanel.SetActive(false);
             return;
         }
 
-        Player.addRuby(-price);
         Log.Info($"Buy click {HeroNumber}ID skin {skin}");
         DataManager.Instance.UnlockHero(HeroNumber, skin);
         SoundManager.Instance?.playAudio(SoundNames.Unlock);

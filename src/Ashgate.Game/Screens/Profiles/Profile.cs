@@ -1,3 +1,5 @@
+using Ashgate.Game.Screens.Rewards;
+
 namespace Ashgate.Game.Screens.Profiles;
 
 /// <summary>Shows a player's record, the own or another's, and sells a change of name.</summary>
@@ -61,13 +63,11 @@ public sealed class Profile : Component
     /// <summary>The price is paid as the panel opens, whatever is then done in it.</summary>
     public void ChangeNameClick()
     {
-        if (Player.ruby < RenamePrice)
+        if (!RubyPayment.Try(RenamePrice, MainMenuMgr.Instance.MsgOutOfRuby))
         {
-            MainMenuMgr.Instance.MsgOutOfRuby.Open();
             return;
         }
 
-        Player.addRuby(-RenamePrice);
         SoundManager.Instance?.playAudio(SoundNames.PayRuby);
         changeNamePanel.Open();
     }

@@ -1,4 +1,5 @@
 using Ashgate.Game.Screens.Notifiers;
+using Ashgate.Game.Screens.Rewards;
 
 namespace Ashgate.Game.Screens.SkillTrees;
 
@@ -78,14 +79,11 @@ public sealed class ResetTree : Component
     /// <param name="idx">The line, 1 or 2.</param>
     public void ResetTreeClick(int idx)
     {
-        var price = Lines[idx - 1].Price;
-        if (Holder.playerData.ruby < price)
+        if (!RubyPayment.Try(Lines[idx - 1].Price, tree.notEnoughtRuby))
         {
-            tree.notEnoughtRuby.Open();
             return;
         }
 
-        Holder.playerData.addRuby(-price);
         SoundManager.Instance?.playAudio(SoundNames.PayRuby);
         foreach (var code in idx == 1 ? [.. listCodeTree1, .. listCodeTree2] : listCodeTree2)
         {
