@@ -1,4 +1,3 @@
-using System.Globalization;
 using Ashgate.Game.Data.Common;
 using Ashgate.Game.Data.Event;
 using Ashgate.Game.Data.Market;
@@ -42,19 +41,8 @@ public sealed class RewardTablesCheck : IContentCheck
         found == wanted ? [] : [$"content/{file}: there are {found} entries instead of {wanted}"];
 
     private static IEnumerable<string> Rewards(string file, IEnumerable<Item> rewards, MainItemsDefine items) => rewards
-        .Where(reward => reward.number < 1 || !Exists(reward, items))
+        .Where(reward => reward.number < 1 || !reward.IsDefinedIn(items))
         .Select(reward => $"content/{file}: {reward.number} of the {reward.type} \"{reward.code}\" cannot be given");
-
-    private static bool Exists(Item reward, MainItemsDefine items) => reward.type switch
-    {
-        ItemTypeUI.RES => items.getResByCode(reward.code) is not null,
-        ItemTypeUI.KEY => items.getAttrByCode(reward.code) is not null,
-        ItemTypeUI.SCROLL => items.getScrollByCode(reward.code) is not null,
-        ItemTypeUI.MAINITEM => items.getMainByCode(reward.code) is not null,
-        ItemTypeUI.SCROLL_RANDOM => int.TryParse(reward.code, CultureInfo.InvariantCulture, out var color)
-            && items.scrollItems.Exists(scroll => (int)scroll.color == color),
-        _ => reward.code == reward.type.ToString(),
-    };
 
     private static IEnumerable<string> Chests(Chest[] chests, MainItemsDefine items)
     {

@@ -1,7 +1,9 @@
+using Ashgate.Engine.Animation;
+
 namespace Ashgate.Game.Utilities;
 
 /// <summary>Small operations on trees, lists and animators.</summary>
-public sealed partial class Helper : Component
+public sealed class Helper : Component
 {
     /// <summary>A random element of <paramref name="listRand"/> that is not taken; any element when all are.</summary>
     public static int RandNotLoop(int[] listcheck, int[] listRand)
@@ -21,4 +23,8 @@ public sealed partial class Helper : Component
         foreach (var child in go.Children)
             child.Destroy();
     }
+
+    /// <summary>The state that the animator is playing if it is in the list, and otherwise "noname".</summary>
+    public static string GetLayerPlaying(Animator animator, IReadOnlyList<string> listLayer) =>
+        listLayer.Contains(animator.CurrentState) ? animator.CurrentState : "noname";
 }

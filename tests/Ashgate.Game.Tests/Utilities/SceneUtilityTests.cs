@@ -1,3 +1,4 @@
+using Ashgate.Engine.UI;
 using Ashgate.Game.Utilities;
 
 namespace Ashgate.Game.Tests.Utilities;
@@ -30,6 +31,21 @@ public sealed class SceneUtilityTests
         AssertNear(new Vector3(3, 4, 0), MathUtil.calcTargetPosByDis(Vector3.Zero, new Vector3(6, 8, 0), 5));
 
         static void AssertNear(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"{actual}");
+    }
+
+    [Fact]
+    public void A_widget_under_a_hidden_parent_catches_no_pointer_but_still_takes_its_layer()
+    {
+        using var world = new World();
+        var widget = new Widget { Components = { new IgnoreUiRaycastWhenInactive() } };
+        var hider = new AutoDeactive();
+        var parent = world.Spawn(new Node("Parent", hider) { Children = { widget } });
+        Assert.True(widget.CatchesPointer);
+
+        hider.deactive();
+        Helper.SetLayerRecursively(parent, 5);
+
+        Assert.Equal((false, 5), (widget.CatchesPointer, widget.Layer));
     }
 
     [Fact]

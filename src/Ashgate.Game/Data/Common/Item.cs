@@ -39,6 +39,18 @@ public class Item
         }
     }
 
+    /// <summary>The code names something of the entry's type.</summary>
+    internal bool IsDefinedIn(MainItemsDefine items) => type switch
+    {
+        ItemTypeUI.RES => items.getResByCode(code) is not null,
+        ItemTypeUI.KEY => items.getAttrByCode(code) is not null,
+        ItemTypeUI.SCROLL => items.getScrollByCode(code) is not null,
+        ItemTypeUI.MAINITEM => items.getMainByCode(code) is not null,
+        ItemTypeUI.SCROLL_RANDOM => int.TryParse(code, CultureInfo.InvariantCulture, out var color)
+            && items.scrollItems.Exists(scroll => (int)scroll.color == color),
+        _ => code == type.ToString(),
+    };
+
     internal static ItemColor RandomScrollColor(string code) => (ItemColor)int.Parse(code, CultureInfo.InvariantCulture);
 
     private ItemInven MakeItem(int amount) => type switch

@@ -11,5 +11,5 @@ public sealed class DailyGiftDefine() : GiftDefine("Event.DailyGiftDefine", "dai
 
     public static DailyGiftDefine Load() => Content.ReadJson<DailyGiftDefine>(Path);
 
-    internal override void Repair() => items = Fitted(items, Load().items);
+    internal override void Repair() => items = Grantable(items, Load().items, item => [item]);
 }

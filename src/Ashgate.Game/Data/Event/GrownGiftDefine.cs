@@ -11,7 +11,7 @@ public sealed class GrownGiftDefine() : GiftDefine("Event.GrownGiftDefine", "gro
 
     public static GrownGiftDefine Load() => Content.ReadJson<GrownGiftDefine>(Path);
 
-    internal override void Repair() => growGifts = Fitted(growGifts, Load().growGifts);
+    internal override void Repair() => growGifts = Grantable(growGifts, Load().growGifts, gift => [gift.item]);
 
     /// <summary>One reward and the level, counted from 0, that unlocks it.</summary>
     public sealed class GrownGift

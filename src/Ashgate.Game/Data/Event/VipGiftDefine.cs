@@ -11,7 +11,7 @@ public sealed class VipGiftDefine() : GiftDefine("Event.VipGiftDefine", "vip-gif
 
     public static VipGiftDefine Load() => Content.ReadJson<VipGiftDefine>(Path);
 
-    internal override void Repair() => stackGifts = Fitted(stackGifts, Load().stackGifts);
+    internal override void Repair() => stackGifts = Grantable(stackGifts, Load().stackGifts, gift => gift.items);
 
     /// <summary>The rewards of one VIP level.</summary>
     public sealed class StackGift

@@ -139,12 +139,6 @@ public sealed partial class Inventory : DataModel
         }
     }
 
-    internal override void Repair()
-    {
-        freeKey = Fitted(freeKey, new int[FreeChestTiers]);
-        mainItems.ForEach(item => item.level = Math.Clamp(item.level, 0, MainItemInven.MaxLevel));
-    }
-
     private static T? ByKey<T>(List<T> items, string key) where T : ItemInven => items.Find(item => item.key == key);
 
     private static void TakeOffIfWorn(MainItemInven item)

@@ -6,7 +6,6 @@ namespace Ashgate.Game.Data.Market;
 public sealed class BlackMarketData : DataModel
 {
     public const int OfferCount = 10;
-    public const int ForSale = 0;
     public const int Sold = 1;
 
     private const int RubiesPerSellValue = 10;
@@ -23,10 +22,14 @@ public sealed class BlackMarketData : DataModel
     };
 
     public List<ItemInBM> itemToBuys = [];
+
+    /// <summary>By offer: 0 while it is for sale, then <see cref="Sold"/>.</summary>
     public int[] status = new int[OfferCount];
     public string goldIcon = "icons/currency/gold";
     public string skipIcon = "icons/currency/skip";
     public string energyIcon = "icons/currency/energy";
+
+    private static MainItemsDefine Definitions => DataHolder.Instance.mainItemsDefine;
 
     public void checkInit() => loadFromPref(true);
 
@@ -51,7 +54,7 @@ public sealed class BlackMarketData : DataModel
     internal override void Repair()
     {
         status = Fitted(status, new int[OfferCount]);
-        if (itemToBuys.Count != OfferCount)
+        if (itemToBuys.Count != OfferCount || !itemToBuys.TrueForAll(offer => offer.IsDefinedIn(Definitions)))
         {
             initItem();
         }
@@ -70,7 +73,7 @@ public sealed class BlackMarketData : DataModel
     };
 
     private static NItem? Draw(ItemType list, ItemColor lowest, ItemColor highest) =>
-        DataHolder.Instance.mainItemsDefine.getRandomItemWithRange(list, lowest, highest);
+        Definitions.getRandomItemWithRange(list, lowest, highest);
 
     private static ItemInBM? Offer(ItemTypeUI kind, NItem? item, int number, int price) =>
         item is null ? null : new ItemInBM { code = item.code, type = kind, number = number, price = price, icon = item.icon };

@@ -21,8 +21,11 @@ public static class StoredText
             return true;
         }
 
-        settings.SetString(key + DamagedSuffix, text);
+        KeepAside(key, text);
         settings.SetString(key, "");
         return false;
     }
+
+    /// <summary>Keeps a record's text where the next save does not overwrite it.</summary>
+    internal static void KeepAside(string key, string text) => GamePlatform.Current.Settings.SetString(key + DamagedSuffix, text);
 }

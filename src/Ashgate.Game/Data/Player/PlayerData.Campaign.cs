@@ -3,7 +3,8 @@ namespace Ashgate.Game.Data.Player;
 // Campaign progress and play counters.
 public sealed partial class PlayerData
 {
-    private const int Chapters = 4;
+    // More than the campaign has: stored records may name later chapters.
+    private const int RecordedChapters = 4;
     private const int FirstArenaStage = 5;
     private const int LastArenaStage = 15;
     private const int FirstRatePrompt = 2;
@@ -47,7 +48,7 @@ public sealed partial class PlayerData
 
     private static IEnumerable<(int Difficulty, int Chapter, int Stage)> RecordedStages() =>
         from difficulty in Enumerable.Range(0, DifficultyWords.Length)
-        from chapter in Enumerable.Range(1, Chapters)
+        from chapter in Enumerable.Range(1, RecordedChapters)
         from stage in Enumerable.Range(1, LevelData.StagesPerChapter)
         where HighScore.getInstance().getRecord(LevelData.NameOf(chapter, stage), difficulty) is not null
         select (difficulty, chapter, stage);

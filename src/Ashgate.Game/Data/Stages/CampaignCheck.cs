@@ -66,6 +66,7 @@ public sealed class CampaignCheck : IContentCheck
                group need.cost by need.code into needs
                let yielded = dropped[needs.Key].Sum(drop => drop.Amount)
                where yielded < needs.Sum()
-               select $"stages {chapter[0].code} to {chapter[^1].code} drop {yielded} {needs.Key}, but their scrolls need {needs.Sum()}";
+               select $"stages {chapter[0].code} to {chapter[^1].code} drop {yielded} {needs.Key}, "
+                   + $"but their scrolls need {needs.Sum()}";
     }
 }

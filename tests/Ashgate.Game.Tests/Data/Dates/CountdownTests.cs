@@ -24,6 +24,33 @@ public sealed class CountdownTests : ProfileTest
         Assert.Equal([2, 1, 0, -1], reports);
     }
 
+    [Fact]
+    public void A_countdown_label_shows_its_start_at_once_and_finishes_on_zero()
+    {
+        string? shownAtFinish = null;
+        var widget = new CountDowner { labelTime = label, onFinish = () => shownAtFinish = label.Text };
+        Game.World.Spawn(new Node("Timer", widget));
+
+        widget.StartRoutine(widget.countDownCor(2));
+        Assert.Equal("00:02", label.Text);
+        Game.Wait(2.5f);
+        Assert.Equal("00:00", shownAtFinish);
+    }
+
+    [Fact]
+    public void Time_passed_is_truncated_and_only_the_seconds_leave_an_absent_stamp_absent()
+    {
+        Assert.Equal((-1, ""), (DatePassHelper.getSecPassed("NEW"), Settings.GetString("NEW")));
+        Assert.Equal((0, "01/15/2030"), (DatePassHelper.getDayPassed("NEW"), Settings.GetString("NEW")));
+
+        Settings.SetString("DAY", "01/12/2030");
+        DatePassHelper.saveNowToPref("PAST", DatePassHelper.DateFormat.ddMMyyyyhhmmss, 7190);
+        DatePassHelper.saveNowToPref("FUTURE", DatePassHelper.DateFormat.ddMMyyyyhhmmss, -150);
+        Assert.Equal(3, DatePassHelper.getDayPassed("DAY"));
+        Assert.Equal((1, 119), (DatePassHelper.getHourPassed("PAST"), DatePassHelper.getMinutePassed("PAST")));
+        Assert.Equal(-2, DatePassHelper.getMinutePassed("FUTURE"));
+    }
+
     [Theory]
     [InlineData(95, "01/15/2030 09:40:00", 105, null)]
     [InlineData(80, "01/15/2030 09:40:00", 90, "05:00")]

@@ -61,7 +61,9 @@ public sealed class InventoryTests : ProfileTest
     [Fact]
     public void New_keys_skip_those_of_a_restored_inventory()
     {
-        TableJson.Overwrite(Bags, """{"mainItems":[{"code":"PADDED-TUNIC","key":"PADDED-TUNIC|1"},{"key":"PADDED-TUNIC|2"}]}""");
+        TableJson.Overwrite(Bags, """
+            {"mainItems":[{"code":"PADDED-TUNIC","key":"PADDED-TUNIC|1"},{"code":"PADDED-TUNIC","key":"PADDED-TUNIC|2"}]}
+            """);
 
         Assert.Equal("PADDED-TUNIC|3", ItemFactory.makeAMainItem(Tunic).key);
         Assert.Equal("COPPER-BAND|4", ItemFactory.makeAMainItem("COPPER-BAND").key);

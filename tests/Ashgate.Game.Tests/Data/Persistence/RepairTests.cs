@@ -24,19 +24,7 @@ public sealed class RepairTests : ProfileTest
             }
         });
 
-        Game.OpenMenu(new Profile { Gems = 1000, Level = 30 });
-        foreach (var path in (string[])["heroes nextSkin", "bag", "skills", "upgrade", "craft", "chests", "market", "video",
-            "shop tabItems tabEnergy tabGold", "gifts tabGrowth tabVip", "starterPack", "campaign stage1-1"])
-        {
-            foreach (var control in path.Split(' '))
-            {
-                Game.Click(control);
-                Game.Wait(0.5f);
-            }
-
-            Game.OpenMenu();
-        }
-
+        OpenEveryScreen();
         Player.addTotalIAPPurchared(1000);
         Player.refreshIapStackGift();
         Game.OpenStage("1-2");
@@ -64,6 +52,33 @@ public sealed class RepairTests : ProfileTest
         Assert.Equal("""{"items":[null]}""", Settings.GetString("Event.DailyGiftDefine.damaged"));
     }
 
+    [Fact]
+    public void Stored_items_offers_and_gifts_whose_codes_are_no_longer_defined_are_put_away()
+    {
+        Wear("PADDED-TUNIC").damaged = MainItemInven.BrokenWear;
+        Give(ItemFactory.makeAResItem("VAI-THO", 7));
+        Give(ItemFactory.makeAAttrItem("SILVER-KEY", 1));
+        new BlackMarketData().checkInit();
+        DatePassHelper.saveNowToPref("BLACKMARTKET", DatePassHelper.DateFormat.ddMMyyyyhhmmss);
+        Restart(beforeLoad: () =>
+        {
+            foreach (var key in (string[])["Inventory", "BlackMarketData", "Event.DailyGiftDefine", "Event.GrownGiftDefine"])
+            {
+                Settings.SetString(key, Settings.GetString(key).Replace("\"code\":\"", "\"code\":\"OLD-"));
+            }
+
+            Settings.SetString("Inventory", Settings.GetString("Inventory").Replace("OLD-VAI-THO", "VAI-THO"));
+        });
+
+        Assert.Equal((0, 0, 0), (Bags.mainItems.Count, Bags.scrollItems.Count, Bags.attritionItems.Count));
+        Assert.Equal(7, Bags.getAllResByCode("VAI-THO"));
+        OpenEveryScreen();
+
+        Assert.Contains("OLD-PADDED-TUNIC", Settings.GetString("Inventory.damaged"));
+        Assert.DoesNotContain("OLD-", Settings.GetString("BlackMarketData"));
+        Assert.DoesNotContain("OLD-", TableJson.Write(Holder.dailyGiftDefine) + TableJson.Write(Holder.grownGiftDefine));
+    }
+
     private static string[] StoredTables =>
     [
         "PlayerData", "Inventory", "heroes1", "VideoGiftData", "TutorialData", "Shop.ShopDefine", "Event.DailyGiftDefine",
@@ -80,6 +95,22 @@ public sealed class RepairTests : ProfileTest
         else if (node is JsonObject record)
         {
             record.ToList().ForEach(member => Cut(member.Value, entries));
+        }
+    }
+
+    private void OpenEveryScreen()
+    {
+        Game.OpenMenu(new Profile { Gems = 1000, Level = 30 });
+        foreach (var path in (string[])["heroes nextSkin", "bag", "skills", "upgrade", "craft", "chests", "market", "video",
+            "shop tabItems tabEnergy tabGold", "gifts tabGrowth tabVip", "starterPack", "campaign stage1-1"])
+        {
+            foreach (var control in path.Split(' '))
+            {
+                Game.Click(control);
+                Game.Wait(0.5f);
+            }
+
+            Game.OpenMenu();
         }
     }
 }
