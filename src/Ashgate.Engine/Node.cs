@@ -22,7 +22,7 @@ public partial class Node : IDestroyable
     /// <summary>What the node is to those that touch it, such as "hero".</summary>
     public string Tag { get; set; } = "";
 
-    /// <summary>The render layer; a camera chooses which layers it shows.</summary>
+    /// <summary>A number for grouping nodes. Cameras show every layer; drawing order is each renderer's own.</summary>
     public int Layer { get; set; }
 
     public Node? Parent { get; private set; }
