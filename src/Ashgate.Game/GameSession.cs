@@ -8,6 +8,9 @@ public static class GameSession
     /// <summary>Every scene of the game.</summary>
     public static IEnumerable<Scene> AllScenes => Discovery.Instances<Scene>(typeof(GameSession).Assembly);
 
+    /// <summary>The scenes that the game can start in; the others need a player who has signed in.</summary>
+    public static IEnumerable<string> EntryScenes => AllScenes.Select(scene => scene.Name).Where(IsDemo).Prepend(FirstScene);
+
     /// <summary>Whether a scene is for developers, and must be kept away from the player's saves.</summary>
     public static bool IsDemo(string? scene) => AllScenes.Any(known => known is Demos.DemoScene && known.Name == scene);
 

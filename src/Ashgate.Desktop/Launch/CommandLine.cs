@@ -19,7 +19,7 @@ public static class CommandLine
         };
         var server = ServerOption();
         var scene = new Option<string>("--scene") { Description = "The scene to open.", DefaultValueFactory = _ => GameSession.FirstScene };
-        scene.AcceptOnlyFromAmong([.. GameSession.AllScenes.Select(known => known.Name)]);
+        scene.AcceptOnlyFromAmong([.. GameSession.EntryScenes]);
 
         var root = new RootCommand("Ashgate, a side-view action RPG. F11 switches to full screen.") { data, server, scene };
         root.SetAction(arguments => play(new LaunchOptions

@@ -10,8 +10,8 @@ public sealed class ProcessMatchTests
     {
         MatchPlan[] plans =
         [
-            new(RoomMode.PvP, Humans: 2) { KillMaster = true },
-            new(RoomMode.TeamPvP, Humans: 2) { DelayMs = 100, LossPercent = 5 },
+            new(RoomMode.TeamPvP, Humans: 2) { KillMaster = true },
+            new(RoomMode.PvP, Humans: 2) { DelayMs = 100, LossPercent = 5 },
             new(RoomMode.Moba, Humans: 1),
         ];
         var reports = await Task.WhenAll(plans.Select(plan => Task.Run(() => MatchHost.PlayAsync(plan))));

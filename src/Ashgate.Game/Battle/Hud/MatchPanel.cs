@@ -11,7 +11,7 @@ public sealed class MatchPanel : Pane
         SetActive(false);
         var (blue, red) = (new Portrait(72), new Portrait(72));
         (AvatarTeam1, AvatarTeam2) = (blue.Face, red.Face);
-        AvatarTeam1.Sprite = AvatarTeam2.Sprite = Glyphs.Shield;
+        (AvatarTeam1.Sprite, AvatarTeam2.Sprite) = (Glyphs.Shield, Sprite.Load("battle/hud#red-shield"));
         var score = new Panel(PanelKind.Plate)
         {
             Padding = new Insets(20, 6),

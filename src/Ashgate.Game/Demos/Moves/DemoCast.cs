@@ -13,7 +13,9 @@ public static class DemoCast
     private const float TargetScale = 1.5f;
 
     private static readonly Vector3 Hand = new(0, 1.3f, 0.9f);
-    private static readonly string[] FigureFolders = ["heroes/", "bosses/", "enemies/"];
+
+    /// <summary>Who plays the characters that are left when the heroes run out; a boss would hide its neighbours.</summary>
+    private static readonly string[] Understudies = ["enemies/cultist", "enemies/skeleton"];
 
     private static readonly (string Name, uint Color, Func<Armoury, DemoScript> Script)[] Members =
     [
@@ -33,12 +35,8 @@ public static class DemoCast
     /// <summary>The characters as inert nodes, played by the heroes first and by other fighters when those run out.</summary>
     public static DemoActor[] CreateCharacters()
     {
-        string[] figures =
-        [
-            .. FigureFolders.SelectMany(folder => Figure.AllNames.Where(name => name.StartsWith(folder, StringComparison.Ordinal)))
-                .Where(name => name != TargetFigure && Figure.Create(name).Get<Animator>()?.Clips.Has(DemoActor.PlainClip) == true)
-                .OrderBy(name => name.Contains('-')),
-        ];
+        var firstSkins = Figure.AllNames.Where(name => name.StartsWith("heroes/", StringComparison.Ordinal) && !name.Contains('-'));
+        string[] figures = [.. firstSkins, .. Understudies];
         return [.. Members.Select((row, i) => Create(row.Name, Color.Rgb(row.Color), row.Script, figures[i % figures.Length]))];
     }
 

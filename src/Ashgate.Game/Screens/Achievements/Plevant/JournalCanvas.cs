@@ -24,7 +24,11 @@ public sealed class JournalCanvas : Component
     public void LoadCamera()
     {
         panel.Node.SetActive(false);
-        PopupPlace.Offset = new Vector2(0, IsOverlay ? PopupTopInBattle : PopupTopInMenu);
+
+        // A match earns its achievement just as the verdict and the result take the middle of the screen.
+        (PopupPlace.Anchor, PopupPlace.Offset) = IsOverlay && DataManager.Instance.ModeRoomPlay != RoomMode.Campaign
+            ? (Anchor.BottomLeft, new Vector2(Theme.Gap, -Theme.Gap))
+            : (Anchor.Top, new Vector2(0, IsOverlay ? PopupTopInBattle : PopupTopInMenu));
     }
 
     protected override void OnCreated()
