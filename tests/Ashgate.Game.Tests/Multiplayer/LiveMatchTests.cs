@@ -1,4 +1,5 @@
 using Ashgate.Game.Battle;
+using Ashgate.Game.Enemy;
 using Ashgate.Game.Multiplayer;
 
 namespace Ashgate.Game.Tests.Multiplayer;
@@ -26,6 +27,26 @@ public sealed class LiveMatchTests : RoomTest
     }
 
     [Fact]
+    public void ANewMasterBringsTheBotsAndMinionsThatTheLastOneNeverSpawned()
+    {
+        OpenArena();
+        RivalEnters(RoomMode.Moba, creates: true);
+        RivalSits(Teams.Blue);
+        Game.JoinRoom(RoomMode.Moba);
+        Rival.CloseRoom();
+        RivalAnnounces("blueBot", Teams.Blue, online: false, slot: 1);
+        RivalAnnounces("redBot", Teams.Red, online: false, slot: 1);
+        Rival.Call(PvPmanager.ViewId, nameof(PvPmanager.CountDownStart));
+        RivalReportsLoaded();
+        Game.UntilBattle();
+
+        Rival.LeaveRoom();
+        Game.Until(() => Game.World.Find<Enemies>() is not null, seconds: 20);
+        Assert.Equal([MyId, "blueBot", "redBot"], Battle.allHero.Select(hero => hero.UserInfo.idUser));
+        Assert.All(Battle.allHero.Where(hero => hero.IsBot), bot => Assert.NotEqual(bot.posInit, bot.Node.Position));
+    }
+
+    [Fact]
     public void ARemoteHeroIsNotMovedByPushesThatItsOwnerDidNotFeel()
     {
         MeetRival();
@@ -46,6 +67,7 @@ public sealed class LiveMatchTests : RoomTest
     [InlineData("Time remaining")]
     [InlineData("Waiting for other players")]
     [InlineData("Round 1")]
+    [InlineData("Round 2")]
     public async Task ALostConnectionLeadsToTheMenuAndCostsNothing(string stage)
     {
         if (stage == "Waiting for other players")
@@ -58,7 +80,7 @@ public sealed class LiveMatchTests : RoomTest
             Game.JoinRoom(RoomMode.PvP);
         }
 
-        Game.Until(stage);
+        Game.Until(stage, seconds: 180);
         await StopServerAsync();
         UntilBoth(() => !Game.Platform.Rooms.InRoom);
         Game.Until(() => Game.Shows("notice"));

@@ -87,6 +87,21 @@ public sealed class WaitingRoomTests : RoomTest
     }
 
     [Fact]
+    public void ALeaverTakesItsAlliesAlong()
+    {
+        OpenArena();
+        Game.JoinRoom(RoomMode.TeamPvP);
+        RivalEnters(RoomMode.TeamPvP);
+        RivalSits(Teams.Red);
+        RivalAnnounces("friend", Teams.Red, online: false, slot: 1, hero: 2);
+        UntilBoth(() => Roster.Count == 3);
+
+        Rival.LeaveRoom();
+        UntilBoth(() => Roster.Count < 3);
+        Assert.Equal([MyId], Roster.Select(seat => seat.idUser));
+    }
+
+    [Fact]
     public void SeatsAndStartsThatAreNotTheSendersToGiveAreIgnored()
     {
         OpenArena();
