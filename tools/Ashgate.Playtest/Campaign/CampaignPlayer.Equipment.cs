@@ -32,54 +32,23 @@ public sealed partial class CampaignPlayer
         SellSpares();
         foreach (var item in Outfit.Where(item => !item.equided).ToList())
             PutOn(item);
-        ReturnToMenu();
+        game.ClosePages();
         Upgrade();
     }
 
     private void Craft()
     {
         while (WantedScrolls.FirstOrDefault(scroll => scroll.canCraft() && PriceOf(scroll) <= Player.gold) is { } scroll)
-        {
-            game.Click("craft");
-            game.Click($"crafting/scroll{Bags.scrollItems.IndexOf(scroll)}");
-            game.Click("craftGold");
-            game.Until(() => game.CanClick("crafted/take"));
-            game.Click("crafted/take");
-            ReturnToMenu();
-        }
+            game.Craft(scroll);
     }
 
     private void SellSpares()
     {
-        game.Click("inventory/tabMaterials");
         var kept = UsesEquipment ? WantedScrolls.DistinctBy(scroll => scroll.code) : [];
-        foreach (var scroll in Bags.scrollItems.Except(kept).ToList())
-            Sell($"material{Bags.scrollItems.IndexOf(scroll)}");
-
+        List<ItemInven> spares = [.. Bags.scrollItems.Except(kept), .. Bags.mainItems.Except(Outfit)];
+        spares.ForEach(game.Sell);
         while (Bags.getFreeSlotResource() < SlotsKeptFree)
-        {
-            var cheapest = Bags.resourceItems.MinBy(stack => (stack.Definition().sellValue, -stack.number))!;
-            Sell($"material{Bags.scrollItems.Count + Bags.resourceItems.IndexOf(cheapest)}", wholeStack: true);
-        }
-
-        game.Click("inventory/tabEquipment");
-        foreach (var item in Bags.mainItems.Except(Outfit).ToList())
-            Sell($"item{Bags.mainItems.IndexOf(item)}");
-    }
-
-    private void Sell(string slot, bool wholeStack = false)
-    {
-        game.Click($"inventory/{slot}");
-        if (wholeStack)
-        {
-            var slider = game.Hover("itemInfo/amount");
-            game.Drag(slider, slider with { X = game.World.ScreenSize.X - 1 });
-        }
-
-        game.Click("itemInfo/sell");
-        game.Click("sellPop/confirm");
-        game.Until(() => !game.Shows("sellPop"));
-        CloseItem();
+            game.Sell(Bags.resourceItems.MinBy(stack => (stack.Definition().sellValue, -stack.number))!);
     }
 
     private void PutOn(MainItemInven item)
@@ -87,14 +56,12 @@ public sealed partial class CampaignPlayer
         if (item.IsBroken && item.RepairPrice > Player.ruby)
             return;
 
-        game.Click($"inventory/item{Bags.mainItems.IndexOf(item)}");
+        game.Inspect(item);
         if (item.IsBroken)
             game.Click("itemInfo/repair");
         game.Click("itemInfo/equip");
-        CloseItem();
+        game.CloseItem();
     }
-
-    private void CloseItem() => ClickThrough(() => !game.Shows("itemInfo"), "itemInfo/close");
 
     private void Upgrade()
     {
@@ -104,7 +71,7 @@ public sealed partial class CampaignPlayer
         game.Click("upgrade");
         while (NextUpgrade() is { } item)
             game.Click($"upgrade{item.Definition().itemType.Title()}/buyGold");
-        ReturnToMenu();
+        game.ClosePages();
 
         MainItemInven? NextUpgrade() => Outfit
             .Where(item => item.equided && item.canUpgradeWithGold())

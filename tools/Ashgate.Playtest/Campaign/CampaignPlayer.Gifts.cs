@@ -24,6 +24,6 @@ public sealed partial class CampaignPlayer
     private void Claim(params string[] clicks)
     {
         Array.ForEach(clicks, game.Click);
-        ReturnToMenu();
+        game.ClosePages();
     }
 }

@@ -6,6 +6,7 @@ namespace Ashgate.Playtest.Campaign;
 // The gold that is left goes on whichever skill gives most for its price.
 public sealed partial class CampaignPlayer
 {
+    private const int ThirdSkill = 3;
     private const float OwnSkillWorth = 1.5f;
     private const float NormalAttackWorth = 3;
 
@@ -41,12 +42,12 @@ public sealed partial class CampaignPlayer
         {
             game.Click(best);
             game.Click("upGold");
-            ClickThrough(() => !game.Shows("skillLineWarning"), "skillLineWarning/ok");
+            game.ClickThrough(() => !game.Shows("skillLineWarning"), "skillLineWarning/ok");
         }
 
-        ReturnToMenu();
+        game.ClosePages();
     }
 
-    private bool IsWanted(SkillSave skill) => skill.canUpgrade() && skill.level < Skill.MaxLevel
+    private static bool IsWanted(SkillSave skill) => skill.canUpgrade() && skill.level < Skill.MaxLevel
         && !skill.Definition().inGroupSkills.Contains(SkillCodes.Skill(Player.HeroIDSel, ThirdSkill));
 }

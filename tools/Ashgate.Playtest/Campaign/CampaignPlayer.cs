@@ -5,7 +5,6 @@ using Ashgate.Game.Data;
 using Ashgate.Game.Data.Player;
 using Ashgate.Game.Data.Stages;
 using Ashgate.Game.Screens.Campaign;
-using Ashgate.Game.Screens.Tutorial;
 using Ashgate.Playtest.Driving;
 using Ashgate.Playtest.Fighting;
 
@@ -24,16 +23,12 @@ public sealed partial class CampaignPlayer(Driver game)
     private const int AttemptsPerDay = 10;
     private const float LongestEnergyWait = 320;
 
-    private static readonly string[] WaysOut = ["prompt/accept", "starterOffer/close", "Close_Button", "back"];
-
     /// <summary>Without them it still learns skills.</summary>
     public bool UsesEquipment { get; init; } = true;
 
-    public int ThirdSkill { get; init; } = 3;
-
     public int Attempts { get; private set; }
 
-    /// <summary>What fighting has brought in.</summary>
+    /// <summary>What fighting has brought in, with the bonuses for stars and levels.</summary>
     public Purse Earned { get; private set; }
 
     /// <summary>What gifts, quests and achievements have brought in.</summary>
@@ -71,9 +66,14 @@ public sealed partial class CampaignPlayer(Driver game)
                 Enter(stage, difficulty);
             }
 
-            var outcome = Fight();
-            if (outcome.Won || attempt == MostAttemptsPerStage)
-                return new StageReport(stage, difficulty, attempt, outcome);
+            var before = Purse.Now;
+            Attempts++;
+            new Autoplayer(game).PlayStage();
+            var report = new StageReport(stage, difficulty, attempt, StageOutcome.Read());
+            LeaveResult();
+            Earned += Purse.Now - before;
+            if (report.Outcome.Won || attempt == MostAttemptsPerStage)
+                return report;
         }
     }
 
@@ -96,7 +96,7 @@ public sealed partial class CampaignPlayer(Driver game)
             game.StartFromTitle();
         }
 
-        ReturnToMenu();
+        game.ClosePages();
         var before = Purse.Now;
         ClaimGifts();
         Given += Purse.Now - before;
@@ -119,44 +119,10 @@ public sealed partial class CampaignPlayer(Driver game)
         game.UntilScene(SceneNames.Battle);
     }
 
-    private StageOutcome Fight()
+    private void LeaveResult()
     {
-        Attempts++;
-        var before = Purse.Now;
-        var won = new Autoplayer(game).PlayStage();
-        var outcome = StageOutcome.Read();
-        Earned += Purse.Now - before;
-        game.Until(() => !won || GameResult.ins!.can_click);
-        ClickThrough(() => Scenes.Current != SceneNames.Battle, "prompt/accept", "levelUp/ok", "resultTutorial", "result/home");
+        game.Until(() => !GameManager.Instance.IsWon || GameResult.ins!.can_click);
+        game.ClickThrough(() => Scenes.Current != SceneNames.Battle, "prompt/accept", "levelUp/ok", "resultTutorial", "result/home");
         game.UntilScene(SceneNames.MainMenu);
-        return outcome;
-    }
-
-    /// <summary>Closes whatever is open above the main menu, and follows a tutorial to its end.</summary>
-    private void ReturnToMenu()
-    {
-        game.Step(2);
-        ClickThrough(() => (TutorialManager.isTutorialing && !game.Shows("prompt")) || game.CanClick("campaign"), WaysOut);
-        if (!TutorialManager.isTutorialing)
-            return;
-
-        game.FollowTutorial();
-        game.Wait(1);
-        ReturnToMenu();
-    }
-
-    /// <summary>Keeps clicking the first of these controls that can be clicked.</summary>
-    private void ClickThrough(Func<bool> isDone, params string[] controls)
-    {
-        const int MostClicks = 30;
-        const float Glance = 0.3f;
-        for (var clicks = 0; !isDone(); clicks++)
-        {
-            if (clicks == MostClicks)
-                throw new PlaytestException($"None of {string.Join(", ", controls)} leads on.\n{game.Dump()}");
-            if (controls.FirstOrDefault(game.CanClick) is { } control)
-                game.Click(control);
-            game.Wait(Glance);
-        }
     }
 }

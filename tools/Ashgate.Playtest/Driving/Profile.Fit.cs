@@ -3,19 +3,21 @@ using Ashgate.Game.Data.Items;
 using Ashgate.Game.Data.Player;
 using Ashgate.Game.Data.Skills;
 using Ashgate.Game.Data.Stages;
+using Ashgate.Game.Screens.Bags;
 
 namespace Ashgate.Playtest.Driving;
 
-// The player that the game's tables expect at each stage.
+// The player that the game's tables expect at each stage, fitted to what `./playtest.sh campaign` arrives with.
 public sealed partial record Profile
 {
-    private const int CampaignLength = 2 * LevelData.StagesPerChapter;
-    private const int StagesPerRarity = 8;
-    private const int StagesPerSkillLevel = 5;
-    private const int StagesPerPassiveLevel = 8;
+    private const int UsualUpgrades = 5;
+    private const int StagesPerLaterUpgrade = 15;
+
+    /// <summary>Skill levels for each square root of the stages played, as their prices climb.</summary>
+    private const float NormalAttackPace = 1.65f, MainSkillPace = 1.35f, MinorSkillPace = 1;
 
     /// <summary>The hero's level at the start of each difficulty, and at the end of the last.</summary>
-    private static readonly int[] LevelMarks = [0, 40, 53, 60];
+    private static readonly int[] LevelMarks = [1, 44, 56, 63];
 
     /// <summary>Someone who has played straight up to this stage, crafting and learning on the way.</summary>
     /// <param name="stage">Such as "1-2".</param>
@@ -24,18 +26,19 @@ public sealed partial record Profile
     /// <param name="thirdSkill">3, 4 or 5.</param>
     public static Profile FitFor(string stage, int hero = 1, int difficulty = 0, int thirdSkill = 3)
     {
-        var (chapter, number) = ParseStage(stage);
-        var place = (chapter - 1) * LevelData.StagesPerChapter + number;
-        var level = LevelMarks[difficulty] + (LevelMarks[difficulty + 1] - LevelMarks[difficulty]) * place / CampaignLength;
+        List<string> campaign = [.. LevelData.Campaign];
+        var place = campaign.IndexOf(stage);
+        var played = difficulty * campaign.Count + place;
         return new Profile
         {
             Hero = hero,
-            Level = level,
-            StagesCleared = difficulty * CampaignLength + place - 1,
+            Level = LevelMarks[difficulty] + (LevelMarks[difficulty + 1] - LevelMarks[difficulty]) * place / campaign.Count,
+            StagesCleared = played,
             Prepare = holder =>
             {
-                Equip(holder, level);
-                Teach(holder, hero, level, thirdSkill);
+                var upgrades = Math.Min(played, UsualUpgrades) + Math.Max(played - campaign.Count, 0) / StagesPerLaterUpgrade;
+                Equip(holder, campaign.Take(played), upgrades);
+                Teach(holder, hero, played, thirdSkill);
             },
         };
     }
@@ -57,21 +60,28 @@ public sealed partial record Profile
         };
     }
 
-    private static void Equip(DataHolder holder, int level)
+    /// <summary>Each of these stages has yielded one scroll: the one for the slot that needed it most.</summary>
+    private static void Equip(DataHolder holder, IEnumerable<string> stages, int upgrades)
     {
-        var rarities = Enum.GetValues<ItemColor>();
-        var rarity = rarities[Math.Min((level + 2) / StagesPerRarity, rarities.Length - 1)];
-        var outfit = holder.mainItemsDefine.mainItem.Where(item => item.color == rarity).DistinctBy(item => item.itemType);
-        foreach (var piece in outfit.Take(level - 1))
+        Dictionary<MainItemType, MainItem> outfit = [];
+        foreach (var stage in stages)
+        {
+            var found = LevelData.Load(stage).scroll
+                .Select(id => holder.mainItemsDefine.getScrollByCode(GetScrollItemById.getInstance()[id])!.Product())
+                .MinBy(product => outfit.GetValueOrDefault(product.itemType)?.color ?? ItemColor.WHITE)!;
+            outfit[found.itemType] = found;
+        }
+
+        foreach (var piece in outfit.Values)
         {
             var item = ItemFactory.makeAMainItem(piece.code);
-            item.level = Math.Min(level / StagesPerRarity, MainItemInven.MaxLevel);
+            item.level = Math.Min(upgrades, MainItemInven.MaxLevel);
             holder.inventory.pickUpAItem(item);
             holder.playerData.equippItem(piece.itemType, item.key);
         }
     }
 
-    private static void Teach(DataHolder holder, int hero, int level, int thirdSkill)
+    private static void Teach(DataHolder holder, int hero, int played, int thirdSkill)
     {
         foreach (var skill in holder.skillData.skillSaves.Where(skill => skill.Definition().isUnlock()))
         {
@@ -79,10 +89,10 @@ public sealed partial record Profile
             if (definition.inGroupSkills.Contains(SkillCodes.Skill(hero, thirdSkill)))
                 continue;
 
-            var earned = definition is SkillActive
-                ? 1 + (level - definition.levelReq) / StagesPerSkillLevel
-                : level / StagesPerPassiveLevel;
-            skill.level = Math.Min(earned, Skill.MaxLevel);
+            var pace = SkillCodes.IsNormal(skill.code) ? NormalAttackPace
+                : SkillCodes.OwnedBy(hero).Contains(skill.code) || skill.code is SkillCodes.AddAtk or SkillCodes.AddHp ? MainSkillPace
+                : MinorSkillPace;
+            skill.level = Math.Clamp((int)(pace * MathF.Sqrt(played)), skill.level, Skill.MaxLevel);
         }
     }
 }

@@ -64,7 +64,7 @@ public sealed partial record Profile
 
     private void ClearStages()
     {
-        const int Stages = 2 * LevelData.StagesPerChapter;
+        const int Stages = LevelData.Chapters * LevelData.StagesPerChapter;
         for (var won = 0; won < StagesCleared; won++)
         {
             var (chapter, stage) = Math.DivRem(won % Stages, LevelData.StagesPerChapter);

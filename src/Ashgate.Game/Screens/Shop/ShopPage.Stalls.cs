@@ -14,10 +14,10 @@ public sealed partial class ShopPage
 
     private static readonly (string Name, int Gold, int Rubies)[] GoldOffers =
     [
-        ("Stack of Coins", 2500, 20),
-        ("Purse of Coins", 7000, 50),
-        ("Chest of Coins", 15000, 100),
-        ("King's Ransom", 50000, 300),
+        ("Stack of Coins", 600, 20),
+        ("Purse of Coins", 1600, 50),
+        ("Chest of Coins", 3500, 100),
+        ("King's Ransom", 12000, 300),
     ];
 
     private static Stall GemPack(int id)

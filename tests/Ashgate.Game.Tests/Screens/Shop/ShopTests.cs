@@ -65,7 +65,7 @@ public sealed class ShopTests : TradeScreenTest
 
     [Theory]
     [InlineData("energy/more", 66, 0)]
-    [InlineData("gold/more", 0, 7000)]
+    [InlineData("gold/more", 0, 1600)]
     public void RubiesBuyEnergyAndGoldWhileTheyLast(string door, int energy, int gold)
     {
         Open(door, gems: 99);
