@@ -97,10 +97,10 @@ public sealed partial class CampaignPlayer(Driver game)
         }
 
         game.ClosePages();
+        TendEquipment();
         var before = Purse.Now;
         ClaimGifts();
         Given += Purse.Now - before;
-        TendEquipment();
         LearnSkills();
         game.Until(() => Player.energy >= PrePlay.EnergyCost, LongestEnergyWait);
     }
