@@ -47,7 +47,7 @@ public sealed partial record Profile
     public static Profile Contender(params int[] heroes)
     {
         int[] owned = heroes is [] ? [1, 2, 3] : heroes;
-        var fit = FitFor("1-15", owned[0]);
+        var fit = FitFor("1-15", owned[0]) with { Level = 15 };
         return fit with
         {
             Prepare = fit.Prepare + (holder =>
