@@ -13,6 +13,7 @@ public sealed class EnemyKindsTests : EnemyTest
     public void EachKindHitsFromTheEdgeOfItsBandOnEitherSideStaggersAndDies(string code)
     {
         OpenCampaign();
+        Manager.boxGameStart.SetActive(false);
         Place(Me, 8);
         foreach (var side in new[] { 1, -1 })
         {
