@@ -57,7 +57,7 @@ public sealed partial class CloudDB
                 }
             }
 
-            Log.Info($"{entries.Count} json {best?.Json}");
+            Log.Info($"{best?.Children.Count} json {best?.Json}");
             boardReadFailed = best is null;
             caches.JsonLeaderboard = entries;
             callback?.Invoke();

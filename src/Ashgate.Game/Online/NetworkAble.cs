@@ -8,7 +8,8 @@ public class NetworkAble : NetworkComponent
     public bool isRequestDone { get; private set; }
 
     /// <summary>A routine that posts the fields. No answer, or an HTTP error status, is a failure.</summary>
-    public IEnumerator<Wait> callAPI(string URL, Dictionary<string, string> fields, Action<string>? onSuccess, Action<string>? onFail)
+    public IEnumerator<Wait> callAPI(
+        string URL, Dictionary<string, string> fields, Action<string>? onSuccess, Action<string>? onFail)
     {
         isRequestDone = false;
         var post = GamePlatform.Current.Web.PostFormAsync(URL, fields);

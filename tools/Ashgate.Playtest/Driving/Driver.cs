@@ -25,7 +25,7 @@ public partial class Driver : IDisposable
         Start(options.Scene);
     }
 
-    public DriverOptions Options { get; }
+    public DriverOptions Options { get; private set; }
 
     public StepClock Clock { get; } = new();
 
@@ -110,7 +110,7 @@ public partial class Driver : IDisposable
             Clock = Clock,
             Settings = Options.Settings,
             LogToConsole = Options.LogToConsole,
-            TuneServer = server => server with { PasswordHashIterations = 1 },
+            TuneServer = server => server with { PasswordHashIterations = 1, Version = Options.PublishedVersion },
         });
         Platform.Device.Browser = OpenedPages.Add;
         World.ScreenSize = Options.ScreenSize;

@@ -1,3 +1,5 @@
+using Ashgate.Protocol;
+
 namespace Ashgate.Playtest.Driving;
 
 /// <summary>How the driver starts the game.</summary>
@@ -7,6 +9,9 @@ public sealed record DriverOptions
     public string? DataFolder { get; init; }
 
     public string? Server { get; init; }
+
+    /// <summary>The version of the game that the embedded server asks for.</summary>
+    public string PublishedVersion { get; init; } = GameVersion.Current;
 
     /// <summary>With none, the world starts empty.</summary>
     public string? Scene { get; init; }

@@ -12,7 +12,7 @@ public static class LoginLayout
     {
         var login = new LoginMgr
         {
-            CheckTx = new Label("Connecting...", TextStyles.Heading) { Name = "status", Plain = true },
+            CheckTx = new Label("", TextStyles.Heading) { Name = "status", Plain = true },
             StartBtn = StartButton(),
             RetryBtn = new TextButton("Try again", Hue.Blue, Glyphs.Refresh) { Name = "retry", Width = 240, ActiveSelf = false },
             WaitPanel = new WaitCover(),
@@ -28,7 +28,13 @@ public static class LoginLayout
         var step = new Widget
         {
             Height = StepHeight,
-            Children = { login.CheckTx, login.RetryBtn, login.StartBtn, login.LoginPanel, login.SignInPanel },
+            Children =
+            {
+                new Column { Children = { login.CheckTx, login.RetryBtn } },
+                login.StartBtn,
+                login.LoginPanel,
+                login.SignInPanel,
+            },
         };
         return new Canvas
         {

@@ -9,9 +9,13 @@ public sealed partial class LoginMgr : Component
     public const string NeedsUpdate = "Good news , Go to playstore for update new version !";
     public const string LoadFailed = "Your progress could not be loaded. Check your connection and try again.";
 
+    private const string Connecting = "Connecting...";
+    private const string NotConnected = "No connection";
+    private const string OutOfDate = "Update needed";
+
     public static LoginMgr? Instance { get => field.Live(); private set; }
 
-    /// <summary>The status line, for as long as the services and the version check are pending.</summary>
+    /// <summary>The status line, until the services are ready and the version check has passed.</summary>
     public required Label CheckTx { get; init; }
 
     public required Button StartBtn { get; init; }
@@ -31,34 +35,34 @@ public sealed partial class LoginMgr : Component
     public void CheckServer()
     {
         RetryBtn.SetActive(false);
-        CheckTx.SetActive(true);
+        CheckTx.Text = Connecting;
         if (GamePlatform.Current.Server.IsNetworkReachable)
         {
             StartRoutine(CheckVersion());
         }
         else
         {
-            Refuse(NoNetwork, null);
+            Refuse(NotConnected, NoNetwork, null);
         }
     }
 
     public void StartClick()
     {
         StartBtn.SetActive(false);
-        if (CloudDB.user is not { } user)
+        if (CloudDB.user is { } user)
+        {
+            WaitPanel.SetActive(true);
+            StartRoutine(CloudDB.Instance.LoadMyUser(user.Id, LoadScene, ReportLoadFailure));
+        }
+        else if (SavedSignIn.Exists)
+        {
+            SignInAgainAndStart();
+        }
+        else
         {
             Log.Info("load direct");
             LoadScene();
-            return;
         }
-
-        WaitPanel.SetActive(true);
-        StartRoutine(CloudDB.Instance.LoadMyUser(user.Id, LoadScene, () =>
-        {
-            WaitPanel.SetActive(false);
-            StartBtn.SetActive(true);
-            NotificationPopup.instance?.onShow(LoadFailed);
-        }));
     }
 
     /// <summary>Safe on any thread.</summary>
@@ -105,18 +109,41 @@ public sealed partial class LoginMgr : Component
             && string.Equals(request.Result.Text.Trim(), VersionClientApk, StringComparison.OrdinalIgnoreCase);
         if (request.Result.Error is not null)
         {
-            Refuse(NoNetwork, null);
+            Refuse(NotConnected, NoNetwork, null);
         }
         else if (!checkVersionOK)
         {
             Log.Info("need update apk !");
-            Refuse(NeedsUpdate, GotoPlayStore);
+            Refuse(OutOfDate, NeedsUpdate, GotoPlayStore);
         }
     }
 
-    private void Refuse(string message, Action? onOk)
+    /// <summary>Losing the lobby signs the player out, and starting like that would pass the cloud copy by.</summary>
+    private void SignInAgainAndStart()
     {
-        CheckTx.SetActive(false);
+        WaitPanel.SetActive(true);
+        SavedSignIn.Use(outcome =>
+        {
+            if (outcome == CloudDB.LoginDone)
+            {
+                DoOnMainThread.Enqueue(StartClick);
+            }
+            else
+            {
+                StartGame(outcome);
+            }
+        });
+    }
+
+    private void ReportLoadFailure()
+    {
+        OfferStart();
+        NotificationPopup.instance?.onShow(LoadFailed);
+    }
+
+    private void Refuse(string status, string message, Action? onOk)
+    {
+        CheckTx.Text = status;
         RetryBtn.SetActive(true);
         NotificationPopup.instance?.labelOK.Text = "OK";
         NotificationPopup.instance?.onShow(message, onOk);

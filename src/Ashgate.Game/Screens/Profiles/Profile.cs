@@ -74,8 +74,7 @@ public sealed class Profile : Component
 
     private void ShowHeroes(PlayerData record)
     {
-        // Another player's list may hold nulls.
-        var owned = record.HeroSkinList.OfType<string>().Select(entry => entry.Split('-')[0]).ToHashSet();
+        var owned = record.HeroSkinList.Select(entry => entry.Split('-')[0]).ToHashSet();
         foreach (var hero in DataHolder.HeroNumbers)
         {
             var isOwned = owned.Contains($"Hero{hero}");

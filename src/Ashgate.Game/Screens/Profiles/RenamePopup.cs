@@ -22,7 +22,11 @@ public sealed class RenamePopup : MessageBox
 
     public Action? OnRenamed { get; set; }
 
-    protected override void OnShown() => (input.Text, warning.Text) = ("", "");
+    protected override void OnShown()
+    {
+        (input.Text, warning.Text) = ("", "");
+        input.Focus();
+    }
 
     private void Submit()
     {
@@ -44,7 +48,7 @@ public sealed class RenamePopup : MessageBox
     {
         var player = DataHolder.Instance.playerData;
         player.setName(nick);
-        CloudDB.Instance.UpdateUser(player.IDUser, all: false);
+        CloudDB.Instance.UpdateUser(player.IDUser, all: true);
         waiting.SetActive(false);
         Close();
         OnRenamed?.Invoke();
@@ -54,5 +58,6 @@ public sealed class RenamePopup : MessageBox
     {
         warning.Text = message;
         waiting.SetActive(false);
+        input.Focus();
     }
 }

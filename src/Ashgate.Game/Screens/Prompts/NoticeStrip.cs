@@ -1,19 +1,18 @@
 namespace Ashgate.Game.Screens.Prompts;
 
-/// <summary>A line of text at the window's edge, above everything and in nobody's way. It starts hidden.</summary>
+/// <summary>A line of text at the window's edge, above everything and too slim to hide a control. It starts hidden.</summary>
 public sealed class NoticeStrip : Panel
 {
     private readonly Label label;
 
-    public NoticeStrip(string name, Sprite icon, Color color) : base(PanelKind.Gilded)
+    public NoticeStrip(string name, Sprite icon, Color color) : base(PanelKind.Pill)
     {
         Name = name;
         Order = Orders.Prompt;
-        Margin = 8;
-        Padding = new Insets(22, 10);
+        Padding = new Insets(16, 2);
         SetActive(false);
-        label = new Label("", TextStyles.Body) { Plain = true, Color = color, FontSize = 18 };
-        AddChild(new Row { Children = { new Icon(icon, 30), label } });
+        label = new Label("", TextStyles.Body) { Plain = true, Color = color, FontSize = 16 };
+        AddChild(new Row { Children = { new Icon(icon, 20), label } });
     }
 
     /// <summary>Null hides the strip.</summary>

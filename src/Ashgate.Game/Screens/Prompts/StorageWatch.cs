@@ -5,7 +5,7 @@ public sealed class StorageWatch : Component
 {
     public const string CannotSave = "Your progress is not being saved. Check that the disk has room and can be written to.";
 
-    private readonly NoticeStrip strip = new("cannotSave", Glyphs.Warning, Theme.Bad) { Anchor = Anchor.Top, Offset = new(0, 84) };
+    private readonly NoticeStrip strip = new("cannotSave", Glyphs.Warning, Theme.Bad) { Anchor = Anchor.Bottom };
 
     protected override void OnCreated()
     {

@@ -1,8 +1,8 @@
+using Ashgate.Game.Multiplayer;
 using Ashgate.Game.Screens.Login;
 using Ashgate.Game.Screens.Popups;
 using Ashgate.Game.Tests.Online;
 using Ashgate.Playtest.Driving;
-using Ashgate.Server;
 
 namespace Ashgate.Game.Tests.Screens.Login;
 
@@ -30,8 +30,10 @@ public sealed class LoginServerTests : CloudTest
         Assert.True(Game.CanClick("enterName/ok"));
     }
 
-    [Fact]
-    public void Signing_in_on_another_device_brings_the_player_along()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Signing_in_on_another_device_brings_the_player_along(bool losesLobbyBeforeStart)
     {
         Launch("first");
         Game.SignUp("Ember");
@@ -40,6 +42,13 @@ public sealed class LoginServerTests : CloudTest
 
         Game.OpenTitle();
         Game.Submit("signIn", Driver.UsualEmail, Driver.UsualPassword);
+        Until(() => Game.CanClick("start") && LobbyNet.Inited);
+        if (losesLobbyBeforeStart)
+        {
+            LobbyNet.Shutdown();
+            Until(() => CloudDB.user is null);
+        }
+
         Game.StartFromTitle();
 
         Assert.Equal(("Ember", 1234), (Player.name, Player.gold));
@@ -69,25 +78,19 @@ public sealed class LoginServerTests : CloudTest
     [Theory]
     [InlineData(null)]
     [InlineData("https://example.com/ashgate")]
-    public async Task Another_published_version_asks_for_an_update(string? storePage)
+    public void Another_published_version_asks_for_an_update(string? storePage)
     {
-        var folder = Directory.CreateTempSubdirectory("ashgate-");
-        await using (var server = await GameServer.StartAsync(ServerOptions.Embedded(folder.FullName) with { Version = "99" }))
-        {
-            var options = new DriverOptions { Scene = GameSession.FirstScene, Server = server.Address.ToString() };
-            options.Settings["Addresses:StorePage"] = storePage;
-            using var game = new TestGame(options);
+        var options = new DriverOptions { Scene = GameSession.FirstScene, PublishedVersion = "99" };
+        options.Settings["Addresses:StorePage"] = storePage;
+        using var game = new TestGame(options);
 
-            game.Until(LoginMgr.NeedsUpdate);
-            game.Click("notice/ok");
-            game.Wait(2);
+        game.Until(LoginMgr.NeedsUpdate);
+        game.Click("notice/ok");
+        game.Wait(2);
 
-            Assert.Equal(storePage, game.OpenedPages.SingleOrDefault()?.ToString());
-            Assert.Equal(storePage is null, game.Sees(StorePage.Unset));
-            Assert.False(game.Shows("signIn"));
-        }
-
-        folder.Delete(recursive: true);
+        Assert.Equal(storePage, game.OpenedPages.SingleOrDefault()?.ToString());
+        Assert.Equal(storePage is null, game.Sees(StorePage.Unset));
+        Assert.False(game.Shows("signIn"));
     }
 
     private void SignUpOnTitle()

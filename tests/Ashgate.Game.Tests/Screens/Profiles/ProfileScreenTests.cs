@@ -46,7 +46,8 @@ public sealed class ProfileScreenTests : IDisposable
 
     private void Rename(string name)
     {
-        game.Fill("newName", name);
-        game.Click("changeName/ok");
+        game.Wait(0.5f);
+        game.Type(name);
+        game.Press(Key.Enter);
     }
 }
