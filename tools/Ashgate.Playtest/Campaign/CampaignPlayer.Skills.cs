@@ -37,7 +37,8 @@ public sealed partial class CampaignPlayer
         game.Click("skills");
         game.Step(2);
         var nodes = game.World.Find<SkillTreeManager>()!.Node.Tree().OfType<SkillSlotUI>().ToList();
-        while (nodes.Where(node => IsWanted(node.skillSave)).MinBy(node => PriceOf(node.skillSave) / WorthOf(node.skillSave)) is { } best
+        var wanted = nodes.Where(node => IsWanted(node.skillSave));
+        while (wanted.MinBy(node => PriceOf(node.skillSave) / WorthOf(node.skillSave)) is { } best
             && PriceOf(best.skillSave) <= Player.gold - Savings)
         {
             game.Click(best);

@@ -33,8 +33,8 @@ public sealed class BossesTour : ITour
         {
             game.Restart();
 
-            // A veteran of the next difficulty, who can afford to stand and watch.
-            game.OpenStage(stage.code, Profile.FitFor(stage.code, difficulty: 1));
+            // A veteran of the last difficulty, who can afford to stand and watch.
+            game.OpenStage(stage.code, Profile.FitFor(stage.code, difficulty: 2));
             Fight(game, name => shot($"{stage.boss[0]}-{name}"));
         }
     }
