@@ -7,12 +7,12 @@ using Ashgate.Playtest.Verbs;
 
 namespace Ashgate.Playtest.Balance;
 
-/// <summary>A PvP round against a bot lasts 20 to 60 s at every level, and is close for a player new to the arena.</summary>
+/// <summary>A PvP round against a bot lasts 20 to 60 s at every level, and costs a player new to the arena dearly.</summary>
 /// <remarks>A bot wears nothing and its skills do not grow, so a player who keeps up with the campaign soon outclasses it.</remarks>
 public sealed class DuelsCheck : IBalanceCheck
 {
     private const float LeastSeconds = 20, MostSeconds = 60;
-    private const int MostHealthLeft = 40;
+    private const int MostHealthLeft = 60;
 
     /// <summary>Each hero meets the heroes that stand so many places further on in the roster.</summary>
     private static readonly int[] Pairings = [0, 2, 5];

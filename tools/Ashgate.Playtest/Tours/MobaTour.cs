@@ -31,7 +31,8 @@ public sealed class MobaTour : ITour
         player.PlayUntil(() => game.Shows("skill-choice"));
         game.Visit(shot, "third-skill", "choose4");
         Moment("kill", () => game.Shows("kill-feed"), 0.3f);
-        Moment("rebirth", () => game.Shows("rebirth") || GameSave.endGame, 1);
+        DieAtTower(game);
+        Moment("rebirth", () => game.Shows("rebirth"), 1);
         Moment("tower-falls", () => towers.Exists(tower => IsSeen(tower) && tower.DieEffect.IsActive) || GameSave.endGame, 0.3f);
         Moment("ruin", () => true, 1.3f);
         Moment("main-tower-cracks", () => GameSave.endGame, 1.3f);
@@ -43,6 +44,19 @@ public sealed class MobaTour : ITour
         {
             player.PlayPast(reached, later);
             shot(name);
+        }
+    }
+
+    /// <summary>The autoplayer goes home in time, so it may last a whole match.</summary>
+    private static void DieAtTower(Driver game)
+    {
+        game.Until(StepUp, LaneMatch.LongestSeconds);
+        game.Hold(Key.D, false);
+
+        bool StepUp()
+        {
+            game.Hold(Key.D, Battle.hero.Node.Position.X < Battle.hero.FindTower()?.Position.X);
+            return Battle.hero.isDie;
         }
     }
 
