@@ -1,7 +1,7 @@
 using Ashgate.Game.Battle;
 using Ashgate.Game.Enemy;
-using Ashgate.Playtest.Driving;
 using Ashgate.Game.Tests.Heroes;
+using Ashgate.Playtest.Driving;
 
 namespace Ashgate.Game.Tests.Demos;
 

@@ -1,7 +1,7 @@
 using Ashgate.Engine.Animation;
 using Ashgate.Engine.Animation.Figures;
-using Ashgate.Game.Skills.Bullets;
 using Ashgate.Game.Demos.Moves.Scripts;
+using Ashgate.Game.Skills.Bullets;
 using Ashgate.Game.Skills.Players;
 
 namespace Ashgate.Game.Demos.Moves;

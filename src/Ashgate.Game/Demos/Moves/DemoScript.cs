@@ -1,5 +1,5 @@
-using Ashgate.Game.Skills.Players;
 using Ashgate.Game.Skills.Bullets;
+using Ashgate.Game.Skills.Players;
 
 namespace Ashgate.Game.Demos.Moves;
 

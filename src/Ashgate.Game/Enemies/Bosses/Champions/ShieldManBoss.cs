@@ -1,5 +1,5 @@
-using Ashgate.Game.Enemy.Kinds;
 using Ashgate.Game.Enemy.Elites;
+using Ashgate.Game.Enemy.Kinds;
 
 namespace Ashgate.Game.Enemy.Bosses.Champions;
 

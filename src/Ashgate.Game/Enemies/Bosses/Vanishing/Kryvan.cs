@@ -1,7 +1,6 @@
-using Ashgate.Game.Enemy.Kinds;
-
 using Ashgate.Engine.Animation.Figures;
 using Ashgate.Engine.Physics;
+using Ashgate.Game.Enemy.Kinds;
 
 namespace Ashgate.Game.Enemy.Bosses.Vanishing;
 
