@@ -12,5 +12,11 @@ if [ -n "$missing" ]; then
 fi
 
 build --configuration Release
-dotnet format --verify-no-changes --no-restore
-tools/postgres.sh dotnet test --configuration Release --no-build "$@"
+
+# The format check takes minutes of one core, so it runs beside the tests.
+nice dotnet format --verify-no-changes --no-restore &
+format=$!
+status=0
+tools/postgres.sh dotnet test --configuration Release --no-build "$@" || status=$?
+wait $format || { echo "The format check failed; 'dotnet format' mends it." >&2; status=1; }
+exit $status

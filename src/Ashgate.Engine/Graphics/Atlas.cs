@@ -6,7 +6,7 @@ public static partial class Atlas
 {
     private const int LongestSharedSide = 1000;
     private const int LargestSharedArea = 400 * 400;
-    private const int MostSharedPages = 8;
+    private const int MostSharedPages = 4;
     private const int FramesBeforeDrop = 600;
 
     /// <summary>Dragging a window's edge must not rasterise everything at each size on the way.</summary>

@@ -5,7 +5,7 @@ namespace Ashgate.Engine.Graphics;
 /// <summary>One texture. The engine packs rasters onto it; the window uploads them and owns the GPU's side.</summary>
 public sealed class AtlasPage
 {
-    private const int SharedSize = 2048;
+    private const int SharedSize = 3072;
     private const int ShelfStep = 8;
     private const float MostShelfWaste = 1.4f;
 

@@ -92,7 +92,8 @@ public sealed class DemosTour : ITour
         for (var step = 0; step < 40; step++)
         {
             game.Step();
-            game.Window.DrawFrame();
+            if (game.Options.Window)
+                game.Window.DrawFrame();
         }
 
         shot("scripts-located");
