@@ -105,6 +105,13 @@ public partial class Enemies
         playAudio(sound);
     }
 
+    /// <summary>A knock-back frees an enemy in mid-swing, so another clip may cut the one that would have closed the boxes.</summary>
+    private void CloseHitWindow()
+    {
+        Parts.HideBoxes();
+        endActiom = true;
+    }
+
     private void StopAI()
     {
         CorouUpdateAI.Stop();

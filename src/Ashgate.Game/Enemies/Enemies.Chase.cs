@@ -59,6 +59,8 @@ public partial class Enemies
 
     private void Walk()
     {
+        if (!endActiom)
+            CloseHitWindow();
         Node.Position = Node.Position.MoveTowards(new Vector3(posFllow, Node.Position.Y, 0), speed * Pace * Time.Delta);
         Loop(EnemyStates.Run, _animations.move);
     }

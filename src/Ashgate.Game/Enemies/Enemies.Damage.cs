@@ -91,9 +91,7 @@ public partial class Enemies
 
     private void Stagger()
     {
-        // A knock-back frees an enemy in mid-swing, and the clip that is cut here would have closed the boxes.
-        Parts.HideBoxes();
-        endActiom = true;
+        CloseHitWindow();
         animatior.Restart(EnemyStates.Hit);
         (State, iCountHit) = (Hero.eState.hit, 0);
         PlayOverVoice(audioHurt);

@@ -43,6 +43,22 @@ public sealed class EnemyDamageTests : EnemyTest
     }
 
     [Fact]
+    public void AWalkAfterAPushLeavesNoHitBoxOpen()
+    {
+        var enemy = Enter("golem", 9);
+        enemy.attack();
+        enemy.State = Hero.eState.attack1;
+
+        // So early in the swing that the AI, restarted after the push, first decides while the box is out.
+        Game.Wait(0.12f);
+        enemy.HitPush(default);
+        Game.Until(() => enemy.Parts.Box.IsActive);
+        Game.Until(() => enemy.animatior.CurrentState == EnemyStates.Run);
+
+        Assert.Equal((false, true), (enemy.Parts.Box.IsActive, enemy.endActiom));
+    }
+
+    [Fact]
     public void AStaggerAfterAPushLeavesNoHitBoxOpen()
     {
         var enemy = Enter("golem", 9);

@@ -1,6 +1,10 @@
 using Ashgate.Engine.Animation.Figures;
 using Ashgate.Engine.Effects;
 using Ashgate.Engine.Physics;
+using Ashgate.Game.Heroes.Berserker;
+using Ashgate.Game.Heroes.Lancer;
+using Ashgate.Game.Heroes.Paladin;
+using Ashgate.Game.Heroes.Scripts;
 
 namespace Ashgate.Playtest.Sheets;
 
@@ -16,6 +20,18 @@ internal sealed record Wearer(Figure Figure)
         ["attack_enable"] = "boxFake",
         ["attack1_enable"] = "boxFake",
         ["skill_enable"] = "boxFakeSkill",
+    };
+
+    /// <summary>The heroes' events that show other nodes than their names say, or with null none.</summary>
+    private static readonly Dictionary<(Type Script, string Event), string?> Exceptions = new()
+    {
+        [(typeof(Heroes4), "Skill2")] = null,
+        [(typeof(Heroes4), "Skill2End")] = "Skill2Effect",
+        [(typeof(Heroes6), "Skill1_1")] = null,
+        [(typeof(Heroes8), "Skill2End")] = "Skill2Effect",
+        [(typeof(Heroes8), "Skill3")] = null,
+        [(typeof(Heroes8), "Skill3Slash")] = "Skill3_1Effect",
+        [(typeof(Heroes8), "Skill3_1")] = "Skill3Effect",
     };
 
     /// <summary>The colliders that are always on.</summary>
@@ -38,11 +54,18 @@ internal sealed record Wearer(Figure Figure)
 
     private IEnumerable<T> PartsOf<T>(string eventName) where T : class
     {
-        // A later stage such as "Skill4_2" or "Skill2End" may use the node of its skill.
-        var skill = eventName.Split('_')[0].Replace("End", "");
-        string[] names = [EnemyBoxes.GetValueOrDefault(eventName, eventName), skill];
-        var nodes = names.Select(Named).FirstOrDefault(found => found.Any());
+        var nodes = NamesShownBy(eventName).Select(Named).FirstOrDefault(found => found.Any());
         return nodes?.SelectMany(node => node.GetAllInTree<T>(includeInactive: true)).Distinct() ?? [];
+    }
+
+    private string[] NamesShownBy(string eventName)
+    {
+        var script = Figure.Node.Root.GetAllInTree<HeroScript>(includeInactive: true).FirstOrDefault();
+        if (script is not null && Exceptions.TryGetValue((script.GetType(), eventName), out var name))
+            return name is null ? [] : [name];
+
+        // A later stage such as "Skill4_2" may use the node of its skill.
+        return [EnemyBoxes.GetValueOrDefault(eventName, eventName), eventName.Split('_')[0]];
     }
 
     private IEnumerable<Node> Named(string name) => Figure.Node.Root.Tree(includeInactive: true)
