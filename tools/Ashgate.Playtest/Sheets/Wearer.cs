@@ -30,8 +30,6 @@ internal sealed record Wearer(Figure Figure)
         [(typeof(Heroes6), "Skill1_1")] = null,
         [(typeof(Heroes8), "Skill2End")] = "Skill2Effect",
         [(typeof(Heroes8), "Skill3")] = null,
-        [(typeof(Heroes8), "Skill3Slash")] = "Skill3_1Effect",
-        [(typeof(Heroes8), "Skill3_1")] = "Skill3Effect",
     };
 
     /// <summary>The colliders that are always on.</summary>
