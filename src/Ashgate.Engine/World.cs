@@ -81,6 +81,7 @@ public sealed partial class World : IDisposable
         RunFirstFrames();
         DestroyDoomed();
         Run(StepPhase.End);
+        Run(StepPhase.Save);
     }
 
     /// <summary>Tells every running component that the window was minimised or restored.</summary>

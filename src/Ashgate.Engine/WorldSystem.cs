@@ -18,8 +18,11 @@ public enum StepPhase
     Physics = 16,
     SceneChange = 32,
 
-    /// <summary>After everything else.</summary>
+    /// <summary>The last chance to change anything.</summary>
     End = 64,
+
+    /// <summary>All that the step changes has been changed.</summary>
+    Save = 128,
 }
 
 /// <summary>

@@ -26,7 +26,7 @@ public static class GameSession
 
     private sealed class SaveAtEndOfStep : WorldSystem
     {
-        public override StepPhase Phases => StepPhase.End;
+        public override StepPhase Phases => StepPhase.Save;
 
         public override void Step(StepPhase phase) => GamePlatform.Current.Settings.Commit();
     }

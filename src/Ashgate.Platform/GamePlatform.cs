@@ -15,7 +15,6 @@ public sealed partial class GamePlatform : IDisposable
     public GamePlatform(PlatformOptions options)
     {
         Options = options;
-        Directory.CreateDirectory(options.ProfileFolder);
         Settings = Own(new SettingsStore(Path.Combine(options.ProfileFolder, "save.db")));
         OpenServices();
         current = this;

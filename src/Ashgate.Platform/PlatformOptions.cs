@@ -13,6 +13,9 @@ public sealed partial record PlatformOptions
     /// <summary>The server's address, which is known later when the server is embedded. Without one, every request fails.</summary>
     public Task<Uri> ServerAddress { get; init; } = Task.FromException<Uri>(new InvalidOperationException("No server is set."));
 
+    /// <summary>Where the embedded server's database was set aside for being damaged; null if it was sound.</summary>
+    public string? DamagedServerCopy { get; init; }
+
     /// <summary>Settings from the data folder's settings.json and from the environment.</summary>
     public IConfiguration Configuration { get; init; } = new ConfigurationBuilder().Build();
 }

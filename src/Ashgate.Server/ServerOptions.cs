@@ -7,6 +7,8 @@ namespace Ashgate.Server;
 /// <summary>A server's settings. A dedicated server binds them from its command line, environment and settings file.</summary>
 public sealed record ServerOptions
 {
+    public const string SqliteFileName = "ashgate.db";
+
     /// <summary>The HTTP addresses to listen on, separated by semicolons; port 0 picks a free one.</summary>
     public string Urls { get; init; } = "http://localhost:5000";
 

@@ -34,12 +34,14 @@ public sealed class RunningGame : IDisposable
                 ? Path.Combine(dataFolder, DemoProfileName)
                 : ServerAddress.ProfileFolder(dataFolder, server);
             var configuration = ReadSettings(dataFolder, options);
+            var serverFolder = Path.Combine(profileFolder, "server");
             Platform = Own(new GamePlatform(new PlatformOptions
             {
                 DataFolder = dataFolder,
                 ProfileFolder = profileFolder,
                 Configuration = configuration,
-                ServerAddress = server is null ? StartServer(profileFolder, options) : Task.FromResult(server),
+                DamagedServerCopy = DamagedFile.SetAside(Path.Combine(serverFolder, ServerOptions.SqliteFileName)),
+                ServerAddress = server is null ? StartServer(serverFolder, options) : Task.FromResult(server),
             }));
 
             World = Own(new World(options.Seed, options.Clock));
@@ -92,10 +94,10 @@ public sealed class RunningGame : IDisposable
         }
     }
 
-    private async Task<Uri> StartServer(string profileFolder, LaunchOptions options)
+    private async Task<Uri> StartServer(string folder, LaunchOptions options)
     {
         var logging = Own(new LoggerFactory([new SinkProvider(Errors)], new LoggerFilterOptions { MinLevel = LogLevel.Warning }));
-        var settings = ServerOptions.Embedded(Path.Combine(profileFolder, "server")) with { Logging = logging };
+        var settings = ServerOptions.Embedded(folder) with { Logging = logging };
         var starting = GameServer.StartAsync(options.TuneServer(settings));
         closers.Push(() => starting.ContinueWith(Stop, TaskScheduler.Default).Unwrap().Wait());
         try

@@ -21,6 +21,7 @@ public sealed partial class DataHolder
         LoadDefinitions();
         cloudLoaded += levelDatas.Count;
         RunDailyResets();
+        OwedRewards.Pay(playerData, OwedRewards.Gold, OwedRewards.Gems);
 
         // The stats come from the selected hero's tables, so that hero must be current first.
         ChangeDataHero(playerData.HeroIDSel - 1);

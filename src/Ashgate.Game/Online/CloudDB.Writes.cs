@@ -5,6 +5,7 @@ namespace Ashgate.Game.Online;
 // Mirroring the local tables. No write reports its outcome, and all are skipped while nobody is signed in.
 public sealed partial class CloudDB
 {
+    private readonly Queue<Func<Task>> outbox = [];
     private Task lastWrite = Task.CompletedTask;
 
     /// <summary>The first full save after choosing a nickname has been sent; the nickname screen can close.</summary>
@@ -25,13 +26,8 @@ public sealed partial class CloudDB
             return;
         }
 
-        // The player record decides at the next start whose tables win, so its ledger entry must reach the disk first.
         var json = TableJson.Write(DataHolder.Instance.playerData);
-        Mirror(CloudPaths.Users, json, () =>
-        {
-            GamePlatform.Current.Settings.Flush();
-            return root[CloudPaths.Users][userId].SetJsonAsync(json);
-        });
+        Mirror(CloudPaths.Users, json, () => root[CloudPaths.Users][userId].SetJsonAsync(json));
         if (!all)
         {
             return;
@@ -91,7 +87,30 @@ public sealed partial class CloudDB
     }
 
     /// <summary>Blocks until the writes made so far have ended, well or badly, or until the limit.</summary>
-    public void WaitForWrites(TimeSpan limit) => Task.WaitAny([lastWrite], limit);
+    public void WaitForWrites(TimeSpan limit)
+    {
+        SendOutbox();
+        Task.WaitAny([lastWrite], limit);
+    }
+
+    /// <summary>
+    /// A step's copies leave only once that step and its ledger entries are on the disk. After a kill the cloud would otherwise
+    /// hold goods whose price was never stored, or a claim without its reward.
+    /// </summary>
+    protected override void OnLateFrame() => SendOutbox();
+
+    private void SendOutbox()
+    {
+        if (outbox.Count > 0)
+        {
+            GamePlatform.Current.Settings.Flush();
+        }
+
+        while (outbox.TryDequeue(out var write))
+        {
+            Send(write());
+        }
+    }
 
     private void MirrorTable(string record, Func<string, DatabasePath> pathOfUser, Func<DataHolder, string> write)
     {
@@ -105,7 +124,7 @@ public sealed partial class CloudDB
     private void Mirror(string record, string copy, Func<Task> write)
     {
         CloudLedger.NoteWriting(record, copy);
-        Send(ConfirmAsync());
+        outbox.Enqueue(ConfirmAsync);
 
         async Task ConfirmAsync()
         {

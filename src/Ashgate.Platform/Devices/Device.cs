@@ -43,13 +43,22 @@ public sealed class Device(string folder)
     private string ReadOrCreateId()
     {
         var path = Path.Combine(folder, "device-id");
-        if (!File.Exists(path) || !Guid.TryParse(File.ReadAllText(path), out var id))
+        if (File.Exists(path) && Guid.TryParse(File.ReadAllText(path), out var kept))
         {
-            id = Guid.NewGuid();
-            Directory.CreateDirectory(folder);
-            File.WriteAllText(path, id.ToString("N"));
+            return kept.ToString("N");
         }
 
-        return id.ToString("N");
+        var id = Guid.NewGuid().ToString("N");
+        try
+        {
+            Directory.CreateDirectory(folder);
+            File.WriteAllText(path, id);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The device id could not be stored: {failure.Message}");
+        }
+
+        return id;
     }
 }

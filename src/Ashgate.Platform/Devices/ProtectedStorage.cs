@@ -34,28 +34,40 @@ public sealed class ProtectedStorage(string folder)
         }
     }
 
-    /// <summary>Stores a secret; null removes it.</summary>
+    /// <summary>Stores a secret; null removes it. Where the disk refuses, what was stored before stays.</summary>
     public void Set(string name, string? value)
     {
         lock (gate)
         {
-            OwnerOnly.CreateFolder(folder);
-            var path = FileOf(name);
-            if (value is null)
+            try
             {
-                File.Delete(path);
-                return;
+                Write(name, value);
             }
-
-            var draft = path + ".new";
-            using (var file = OwnerOnly.OpenFile(draft, FileMode.Create))
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or CryptographicException)
             {
-                file.Write(Protection.CreateProtector(name).Protect(Encoding.UTF8.GetBytes(value)));
-                file.Flush(flushToDisk: true);
+                Log.Warning($"The protected value {name} could not be stored: {failure.GetBaseException().Message}");
             }
-
-            File.Move(draft, path, overwrite: true);
         }
+    }
+
+    private void Write(string name, string? value)
+    {
+        OwnerOnly.CreateFolder(folder);
+        var path = FileOf(name);
+        if (value is null)
+        {
+            File.Delete(path);
+            return;
+        }
+
+        var draft = path + ".new";
+        using (var file = OwnerOnly.OpenFile(draft, FileMode.Create))
+        {
+            file.Write(Protection.CreateProtector(name).Protect(Encoding.UTF8.GetBytes(value)));
+            file.Flush(flushToDisk: true);
+        }
+
+        File.Move(draft, path, overwrite: true);
     }
 
     private string FileOf(string name) => Path.Combine(folder, Uri.EscapeDataString(name) + ".secret");

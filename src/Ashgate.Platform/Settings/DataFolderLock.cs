@@ -3,44 +3,29 @@ namespace Ashgate.Platform.Settings;
 /// <summary>Keeps a second game out of a data folder. The system lets go of it when the process dies.</summary>
 public sealed class DataFolderLock : IDisposable
 {
+    /// <summary>What Linux, macOS and Windows report of a file that another process has locked.</summary>
+    private static readonly int[] LockedCodes = [11, 35, unchecked((int)0x80070020)];
+
     private readonly FileStream file;
 
     /// <exception cref="DataFolderException">The folder is in use or cannot be written.</exception>
     public DataFolderLock(string folder)
     {
-        var path = Path.Combine(folder, "game.lock");
         try
         {
             Directory.CreateDirectory(folder);
-            // Creating it first tells a folder that cannot be written from one that is in use.
-            if (!File.Exists(path))
-                File.Create(path).Dispose();
+            file = new FileStream(Path.Combine(folder, "game.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            throw Unwritable(folder, exception);
-        }
-
-        try
-        {
-            file = new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
-        }
-        catch (UnauthorizedAccessException exception)
-        {
-            throw Unwritable(folder, exception);
-        }
-        catch (IOException exception)
+        catch (IOException exception) when (LockedCodes.Contains(exception.HResult))
         {
             throw new DataFolderException(
                 $"Ashgate is already running on the data folder {folder}. Close it, or start this one with --data DIR.", exception);
         }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw DataFolderException.Unopenable(folder, exception);
+        }
     }
 
     public void Dispose() => file.Dispose();
-
-    private static DataFolderException Unwritable(string folder, Exception cause) =>
-        new($"The data folder {folder} cannot be written: {cause.Message}", cause);
 }
-
-/// <summary>The game cannot start on its data folder; the message is meant for the player.</summary>
-public sealed class DataFolderException(string message, Exception cause) : Exception(message, cause);

@@ -5,31 +5,18 @@ namespace Ashgate.Platform.Settings;
 /// <summary>The SQLite file behind a <see cref="SettingsStore"/>. A value's type is its SQLite storage class.</summary>
 internal sealed class SettingsFile(SqliteConnection connection) : IDisposable
 {
-    private const int Corrupt = 11;
-    private const int NotADatabase = 26;
     private const int LockTimeoutSeconds = 1;
 
-    private static readonly string[] FileSuffixes = ["", "-wal", "-shm"];
-
-    public static SettingsFile Open(string path, out Dictionary<string, object> values, out string? damagedCopy)
+    public static SettingsFile Open(string path, out Dictionary<string, object> values)
     {
-        damagedCopy = null;
         try
         {
-            try
-            {
-                return Open(path, out values);
-            }
-            catch (SqliteException exception) when (exception.SqliteErrorCode is Corrupt or NotADatabase)
-            {
-                damagedCopy = SetAside(path);
-                Log.Warning($"The save file was damaged ({exception.Message}) and is kept as {damagedCopy}");
-                return Open(path, out values);
-            }
+            new FileInfo(path).Directory?.Create();
+            return Read(path, out values);
         }
         catch (Exception exception) when (exception is SqliteException or IOException or UnauthorizedAccessException)
         {
-            throw new DataFolderException($"The save file {path} cannot be opened: {exception.Message}", exception);
+            throw DataFolderException.Unopenable(path, exception);
         }
     }
 
@@ -59,7 +46,7 @@ internal sealed class SettingsFile(SqliteConnection connection) : IDisposable
 
     public void Dispose() => connection.Dispose();
 
-    private static SettingsFile Open(string path, out Dictionary<string, object> values)
+    private static SettingsFile Read(string path, out Dictionary<string, object> values)
     {
         var options = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = LockTimeoutSeconds };
         var connection = new SqliteConnection(options.ToString());
@@ -86,13 +73,5 @@ internal sealed class SettingsFile(SqliteConnection connection) : IDisposable
             connection.Dispose();
             throw;
         }
-    }
-
-    private static string SetAside(string path)
-    {
-        var copy = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !File.Exists(name));
-        foreach (var suffix in FileSuffixes.Where(suffix => File.Exists(path + suffix)))
-            File.Move(path + suffix, copy + suffix);
-        return copy;
     }
 }

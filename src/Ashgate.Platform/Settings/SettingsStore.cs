@@ -6,20 +6,26 @@ namespace Ashgate.Platform.Settings;
 /// </summary>
 public sealed class SettingsStore : IDisposable
 {
+    private const int RetryMilliseconds = 1000;
+
     private readonly Lock gate = new();
     private readonly SettingsFile file;
     private readonly Dictionary<string, object> values;
     private readonly Dictionary<string, object?> uncommitted = [];
 
+    // Commits that wait for the disk go into one transaction, so that a slow disk never falls far behind.
+    private readonly Dictionary<string, object?> committed = [];
+
     // What a failed transaction could not write; it goes along with the next one. Touched only by the writing task.
     private readonly Dictionary<string, object?> unwritten = [];
     private Task writing = Task.CompletedTask;
+    private long nextRetry;
 
     /// <exception cref="DataFolderException">The file cannot be opened for writing.</exception>
     public SettingsStore(string path)
     {
-        file = SettingsFile.Open(path, out values, out var damagedCopy);
-        DamagedCopy = damagedCopy;
+        DamagedCopy = DamagedFile.SetAside(path);
+        file = SettingsFile.Open(path, out values);
     }
 
     /// <summary>Where a damaged file was set aside when the store was opened; null if the file was sound.</summary>
@@ -52,7 +58,7 @@ public sealed class SettingsStore : IDisposable
     {
         lock (gate)
         {
-            if (uncommitted.Count > 0)
+            if (uncommitted.Count > 0 || (WriteFailure is not null && Environment.TickCount64 >= nextRetry))
                 QueueTransaction();
         }
     }
@@ -94,15 +100,22 @@ public sealed class SettingsStore : IDisposable
 
     private void QueueTransaction()
     {
-        var changes = uncommitted.ToArray();
-        uncommitted.Clear();
-        writing = writing.ContinueWith(_ => Store(changes), TaskScheduler.Default);
+        Move(uncommitted, committed);
+        nextRetry = Environment.TickCount64 + RetryMilliseconds;
+        writing = writing.ContinueWith(_ => Store(), TaskScheduler.Default);
     }
 
-    private void Store(KeyValuePair<string, object?>[] changes)
+    private static void Move(Dictionary<string, object?> from, Dictionary<string, object?> to)
     {
-        foreach (var (key, value) in changes)
-            unwritten[key] = value;
+        foreach (var (key, value) in from)
+            to[key] = value;
+        from.Clear();
+    }
+
+    private void Store()
+    {
+        lock (gate)
+            Move(committed, unwritten);
         if (unwritten.Count == 0)
             return;
 

@@ -14,7 +14,7 @@ internal sealed class SqliteStore : SqlStore, IDisposable
 
     public SqliteStore(string folder)
     {
-        var path = Path.Combine(OwnerOnly.CreateFolder(folder).FullName, "ashgate.db");
+        var path = Path.Combine(OwnerOnly.CreateFolder(folder).FullName, ServerOptions.SqliteFileName);
         if (!File.Exists(path))
         {
             OwnerOnly.OpenFile(path, FileMode.OpenOrCreate).Dispose();

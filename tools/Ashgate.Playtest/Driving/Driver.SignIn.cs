@@ -49,10 +49,16 @@ public partial class Driver
     public void Fill(string field, string text)
     {
         Click(field);
+        ClearField();
+        Type(text);
+    }
+
+    /// <summary>Empties the field that has the keyboard.</summary>
+    public void ClearField()
+    {
         Hold(Key.Control);
         Press(Key.A);
         Hold(Key.Control, false);
         Press(Key.Backspace);
-        Type(text);
     }
 }

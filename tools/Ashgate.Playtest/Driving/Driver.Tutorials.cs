@@ -1,4 +1,3 @@
-using Ashgate.Engine.UI;
 using Ashgate.Game.Screens.Tutorial;
 
 namespace Ashgate.Playtest.Driving;
@@ -13,7 +12,7 @@ public partial class Driver
         while (TutorialManager.isTutorialing)
         {
             Wait(0.5f);
-            if (UiQuery.Controls().Where(control => PointOn(control) is not null).ToArray() is not [var raised])
+            if (ReachableControls() is not [var raised])
                 throw new PlaytestException($"A step of a tour must leave exactly one control within reach.\n{Dump()}");
 
             beforeClick?.Invoke();

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text;
+using Ashgate.Playtest.Driving;
 
 namespace Ashgate.Playtest.Matches;
 
@@ -14,12 +15,7 @@ public sealed class PlayerProcess : IDisposable
 
     public PlayerProcess(MatchPlan plan, int number, Uri server, int? roomPort = null)
     {
-        process = Process.Start(new ProcessStartInfo("dotnet", [typeof(PlayerProcess).Assembly.Location, Contestant.VerbName])
-        {
-            RedirectStandardInput = true,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        })!;
+        process = OwnProcess.Start(Contestant.VerbName);
         process.ErrorDataReceived += (_, line) => complaints.Append(line.Data is null ? "" : $"player {number}: {line.Data}\n");
         process.BeginErrorReadLine();
         Line = new CueLine(process.StandardOutput, process.StandardInput);

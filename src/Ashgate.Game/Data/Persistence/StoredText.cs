@@ -6,6 +6,9 @@ public static class StoredText
     /// <summary>Appended to a key to name the place where its unreadable text is kept.</summary>
     public const string DamagedSuffix = ".damaged";
 
+    /// <summary>Some text has had to be kept aside in this run.</summary>
+    public static bool FoundDamage { get; private set; }
+
     /// <summary>Overwrites the record from the key. False when the key is empty or its text had to be kept aside.</summary>
     public static bool TryRestore(object record, string key)
     {
@@ -21,6 +24,7 @@ public static class StoredText
             return true;
         }
 
+        FoundDamage = true;
         KeepAside(key, text);
         settings.SetString(key, "");
         return false;

@@ -60,6 +60,7 @@ public sealed class GoldGemEffect : Component
     public void RunEffect()
     {
         var goal = destination is null ? default : canvas.ToLocal(destination.ScreenPosition) - canvas.Bounds.Center - root.Offset;
+        OwedRewards.Promise(totalGoldAdded, totalGemAdded);
         flash.TweenAlpha(0, FlashSeconds);
         foreach (var (icon, wayPoints) in icons.Zip(WayPoints))
         {
@@ -112,15 +113,9 @@ public sealed class GoldGemEffect : Component
 
     private static void Credit(int gold, int gems)
     {
-        var player = DataHolder.Existing?.playerData;
-        if (gems > 0)
+        if (DataHolder.Existing is { } holder)
         {
-            player?.addRuby(gems);
-        }
-
-        if (gold > 0)
-        {
-            player?.addGold(gold);
+            OwedRewards.Pay(holder.playerData, gold, gems);
         }
     }
 }

@@ -8,6 +8,8 @@ public sealed partial class Journal
     public const string saveDataPath = "/SaveData/Achievements/";
     public const string DailyStamp = "DailyQuest";
 
+    private bool hasChanged;
+
     public static AchiveContainer DataAchive { get; } = new();
 
     /// <summary>The saved state has been applied. Until then the registry holds defaults, which must not be saved over it.</summary>
@@ -33,8 +35,7 @@ public sealed partial class Journal
             return;
         }
 
-        DataAchive.AchiveList =
-            [.. achievementMaster.Select(entry => new AchiveSaveData(CustomInt.toString(entry.id), entry.value, entry.clamed))];
+        Gather();
         Log.Info("Application.persistentDataPath " + GamePlatform.Current.DataFolder);
         DataAchive.Save(SaveFile);
         Log.Info("save achive");
@@ -72,6 +73,26 @@ public sealed partial class Journal
         achievementMaster.Clear();
         IsLoaded = false;
     }
+
+    protected override void OnEnabled() => AchievementEvents.OnAchievementChange += NoteChange;
+
+    protected override void OnDisabled() => AchievementEvents.OnAchievementChange -= NoteChange;
+
+    /// <summary>Progress is stored on this device in the step that makes it, so that a kill loses none.</summary>
+    protected override void OnLateFrame()
+    {
+        if (hasChanged && IsLoaded)
+        {
+            hasChanged = false;
+            Gather();
+            GamePlatform.Current.Settings.SetString(AchiveContainer.StoreKey, DataAchive.ToText());
+        }
+    }
+
+    private void NoteChange(Achievement achievement) => hasChanged = true;
+
+    private static void Gather() => DataAchive.AchiveList =
+        [.. achievementMaster.Select(entry => new AchiveSaveData(CustomInt.toString(entry.id), entry.value, entry.clamed))];
 
     private static void ApplySavedState()
     {

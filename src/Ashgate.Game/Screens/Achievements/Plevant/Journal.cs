@@ -1,6 +1,6 @@
 namespace Ashgate.Game.Screens.Achievements.Plevant;
 
-/// <summary>The registry of achievements. The game counts progress here by id; counting alone does not save.</summary>
+/// <summary>The registry of achievements. The game counts progress here by id; counting alone does not reach the cloud.</summary>
 public sealed partial class Journal : Component
 {
     /// <summary>The registry, in definition order.</summary>
