@@ -36,9 +36,13 @@ public static class UiQuery
     public static Widget? ReceiverAt(Vector2 point) => Refreshed().ReceiverAt(point);
 
     /// <summary>A window point at which the pointer reaches this widget; null when it is hidden, covered or out of view.</summary>
-    public static Vector2? PointOn(Widget widget)
+    public static Vector2? PointOn(Widget widget) => PointOn(Refreshed(), widget);
+
+    /// <summary>The controls that the pointer reaches, disabled ones included.</summary>
+    public static List<Control> Reachable() => Controls().FindAll(control => PointOn(World.Current.Get<UiSystem>(), control) is not null);
+
+    private static Vector2? PointOn(UiSystem ui, Widget widget)
     {
-        UiSystem ui = Refreshed();
         Rect area = widget.VisibleArea;
         return Samples.Select(sample => (Vector2?)(area.Min + sample * area.Size))
             .FirstOrDefault(point => ui.ReceiverAt(point!.Value) == widget);

@@ -17,7 +17,7 @@ public partial class Driver
     public bool CanClick(string name) => UiQuery.Find(name).Any(control => PointOn(control) is not null);
 
     /// <summary>The controls that a click would work right now.</summary>
-    public List<Control> ReachableControls() => UiQuery.Controls().FindAll(control => PointOn(control) is not null);
+    public List<Control> ReachableControls() => UiQuery.Reachable().FindAll(control => control.Interactable);
 
     /// <summary>Moves the pointer onto a control, and returns the point.</summary>
     public Vector2 Hover(string name)

@@ -36,8 +36,7 @@ public partial class Driver
     public string Dump()
     {
         var texts = UiQuery.Texts().Select(shown => $"text {shown.Widget.Name}: {shown.Text.ReplaceLineEndings(" / ")}");
-        var controls = UiQuery.Controls().Where(control => UiQuery.PointOn(control) is not null)
-            .Select(control => $"control {control.Name}{(control.Interactable ? "" : " (disabled)")}");
+        var controls = UiQuery.Reachable().Select(control => $"control {control.Name}{(control.Interactable ? "" : " (disabled)")}");
         return string.Join('\n', [$"scene {Scenes.Current}", .. texts, .. controls, .. Errors.Take(3).Select(error => $"error {error}")]);
     }
 

@@ -54,15 +54,14 @@ public sealed partial class Monkey
     /// <summary>Controls that it has not tried yet draw it more, or it would seldom get deep into a screen.</summary>
     private void ClickControl()
     {
-        if (game.ReachableControls() is not [_, ..] controls)
+        if (AnyControl() is not { } control)
         {
             game.Step(5);
             return;
         }
 
-        var control = Pick(controls);
         if (Clicked.Contains(NameOf(control)))
-            control = Pick(controls);
+            control = AnyControl()!;
         Clicked.Add(NameOf(control));
         Note(NameOf(control));
         var point = UiQuery.PointOn(control)!.Value;
@@ -71,6 +70,8 @@ public sealed partial class Monkey
     }
 
     private static string NameOf(Node node) => node.Parent is null ? node.Name : $"{NameOf(node.Parent)}/{node.Name}".Replace("//", "/");
+
+    private Control? AnyControl() => game.ReachableControls() is [_, ..] controls ? Pick(controls) : null;
 
     private Vector2 AnyPoint() => new Vector2(random.NextSingle(), random.NextSingle()) * game.World.ScreenSize;
 
@@ -98,7 +99,7 @@ public sealed partial class Monkey
     private void ClickWhileHoldingKey()
     {
         var key = Pick([Key.Escape, Key.Enter]);
-        var point = game.ReachableControls() is [_, ..] controls ? UiQuery.PointOn(Pick(controls))!.Value : AnyPoint();
+        var point = AnyControl() is { } control ? UiQuery.PointOn(control)!.Value : AnyPoint();
         Note($"{key} with a click on {UiQuery.ReceiverAt(point)}");
         InputEvent[] events = [InputEvent.KeyDown(key), InputEvent.PointerDown(point), InputEvent.KeyUp(key), InputEvent.PointerUp(point)];
         random.Shuffle(events.AsSpan(0, 2));

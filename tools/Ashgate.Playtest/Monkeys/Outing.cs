@@ -20,6 +20,8 @@ public sealed record Outing(string Name, Action<Driver, Random> Open)
         new("team", (game, random) => OpenMatch(game, random, RoomMode.TeamPvP)),
     ];
 
+    public static Outing For(int seed) => All[(uint)seed % All.Length];
+
     private static int AnyHero(Random random) => random.Next(HeroRoster.Playable) + 1;
 
     private static void OpenStage(Driver game, Random random)

@@ -14,8 +14,8 @@ public static class WayOut
     /// <summary>The controls that lead out, the most telling first.</summary>
     private static readonly string[] Exits =
     [
-        "prompt/decline", "prompt/accept", "quitGame/stay", "leave-popup/leave", "home", "guide/skip", "take", "ok",
-        "gotIt", "later", "close", "Close_Button", "leaveRoom", "back", "resultTutorial", "leave", "pause", "start", "retry",
+        "decline", "accept", "leave", "home", "stay", "take", "ok", "gotIt", "later", "close", "Close_Button", "leaveRoom", "back",
+        "resultTutorial", "skip", "pause", "start", "retry",
     ];
 
     /// <exception cref="PlaytestException">There is none.</exception>
@@ -30,7 +30,8 @@ public static class WayOut
                 game.Fill("enterName/nickname", $"Lost{glance}");
 
             var reachable = game.ReachableControls();
-            var exit = Exits.SelectMany(UiQuery.Find).FirstOrDefault(reachable.Contains) ?? (reachable is [var only] ? only : null);
+            var exit = Exits.Select(name => reachable.FindLast(control => control.Name == name)).FirstOrDefault(control => control is not null)
+                ?? (reachable is [var only] ? only : null);
             if (exit is not null)
                 game.ClickAt(UiQuery.PointOn(exit)!.Value);
             else if (GameManager.Existing is null && Scenes.Current != SceneNames.Loading)

@@ -23,6 +23,7 @@ public sealed class MonkeyVerb : Verb
         {
             using var game = run.Start(run.Options with { Seed = run.Options.Seed + romps.Count, LogToConsole = false });
             romps.Add(Romp.Play(game, StepsPerGame));
+            Console.WriteLine($"seed {game.Options.Seed,6}  {romps[^1].Outing,-6} {romps[^1].Steps,6} steps {romps[^1].Actions,6} actions");
             if ((romps[^1].Fault ?? romps[^1].Stuck ?? game.Errors.FirstOrDefault()) is { } problem)
                 run.Fail(problem + "\n");
         }
