@@ -12,8 +12,12 @@ return CommandLine.Run(args, options =>
         using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         using (var window = GameHost.Open(game.World))
-        using (Speakers.Open(game.World))
-            window.Run();
+        {
+            window.DrawFirstFrame();
+            using (Speakers.Open(game.World))
+                window.Run();
+        }
+
         game.Quit();
         return 0;
 

@@ -10,6 +10,8 @@ namespace Ashgate.Desktop.Hosting;
 /// <remarks>Either call <see cref="Run"/>, or step the world yourself and pump and draw when you wish.</remarks>
 public sealed partial class GameHost : IDisposable
 {
+    public const string FirstFrameLine = "The first frame is on the screen.";
+
     /// <summary>After a longer hitch the game falls behind the clock rather than racing to catch up.</summary>
     private const double LongestFrameSeconds = 0.2;
 
@@ -53,6 +55,14 @@ public sealed partial class GameHost : IDisposable
     /// <exception cref="DisplayException">There is no display, or no OpenGL.</exception>
     public static GameHost Open(World world, bool waitsForDisplay = true) =>
         new(world, NativeWindow.Open((int)world.ScreenSize.X, (int)world.ScreenSize.Y, waitsForDisplay));
+
+    /// <summary>Puts the first scene on the screen, so that the window does not stand empty while the rest starts.</summary>
+    public void DrawFirstFrame()
+    {
+        World.Step();
+        DrawFrame();
+        Log.Info(FirstFrameLine);
+    }
 
     /// <summary>Plays in real time until the world asks to quit or the window is closed. The caller then ends the world.</summary>
     public void Run()

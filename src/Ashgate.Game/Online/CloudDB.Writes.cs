@@ -1,4 +1,7 @@
+using Ashgate.Game.Screens.Achievements.Plevant;
 using Ashgate.Platform.Database;
+using Ashgate.Platform.Http;
+using Ashgate.Protocol.Accounts;
 
 namespace Ashgate.Game.Online;
 
@@ -7,6 +10,7 @@ public sealed partial class CloudDB
 {
     private readonly Queue<Func<Task>> outbox = [];
     private Task lastWrite = Task.CompletedTask;
+    private volatile bool toldOfOutage;
 
     /// <summary>The first full save after choosing a nickname has been sent; the nickname screen can close.</summary>
     public event Action? UserUpdated;
@@ -137,6 +141,21 @@ public sealed partial class CloudDB
     private void Send(Task write)
     {
         lastWrite = write;
-        Detach(write);
+        Detach(WatchAsync(write));
+    }
+
+    // The lobby takes a minute and a half to notice that the server is gone.
+    private async Task WatchAsync(Task write)
+    {
+        try
+        {
+            await write.ConfigureAwait(false);
+        }
+        catch (ServerException failure) when (failure.Code == AccountError.NetworkRequestFailed && !toldOfOutage)
+        {
+            toldOfOutage = true;
+            DoOnMainThread.Enqueue(() => JournalCanvas.Instance?.DisconnectPanel.SetActive(true));
+            throw;
+        }
     }
 }

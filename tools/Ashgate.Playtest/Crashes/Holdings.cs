@@ -1,5 +1,4 @@
 using Ashgate.Game.Data;
-using Ashgate.Game.Data.Persistence;
 using Ashgate.Game.Data.Player;
 using Ashgate.Game.Data.Stages;
 using Ashgate.Game.Screens.Achievements.Plevant;
@@ -14,6 +13,7 @@ public sealed record Holdings(
     {
         var holder = DataHolder.Instance;
         var (player, bags) = (holder.playerData, holder.inventory);
+        int[][] gifts = [player.dailyGift, player.rewardGrownGift, player.rewardIAPStackGift, [.. holder.videoGiftData.status]];
         return new Holdings(
             player.gold + OwedRewards.Gold,
             player.ruby + OwedRewards.Gems,
@@ -25,7 +25,7 @@ public sealed record Holdings(
                 .. bags.resourceItems.Select(stack => $"{stack.key}x{stack.number}"),
                 .. bags.attritionItems.Select(stack => $"{stack.key}x{stack.number}")]),
             Join([player.level, player.exp, .. holder.skillData.skillSaves.Select(skill => skill.level)]),
-            Join([.. player.dailyGift, .. player.rewardGrownGift, .. player.rewardIAPStackGift]) + TableJson.Write(holder.videoGiftData),
+            Join(gifts.SelectMany(states => states).Select(state => state == GiftState.Claimed ? "!" : "-")),
             Join(Journal.achievementMaster.Select(quest => $"{quest.value}{(quest.clamed ? "!" : "")}")),
             Join(HighScore.data!.listHighScore.Select(record => $"{record.levelName}:{record.time}*{record.numStar}")));
     }

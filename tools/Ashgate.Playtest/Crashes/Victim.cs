@@ -21,7 +21,7 @@ public sealed class Victim(Driver game)
     {
         ["buy gold"] = ["shop", "tabGold", "offer0/buy"],
         ["buy energy"] = ["shop", "tabEnergy", "offer0/buy"],
-        ["buy goods"] = ["shop", "tabItems", "offer0/buy"],
+        ["buy goods"] = ["shop", "tabItems", "offer0/buy", "prompt/accept"],
         ["buy gems"] = ["shop", "tabGems", "offer1/buy", "prompt/accept"],
         ["open a chest for gems"] = ["chests", "chest1/ruby"],
         ["open a chest with a key"] = ["chests", "chest2/key"],

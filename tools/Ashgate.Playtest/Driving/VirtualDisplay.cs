@@ -32,13 +32,16 @@ public sealed class VirtualDisplay : IDisposable
         Name = ":" + (server.StandardOutput.ReadLine() ?? throw new PlaytestException("Xvfb did not start."));
     }
 
+    /// <summary>Whether this process has no display to open a window on.</summary>
+    public static bool IsNeeded => OperatingSystem.IsLinux() && !IsSet("DISPLAY") && !IsSet("WAYLAND_DISPLAY");
+
     /// <summary>The value for DISPLAY.</summary>
     public string Name { get; }
 
     /// <summary>Gives this process a display where it has none.</summary>
     public static VirtualDisplay? StartIfNeeded()
     {
-        if (!OperatingSystem.IsLinux() || IsSet("DISPLAY") || IsSet("WAYLAND_DISPLAY"))
+        if (!IsNeeded)
             return null;
 
         var display = new VirtualDisplay(endsWithItsClients: true);
@@ -46,8 +49,6 @@ public sealed class VirtualDisplay : IDisposable
         // Native libraries do not see what the runtime keeps as its environment.
         _ = setenv("DISPLAY", display.Name, 1);
         return display;
-
-        static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
     }
 
     public void Dispose()
@@ -56,6 +57,8 @@ public sealed class VirtualDisplay : IDisposable
         server.WaitForExit();
         server.Dispose();
     }
+
+    private static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
 
     [DllImport("libc")]
     private static extern int setenv(string name, string value, int overwrite);

@@ -23,6 +23,7 @@ public sealed class DeadServer : Mishap
         AwaitInRealTime(game, () => LobbyNet.Inited, "the lobby");
 
         server.Kill();
+        Array.ForEach(["skills", "upGold"], game.Click);
         ExpectMessage(game, "Your progress is kept on this device");
         game.Click("ConnectLost/close");
         WayOut.Take(game);

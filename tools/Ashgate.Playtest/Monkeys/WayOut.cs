@@ -14,7 +14,7 @@ public static class WayOut
     /// <summary>The controls that lead out, the most telling first.</summary>
     private static readonly string[] Exits =
     [
-        "decline", "accept", "leave", "home", "stay", "take", "ok", "gotIt", "later", "close", "Close_Button", "leaveRoom", "back",
+        "decline", "accept", "leave", "home", "stay", "take", "close", "ok", "gotIt", "later", "Close_Button", "leaveRoom", "back",
         "resultTutorial", "skip", "pause", "start", "retry",
     ];
 

@@ -12,6 +12,8 @@ public sealed class PlaytestRun(DriverOptions options)
     /// <summary>What the command line asked for.</summary>
     public DriverOptions Options { get; } = options;
 
+    public bool HasStartedGames => drivers.Count > 0;
+
     /// <summary>Starts a game, whose logged errors count against the run. Dispose it before starting another.</summary>
     public Driver Start(DriverOptions? options = null)
     {
