@@ -21,6 +21,7 @@ public sealed partial class GameHost : IDisposable
     private readonly NativeWindow window;
     private readonly GpuPainter painter;
     private readonly DrawList list = new();
+    private string? sceneShown;
 
     private GameHost(World world, NativeWindow window)
     {
@@ -107,6 +108,12 @@ public sealed partial class GameHost : IDisposable
         list.Reset(World.ScreenSize);
         World.Get<RenderSystem>().Draw(list, blend);
         painter.Upload();
+        if (sceneShown is not null && sceneShown != Scenes.Current)
+        {
+            LoadingLitter.Clear();
+        }
+
+        sceneShown = Scenes.Current;
     }
 
     /// <summary>Resizes the window. Step the world before the next picture, so that it can lay itself out again.</summary>
