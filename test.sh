@@ -17,6 +17,6 @@ build --configuration Release
 nice dotnet format --verify-no-changes --no-restore &
 format=$!
 status=0
-tools/postgres.sh dotnet test --configuration Release --no-build "$@" || status=$?
+tools/postgres.sh dotnet test --configuration Release --no-build --blame-hang-timeout 4m --blame-hang-dump-type none "$@" || status=$?
 wait $format || { echo "The format check failed; 'dotnet format' mends it." >&2; status=1; }
 exit $status

@@ -15,6 +15,9 @@ internal sealed class NativeWindow : Microsoft.Xna.Framework.Game
     private const int LeastHeight = 360;
     private const int UsualRefreshRate = 60;
 
+    /// <summary>Held so that no finaliser shuts SDL down either.</summary>
+    private static readonly List<NativeWindow> Closed = [];
+
     private NativeWindow(int width, int height, bool waitsForDisplay)
     {
         _ = new GraphicsDeviceManager(this)
@@ -73,6 +76,22 @@ internal sealed class NativeWindow : Microsoft.Xna.Framework.Game
         _ = Sdl.SetWindowFullscreen(Window.Handle, ~Sdl.GetWindowFlags(Window.Handle) & Sdl.FullScreenDesktop);
 
     protected override bool BeginDraw() => false;
+
+    /// <summary>
+    /// Closes the window but leaves SDL running until the process ends: shutting it down closes the display,
+    /// and Mesa's software driver then sometimes waits for its own threads for ever.
+    /// </summary>
+    protected override void Dispose(bool disposing)
+    {
+        if (!disposing)
+        {
+            return;
+        }
+
+        (Services.GetService<IGraphicsDeviceService>() as IDisposable)?.Dispose();
+        ((IDisposable)Window).Dispose();
+        Closed.Add(this);
+    }
 
     /// <summary>MonoGame binds itself for good to the first thread that draws; a later window may be opened on another.</summary>
     [UnsafeAccessor(UnsafeAccessorKind.StaticField, Name = "_mainThreadId")]

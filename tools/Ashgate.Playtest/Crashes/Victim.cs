@@ -23,7 +23,7 @@ public sealed class Victim(Driver game)
         ["buy energy"] = ["shop", "tabEnergy", "offer0/buy"],
         ["buy goods"] = ["shop", "tabItems", "offer0/buy", "prompt/accept"],
         ["buy gems"] = ["shop", "tabGems", "offer1/buy", "prompt/accept"],
-        ["open a chest for gems"] = ["chests", "chest1/ruby"],
+        ["open a chest for gems"] = ["chests", "ruby"],
         ["open a chest with a key"] = ["chests", "chest2/key"],
         ["craft for gold"] = ["craft", "crafting/scroll0", "craftGold"],
         ["craft for gems"] = ["craft", "crafting/scroll1", "craftRuby"],

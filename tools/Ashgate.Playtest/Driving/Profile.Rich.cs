@@ -35,7 +35,8 @@ public sealed partial record Profile
     {
         foreach (var material in holder.mainItemsDefine.resourceItem)
             holder.inventory.pickUpAItem(ItemFactory.makeAResItem(material.code, StackInven.Capacity));
-        foreach (var key in holder.mainItemsDefine.attritionItems)
+        // A chest is offered for gems only to a player without its key.
+        foreach (var key in holder.mainItemsDefine.attritionItems.SkipLast(1))
             holder.inventory.pickUpAItem(ItemFactory.makeAAttrItem(key.code, 12));
         foreach (var type in Enum.GetValues<MainItemType>())
             holder.inventory.pickUpAItem(ItemFactory.makeAScrollItem(ScrollItem.CodeOf(type, (ItemColor)type)));

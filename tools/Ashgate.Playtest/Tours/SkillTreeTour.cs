@@ -16,5 +16,8 @@ public sealed class SkillTreeTour : ITour
         game.Visit(shot, "warning", "resetTree/close", "Skill1", "upGold", "upGold", "Skill2", "upGold", "Skill5", "upGold");
         game.Visit(shot, "grown", "skillLineWarning/ok", "+HP", "upGold", "+Def", "upGold", "+Gold", "upRuby", "Skill5", "upGold");
         game.Visit(shot, "reset", "reset");
+
+        game.OpenMenu(new Profile { Gold = 0, Level = 10 });
+        game.Visit(shot, "too-little-gold", "skills", "+HP", "upGold");
     }
 }
