@@ -44,9 +44,7 @@ public sealed partial class Hero
 
         dieEffectPar.SetActive(true);
         Enter(eState.die);
-        if (Node.Position.Y > Stage.Floor && IsMine)
-            Node.TweenPosition(Node.Position with { Y = Stage.Floor }, FallSeconds).Eased(Ease.In);
-
+        Fall();
         if (Mode == RoomMode.Campaign)
             _gameManager.gameLose();
         else if (Mode == RoomMode.PvP)
@@ -102,6 +100,12 @@ public sealed partial class Hero
         hopping = jumping = false;
     }
 
+    private void Fall()
+    {
+        if (Node.Position.Y > Stage.Floor && IsMine)
+            Node.TweenPosition(Node.Position with { Y = Stage.Floor }, FallSeconds).Eased(Ease.In);
+    }
+
     private void SettleRound()
     {
         UserInfo.isDied = true;
@@ -136,8 +140,10 @@ public sealed partial class Hero
 
     private IEnumerator<Wait> RebornAfter(int timeWait)
     {
-        PutOnFloor();
+        Fall();
         yield return Wait.Seconds(timeWait);
+        Node.StopTweens();
+        PutOnFloor();
         StandUp();
         (defend, HP) = (defenseBefore, HpBefore);
         if (Mode != RoomMode.Campaign)

@@ -1,10 +1,9 @@
 using Ashgate.Engine.Animation;
-
 using Ashgate.Game.Battle.Controls;
 
 namespace Ashgate.Game.Heroes;
 
-/// <summary>Names the clips, events and boxes of a hero with a skeleton of its own. It drives nothing: <see cref="Hero"/> does.</summary>
+/// <summary>Names the clips, events and boxes of a hero with a skeleton of its own. It drives nothing.</summary>
 public sealed class HeroAnimationsControl : Component
 {
     public const string animationDone = "done", idlePlaying = "start", instance = "instance", comboLoop = "is_loop";

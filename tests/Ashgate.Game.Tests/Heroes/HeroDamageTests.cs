@@ -80,6 +80,21 @@ public sealed class HeroDamageTests : HeroTest
     }
 
     [Fact]
+    public void AMobaHeroKilledInTheAirFallsWhileItAwaitsRebirth()
+    {
+        OpenMatch(RoomMode.Moba);
+        Game.Press(Key.K);
+        Game.Wait(0.5f);
+
+        Kill(Me);
+        Game.Wait(0.1f);
+        Assert.True(Me.Node.Position.Y > Stage.Floor + 1);
+
+        Game.Wait(0.5f);
+        Assert.Equal(Stage.Floor, Me.Node.Position.Y, 0.001f);
+    }
+
+    [Fact]
     public void ATeamLosesTheRoundOnlyWithItsThirdHeroAndALateDeathDoesNotTurnIt()
     {
         OpenMatch(RoomMode.TeamPvP, botTeams: [Teams.Red, Teams.Red, Teams.Red, Teams.Blue, Teams.Blue]);

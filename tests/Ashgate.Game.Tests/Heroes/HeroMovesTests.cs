@@ -101,6 +101,15 @@ public sealed class HeroMovesTests : HeroTest
         Assert.True(Try("an attack", Me.Ranges.Normal, () => Game.Press(Key.J)).Hurt);
     }
 
+    [Fact]
+    public void AHeroFightsInTheSkinOfItsSeat()
+    {
+        OpenMatch(profile: new() { Skin = 2 });
+
+        Assert.Equal([false, true], Me.HeroAvatar.Require<SkinAvatar>().skins.Select(skin => skin.ActiveSelf));
+        Assert.True(Try("an attack", Me.Ranges.Normal, () => Game.Press(Key.J)).Hurt);
+    }
+
     private Outcome Try(string move, Reach range, Action press)
     {
         Me.ReBorn(0);

@@ -2,6 +2,7 @@ using Ashgate.Engine.Animation.Figures;
 using Ashgate.Engine.Effects;
 using Ashgate.Engine.Physics;
 using Ashgate.Game.Heroes.Berserker;
+using Ashgate.Game.Heroes.Knight;
 using Ashgate.Game.Heroes.Lancer;
 using Ashgate.Game.Heroes.Paladin;
 using Ashgate.Game.Heroes.Scripts;
@@ -25,6 +26,7 @@ internal sealed record Wearer(Figure Figure)
     /// <summary>The heroes' events that show other nodes than their names say, or with null none.</summary>
     private static readonly Dictionary<(Type Script, string Event), string?> Exceptions = new()
     {
+        [(typeof(Heroes1), "Skill4")] = null,
         [(typeof(Heroes4), "Skill2")] = null,
         [(typeof(Heroes4), "Skill2End")] = "Skill2Effect",
         [(typeof(Heroes6), "Skill1_1")] = null,

@@ -3,7 +3,7 @@ using Ashgate.Engine.Animation.Tweens;
 
 namespace Ashgate.Game.Heroes.Pet;
 
-/// <summary>The summoned pet: it flies in, sweeps the fighting zone there and back with its beam, and leaves. Its holder moves.</summary>
+/// <summary>The summoned pet: it flies in, sweeps the fighting zone there and back, and leaves. Its holder moves.</summary>
 public sealed partial class PetAnimation : Component
 {
     public const string fly = "fly";

@@ -67,7 +67,7 @@ public abstract partial class HeroScript
         return this;
     }
 
-    /// <summary>On the owner: creates a skill object at a pivot, or with none at the hero, aimed at the hero's place by default.</summary>
+    /// <summary>On the owner: creates a skill object at a pivot (null is the hero), aimed at the hero by default.</summary>
     public HeroScript Shot(Template skill, float value, string? pivot = AttackPivot, Vector3? aim = null)
     {
         if (!IsMine)
@@ -130,7 +130,7 @@ public abstract partial class HeroScript
     /// <summary>The point so far along the facing, at the hero's height.</summary>
     protected Vector3 Ahead(float distance) => Controler.PointAt(Controler.Facing * distance);
 
-    /// <summary>Dashes along the facing, unless an arc is running. A death or a rebirth ends it without <paramref name="landed"/>.</summary>
+    /// <summary>Dashes along the facing, unless an arc is running. A death or a rebirth skips <paramref name="landed"/>.</summary>
     protected void Dash(float distance, float seconds, float height = 0, Action? landed = null)
     {
         Controler.canMove = false;
