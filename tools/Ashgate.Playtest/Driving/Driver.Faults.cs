@@ -1,3 +1,4 @@
+using Ashgate.Platform;
 using Microsoft.Data.Sqlite;
 
 namespace Ashgate.Playtest.Driving;
@@ -26,8 +27,12 @@ public partial class Driver
     }
 
     /// <summary>Makes every save fail until <see cref="AllowSaves"/>. The game logs one error for it.</summary>
-    public void RefuseSaves() =>
+    public void RefuseSaves()
+    {
+        Platform.Settings.Flush();
+        World.Get<DiskKeepsPace>();
         AlterSaveFile($"CREATE TRIGGER refusal BEFORE INSERT ON settings BEGIN SELECT RAISE(ABORT, '{DiskFull}'); END");
+    }
 
     public void AllowSaves() => AlterSaveFile("DROP TRIGGER refusal");
 
@@ -38,5 +43,13 @@ public partial class Driver
         connection.Open();
         using var command = new SqliteCommand(sql, connection);
         command.ExecuteNonQuery();
+    }
+
+    /// <summary>A driver that outran the writing thread would give up before the game learnt how a save had ended.</summary>
+    private sealed class DiskKeepsPace : WorldSystem
+    {
+        public override StepPhase Phases => StepPhase.Begin;
+
+        public override void Step(StepPhase phase) => GamePlatform.Current.Settings.Flush();
     }
 }

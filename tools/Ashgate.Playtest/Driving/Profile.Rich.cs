@@ -19,7 +19,7 @@ public sealed partial record Profile
             Energy = 1000,
             SkipTickets = 20,
             StagesCleared = 6,
-            Prepare = EmptyBags + fit.Prepare + StockUp + ReopenRewards,
+            Prepare = EmptyBags + fit.Prepare + HalveNormalAttack + StockUp + ReopenRewards,
         };
     }
 
@@ -29,6 +29,13 @@ public sealed partial record Profile
         holder.inventory.initFirstTime();
         foreach (var bag in Enum.GetValues<TypeExtend>())
             holder.inventory.extendSlot(bag, holder.inventory.OpenSlots(bag));
+    }
+
+    /// <summary>A profile that is prepared again and again would master it, and have nothing left to learn there.</summary>
+    private static void HalveNormalAttack(DataHolder holder)
+    {
+        holder.skillData.skillSaves[0].level = 5;
+        holder.skillData.save();
     }
 
     private static void StockUp(DataHolder holder)
