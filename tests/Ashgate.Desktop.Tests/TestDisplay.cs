@@ -9,6 +9,10 @@ internal static class TestDisplay
     [ModuleInitializer]
     public static void Start()
     {
+        // Mesa's software renderer can wait for ever on its worker threads when a busy machine closes window after window.
+        if (OperatingSystem.IsLinux())
+            NativeEnvironment.Set("LP_NUM_THREADS", "0");
+
         if (VirtualDisplay.StartIfNeeded() is { } display)
             AppDomain.CurrentDomain.ProcessExit += (_, _) => display.Dispose();
     }

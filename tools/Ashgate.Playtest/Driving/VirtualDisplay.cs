@@ -1,6 +1,5 @@
 using System.ComponentModel;
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 
 namespace Ashgate.Playtest.Driving;
 
@@ -46,8 +45,7 @@ public sealed class VirtualDisplay : IDisposable
 
         var display = new VirtualDisplay(endsWithItsClients: true);
         Environment.SetEnvironmentVariable("DISPLAY", display.Name);
-        // Native libraries do not see what the runtime keeps as its environment.
-        _ = setenv("DISPLAY", display.Name, 1);
+        NativeEnvironment.Set("DISPLAY", display.Name);
         return display;
     }
 
@@ -59,7 +57,4 @@ public sealed class VirtualDisplay : IDisposable
     }
 
     private static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
-
-    [DllImport("libc")]
-    private static extern int setenv(string name, string value, int overwrite);
 }
