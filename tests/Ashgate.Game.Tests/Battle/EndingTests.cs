@@ -1,3 +1,4 @@
+using Ashgate.Engine.Audio;
 using Ashgate.Game.Battle;
 using Ashgate.Game.Battle.Result;
 using Ashgate.Playtest.Driving;
@@ -97,7 +98,10 @@ public sealed class EndingTests : StageTest
         Game.Wait(2);
         Assert.Equal(seconds - 2, Clock.timeCount);
 
+        List<(string, float)> heard = [];
+        Game.World.Get<AudioSystem>().Started += (clip, volume) => heard.Add((clip.Name, volume));
         Game.Click("pause");
+        Assert.Contains(("popup-open", GameConfig.soundVolume), heard);
         Game.Click("home");
         Game.UntilScene(SceneNames.MainMenu);
     }

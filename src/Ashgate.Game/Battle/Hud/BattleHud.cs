@@ -88,15 +88,18 @@ public sealed class BattleHud : Canvas
 
     public LoadingCover Cover { get; }
 
-    /// <summary>The button in the top right corner, which Esc presses.</summary>
+    /// <summary>The button in the top right corner, which Esc presses. It sounds at the volume as stored at that moment.</summary>
     public static IconButton CornerButton(string name, Sprite glyph, Action onClick) => new(glyph)
     {
         Name = name,
         Anchor = Anchor.TopRight,
         Margin = new Insets(Edge + 2),
         HotKeys = [Key.Escape],
-        Sound = SoundNames.PopUpOpen,
-        OnClick = onClick,
+        OnClick = () =>
+        {
+            SpecialSoundManager.Instance?.playAudio(SoundNames.PopUpOpen);
+            onClick();
+        },
     };
 
     private static Panel Clock(GameManager manager)

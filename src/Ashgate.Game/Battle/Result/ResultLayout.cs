@@ -149,8 +149,13 @@ public sealed partial class ResultLayout : Popup
                     Anchor = Anchor.Fill,
                     Feedback = 0,
                     HotKeys = [Key.Enter, Key.Escape],
-                    Sound = SoundNames.ButtonClick,
-                    OnClick = step,
+
+                    // The screen also opens in the menu, whose settings may have changed the volume meanwhile.
+                    OnClick = () =>
+                    {
+                        SoundManager.Instance?.playAudioWithRefresh(SoundNames.ButtonClick);
+                        step();
+                    },
                     Children = { note },
                 },
             },

@@ -12,5 +12,12 @@ public sealed class AudioManager : Component
     public required AudioSource gold_effect { get; init; }
     public required AudioSource gem_effect { get; init; }
 
+    /// <summary>The holder; its node must carry its two sources as well.</summary>
+    public static AudioManager Create() => new()
+    {
+        gold_effect = new AudioSource { Clip = AudioClip.Load("gold-effect") },
+        gem_effect = new AudioSource { Clip = AudioClip.Load("gem-effect") },
+    };
+
     protected override void OnFirstFrame() => Instance = this;
 }

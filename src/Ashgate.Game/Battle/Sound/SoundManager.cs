@@ -62,7 +62,15 @@ public sealed class SoundManager : Component
     {
         var sounds = new AudioSource();
         var loop = music is null ? null : new AudioSource { Clip = AudioClip.Load(music), Loop = true, PlayOnEnable = true };
-        var node = new Node(nameof(SoundManager), sounds, new SoundManager { audioSource = sounds, bgAudioSource = loop });
+        var effects = AudioManager.Create();
+        var node = new Node(
+            nameof(SoundManager),
+            sounds,
+            new SoundManager { audioSource = sounds, bgAudioSource = loop },
+            new SpecialSoundManager { audioSource = sounds },
+            effects,
+            effects.gold_effect,
+            effects.gem_effect);
         if (loop is not null)
             node.Add(loop);
         return node;

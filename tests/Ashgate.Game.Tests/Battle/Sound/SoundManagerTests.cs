@@ -53,7 +53,6 @@ public sealed class SoundManagerTests : IDisposable
     [Fact]
     public void AChangeMissedWhileDisabledArrivesOnlyByRefreshing()
     {
-        game.World.Spawn(new Node("special", new SpecialSoundManager { audioSource = manager.audioSource }));
         manager.Enabled = false;
         Setting.StoreVolumes(music: 1, sound: 0.5f);
         manager.playAudio("Back");
