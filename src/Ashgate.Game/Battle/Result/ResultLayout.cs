@@ -150,7 +150,7 @@ public sealed partial class ResultLayout : Popup
                     Feedback = 0,
                     HotKeys = [Key.Enter, Key.Escape],
 
-                    // The screen also opens in the menu, whose settings may have changed the volume meanwhile.
+                    // Reads the stored volume afresh, so that a change made while the sound player was disabled is heard too.
                     OnClick = () =>
                     {
                         SoundManager.Instance?.playAudioWithRefresh(SoundNames.ButtonClick);
