@@ -18,7 +18,6 @@ public sealed class MenuTour : ITour
         game.Visit(shot, "rate", "rateUs");
         game.Visit(shot, "notice", "ratePanel/rate");
         game.Click("notice/ok");
-        game.Click("settingsPanel/close");
         game.Wait(0.5f);
         game.Press(Key.Escape);
         game.Visit(shot, "quit");

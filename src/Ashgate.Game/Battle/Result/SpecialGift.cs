@@ -53,7 +53,7 @@ public sealed class SpecialGift : PopupsBase
             Refresh();
         }
 
-        _gameResult.playAudioClick();
+        audioClick();
     }
 
     public void btnWatchVideo()
@@ -63,7 +63,7 @@ public sealed class SpecialGift : PopupsBase
             VideoAds.videoAds.showRewardedAd(Grant, () => NotificationPopup.instance?.onShow(TextContent.videoNotReady));
         }
 
-        _gameResult.playAudioClick();
+        audioClick();
     }
 
     protected override void OnEnabled()

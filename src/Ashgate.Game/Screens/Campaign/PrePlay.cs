@@ -13,6 +13,9 @@ public sealed partial class PrePlay : NetworkAble
 
     private string checkSlotFrom = "";
 
+    /// <summary>The stage is paid for, and its room is on its way. Clicks that come before it are refused.</summary>
+    private bool starting;
+
     public required Widget canvasLoading { get; init; }
     public required Popup notEnoughtStamina { get; init; }
     public required Popup notEnoughtSkip { get; init; }
@@ -56,7 +59,11 @@ public sealed partial class PrePlay : NetworkAble
 
     public void watchVideo() => AdsController.Instance.showRewardVideo(TakeVideoBonus, vidNotReady.Open);
 
-    protected override void OnEnabled() => init();
+    protected override void OnEnabled()
+    {
+        starting = false;
+        init();
+    }
 
     protected override void OnRoomCreated() => canvasLoading.SetActive(true);
 
@@ -89,6 +96,11 @@ public sealed partial class PrePlay : NetworkAble
 
     private void BeginStage()
     {
+        if (starting)
+        {
+            return;
+        }
+
         if (levelData is null)
         {
             NotificationPopup.instance?.onShow(Unavailable);
@@ -97,6 +109,7 @@ public sealed partial class PrePlay : NetworkAble
         {
             Player.increaPlayCount();
             CampaignRoom.Create();
+            starting = true;
         }
     }
 

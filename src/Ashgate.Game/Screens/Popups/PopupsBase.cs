@@ -25,8 +25,11 @@ public class PopupsBase : Component
 
         parrent.EaseOut();
         closing = StartRoutine(HideLater());
-        _audio.PlayEffect(click);
+        audioClick();
     }
+
+    /// <summary>The click, at the player's sound volume.</summary>
+    public void audioClick() => _audio.PlayEffect(click);
 
     /// <summary>Shows the popup, and calls off a close that is under way.</summary>
     protected void Reopen()

@@ -27,7 +27,10 @@ public sealed class SettingsSection : IMenuSection
             Components = { setting },
             Body = { Volume("Music", Glyphs.Music, setting.musicSlider), Volume("Sound", Glyphs.Sound, setting.soundSlider) },
         };
-        popup.Buttons.Add(new TextButton("Rate us", Hue.Blue, Glyphs.Star) { Name = "rateUs", OnClick = rate.onShowEveryWhere });
+
+        // The panel makes way for the rating popup, which is smaller and would leave this close button showing beside its own.
+        var rateUs = new TextButton("Rate us", Hue.Blue, Glyphs.Star) { Name = "rateUs", OnClick = rate.onShowEveryWhere };
+        popup.Buttons.Add(Closing(popup, rateUs));
         var save = new TextButton("Save", Hue.Green, Glyphs.Check) { Name = "save", OnClick = setting.save };
         popup.Buttons.Add(Closing(popup, save));
         return popup;

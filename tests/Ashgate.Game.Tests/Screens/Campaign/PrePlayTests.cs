@@ -36,6 +36,21 @@ public sealed class PrePlayTests : IDisposable
     }
 
     [Fact]
+    public void Play_pressed_twice_before_the_room_is_made_pays_once()
+    {
+        Open(new Profile { Energy = 100 });
+        var play = game.Hover("play");
+        for (var press = 0; press < 2; press++)
+        {
+            game.World.Input.Post(InputEvent.PointerDown(play));
+            game.World.Input.Post(InputEvent.PointerUp(play));
+        }
+
+        game.UntilScene(SceneNames.Battle);
+        Assert.Equal((90, 1), (Player.energy, Player.playCount));
+    }
+
+    [Fact]
     public void The_full_bag_warning_leads_to_the_materials_and_back_and_a_skip_can_go_past_it()
     {
         Open(Winner with { Prepare = holder => LeaveFree(holder.inventory, 2) });
