@@ -1,5 +1,6 @@
 using Ashgate.Game.Battle;
 using Ashgate.Game.Enemy;
+using Ashgate.Game.Heroes;
 using Ashgate.Game.Multiplayer;
 using Ashgate.Protocol.Rooms;
 
@@ -50,13 +51,7 @@ public sealed class LiveMatchTests : RoomTest
     [Fact]
     public void ARemoteHeroIsNotMovedByPushesThatItsOwnerDidNotFeel()
     {
-        MeetRival();
-        RivalReportsLoaded();
-        Game.UntilBattle();
-        Rival.Spawn("Heroes/Hero1", ofRoom: false, RivalId, RivalId, 1);
-        Game.Until(() => Battle.allHero.Count == 2);
-
-        var copy = Battle.allHero.Single(hero => !hero.IsMine);
+        var copy = MeetRivalsHero();
         var place = copy.Node.Position;
         copy.HitPush(Vector3.Zero);
         copy.Shift(4);
@@ -67,12 +62,7 @@ public sealed class LiveMatchTests : RoomTest
     [Fact]
     public void ARemoteHeroBlendsTowardsItsStreamedPlaceAndJumpsOnlyWhenFarAlongTheGround()
     {
-        MeetRival();
-        RivalReportsLoaded();
-        Game.UntilBattle();
-        Rival.Spawn("Heroes/Hero1", ofRoom: false, RivalId, RivalId, 1);
-        Game.Until(() => Battle.allHero.Count == 2);
-        var copy = Battle.allHero.Single(hero => !hero.IsMine);
+        var copy = MeetRivalsHero();
         var sync = copy.Node.Require<NetworkSync>();
         var facing = copy.HeroAvatar.LocalEuler == Stage.Turned ? Vector3.Zero : Stage.Turned;
 
@@ -119,5 +109,16 @@ public sealed class LiveMatchTests : RoomTest
         Game.Wait(5);
         Assert.False(Game.Shows("rooms") || Game.Shows("loading"));
         Assert.Equal((0, 0, RoomMode.Campaign), (Player.LosePvP, Player.PvPScore, DataManager.Instance.ModeRoomPlay));
+    }
+
+    /// <summary>Starts a PvP battle in which the rival's hero is a copy that follows its stream.</summary>
+    private Hero MeetRivalsHero()
+    {
+        MeetRival();
+        RivalReportsLoaded();
+        Game.UntilBattle();
+        Rival.Spawn("Heroes/Hero1", ofRoom: false, RivalId, RivalId, 1);
+        Game.Until(() => Battle.allHero.Count == 2);
+        return Battle.allHero.Single(hero => !hero.IsMine);
     }
 }
