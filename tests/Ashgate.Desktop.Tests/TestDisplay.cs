@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using Ashgate.Playtest.Driving;
 
@@ -7,6 +8,7 @@ namespace Ashgate.Desktop.Tests;
 internal static class TestDisplay
 {
     [ModuleInitializer]
+    [SuppressMessage("Usage", "CA2255", Justification = "The display must be up before the first test opens a window.")]
     public static void Start()
     {
         // Mesa's software renderer can wait for ever on its worker threads when a busy machine closes window after window.

@@ -27,11 +27,11 @@ public sealed partial class PvPmanager
             return;
 
         isFilling = true;
-        StartRoutine(FillWithBots(room));
+        StartRoutine(EnableAIJoin(room));
     }
 
     /// <summary>Whoever got in before the room was closed is given a moment to sit down first.</summary>
-    private IEnumerator<Wait> FillWithBots(RoomState room)
+    private IEnumerator<Wait> EnableAIJoin(RoomState room)
     {
         ForbidChanges();
         Rooms.CloseRoom();

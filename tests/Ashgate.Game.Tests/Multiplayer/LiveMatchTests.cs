@@ -1,6 +1,8 @@
 using Ashgate.Game.Battle;
 using Ashgate.Game.Enemy;
+using Ashgate.Game.Heroes;
 using Ashgate.Game.Multiplayer;
+using Ashgate.Protocol.Rooms;
 
 namespace Ashgate.Game.Tests.Multiplayer;
 
@@ -49,18 +51,36 @@ public sealed class LiveMatchTests : RoomTest
     [Fact]
     public void ARemoteHeroIsNotMovedByPushesThatItsOwnerDidNotFeel()
     {
-        MeetRival();
-        RivalReportsLoaded();
-        Game.UntilBattle();
-        Rival.Spawn("Heroes/Hero1", ofRoom: false, RivalId, RivalId, 1);
-        Game.Until(() => Battle.allHero.Count == 2);
-
-        var copy = Battle.allHero.Single(hero => !hero.IsMine);
+        var copy = MeetRivalsHero();
         var place = copy.Node.Position;
         copy.HitPush(Vector3.Zero);
         copy.Shift(4);
         Game.Wait(0.6f);
         Assert.Equal((place, false), (copy.Node.Position, copy.hopping));
+    }
+
+    [Fact]
+    public void ARemoteHeroBlendsTowardsItsStreamedPlaceAndJumpsOnlyWhenFarAlongTheGround()
+    {
+        var copy = MeetRivalsHero();
+        var sync = copy.Node.Require<NetworkSync>();
+        var facing = copy.HeroAvatar.LocalEuler == Stage.Turned ? Vector3.Zero : Stage.Turned;
+
+        Vector3[] gaps = [new(4.9f, 0, 0), new(5.1f, 0, 0), new(0, 8, 0), new(3, 0, 4), new(3, 0, 4.1f)];
+        Assert.Equal([false, true, false, false, true], gaps.Select(gap => Follow(gap) == gap));
+        Assert.Equal(facing, copy.HeroAvatar.LocalEuler);
+
+        // How far the copy moves in one step towards a place so far away.
+        Vector3 Follow(Vector3 gap)
+        {
+            var from = copy.Node.Position;
+            var item = new WireWriter().Write(from + gap).Write(facing).Write("idle");
+            sync.ReadMotion(new WireReader().Open(item.Written.ToArray()));
+            Game.Step();
+            var moved = copy.Node.Position - from;
+            Assert.True(moved.Length() > 0 && Vector3.Distance(Vector3.Normalize(moved), Vector3.Normalize(gap)) < 1e-3f);
+            return moved;
+        }
     }
 
     [Theory]
@@ -89,5 +109,16 @@ public sealed class LiveMatchTests : RoomTest
         Game.Wait(5);
         Assert.False(Game.Shows("rooms") || Game.Shows("loading"));
         Assert.Equal((0, 0, RoomMode.Campaign), (Player.LosePvP, Player.PvPScore, DataManager.Instance.ModeRoomPlay));
+    }
+
+    /// <summary>Starts a PvP battle in which the rival's hero is a copy that follows its stream.</summary>
+    private Hero MeetRivalsHero()
+    {
+        MeetRival();
+        RivalReportsLoaded();
+        Game.UntilBattle();
+        Rival.Spawn("Heroes/Hero1", ofRoom: false, RivalId, RivalId, 1);
+        Game.Until(() => Battle.allHero.Count == 2);
+        return Battle.allHero.Single(hero => !hero.IsMine);
     }
 }
