@@ -12,12 +12,9 @@ public sealed class TroubledStart : IDisposable
 {
     private TroubledStart(DataFolderException trouble, TimeProvider clock)
     {
-        Trouble = trouble;
         World = new World(clock: clock);
         new CannotStart(trouble.Title, trouble.Message, trouble.Detail, TryAgain, World.RequestQuit).Show();
     }
-
-    public DataFolderException Trouble { get; }
 
     /// <summary>Ends when the player answers, or closes the window.</summary>
     public World World { get; }
@@ -37,9 +34,10 @@ public sealed class TroubledStart : IDisposable
             }
             catch (DataFolderException trouble)
             {
-                using var troubled = new TroubledStart(trouble, options.Clock);
+                // Said first, for a game with no display.
                 if (options.LogToConsole)
                     Console.Error.WriteLine($"{trouble.Message} ({trouble.Detail})");
+                using var troubled = new TroubledStart(trouble, options.Clock);
                 explain(troubled);
                 if (!troubled.TriesAgain)
                     return null;
