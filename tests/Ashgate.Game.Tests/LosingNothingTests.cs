@@ -13,7 +13,8 @@ public sealed class LosingNothingTests
     public Task Killed_games_lose_nothing() => AssertSucceeds("crash --rounds 3 --players 1", "lost=0");
 
     [Fact]
-    public Task A_damaged_save_and_a_dead_server_are_survived() => AssertSucceeds("mishaps --only damaged-save dead-server", "survived=2/2");
+    public Task A_damaged_save_a_dead_server_and_a_second_game_are_survived() =>
+        AssertSucceeds("mishaps --only damaged-save dead-server already-running", "survived=3/3");
 
     [SmallDiskFact]
     public Task A_full_disk_and_a_read_only_folder_are_survived() => AssertSucceeds("mishaps --only full-disk read-only", "survived=2/2");

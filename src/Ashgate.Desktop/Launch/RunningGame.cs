@@ -90,7 +90,10 @@ public sealed class RunningGame : IDisposable
         }
         catch (InvalidDataException exception)
         {
-            throw new DataFolderException($"{exception.Message} {exception.GetBaseException().Message}", exception);
+            throw new DataFolderException(
+                "Unreadable settings",
+                $"{exception.Message} Mend or remove the file, then try again.",
+                exception);
         }
     }
 

@@ -19,7 +19,9 @@ public sealed class DataFolderLock : IDisposable
         catch (IOException exception) when (LockedCodes.Contains(exception.HResult))
         {
             throw new DataFolderException(
-                $"Ashgate is already running on the data folder {folder}. Close it, or start this one with --data DIR.", exception);
+                "Already running",
+                $"Ashgate is already running on the data folder {folder}. Close it, then try again, or start this one with --data DIR.",
+                exception);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

@@ -14,7 +14,12 @@ internal sealed class RealWindow : IDisposable
     private readonly VirtualDisplay display = new();
     private readonly Process game;
 
-    public RealWindow() => game = Start("dotnet", [typeof(RunningGame).Assembly.Location, "--data", folder.FullName]);
+    /// <param name="prepare">Done to the data folder before the game starts.</param>
+    public RealWindow(Action<string>? prepare = null)
+    {
+        prepare?.Invoke(folder.FullName);
+        game = Start("dotnet", [typeof(RunningGame).Assembly.Location, "--data", folder.FullName]);
+    }
 
     public string Log
     {

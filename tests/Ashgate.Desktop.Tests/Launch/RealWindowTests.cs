@@ -1,5 +1,7 @@
 using System.Numerics;
+using Ashgate.Desktop.Hosting;
 using Ashgate.Game;
+using Ashgate.Platform.Settings;
 using Ashgate.Playtest.Driving;
 
 namespace Ashgate.Desktop.Tests.Launch;
@@ -29,6 +31,48 @@ public sealed class RealWindowTests
 
         Assert.DoesNotContain("Error:", window.Log);
         Assert.DoesNotContain(Driver.UsualPassword, window.Log);
+    }
+
+    [Fact]
+    public void A_game_started_on_a_folder_in_use_says_so_in_its_window_and_goes_on_once_the_other_is_closed()
+    {
+        var tryAgain = FindTryAgain();
+        DataFolderLock? first = null;
+        using var window = new RealWindow(folder => first = new DataFolderLock(folder));
+
+        window.Click(tryAgain);
+        first!.Dispose();
+        window.UntilLogged(GameHost.FirstFrameLine, () => window.Click(tryAgain));
+    }
+
+    /// <summary>Where the button is at 1280 by 720, from a run without a window, which also reads why the game cannot start.</summary>
+    private static Vector2 FindTryAgain()
+    {
+        var folder = Directory.CreateTempSubdirectory("ashgate-");
+        var place = Vector2.Zero;
+        try
+        {
+            using var first = new DataFolderLock(folder.FullName);
+            using var game = new Driver(new DriverOptions
+            {
+                DataFolder = folder.FullName,
+                Scene = GameSession.FirstScene,
+                OnTrouble = player =>
+                {
+                    player.Until("is already running on the data folder");
+                    place = player.Hover("cannotStart/tryAgain");
+                    first.Dispose();
+                    player.ClickAt(place);
+                },
+            });
+            game.UntilScene(GameSession.FirstScene);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+
+        return place;
     }
 
     /// <summary>Where the controls are at 1280 by 720, from a run without a window.</summary>

@@ -67,6 +67,27 @@ public sealed class SettingsStoreTests : IDisposable
         new DataFolderLock(folder.FullName).Dispose();
     }
 
+    [Fact]
+    public void A_folder_that_cannot_be_written_is_told_apart_from_a_full_disk()
+    {
+        (Exception Cause, string Title)[] cases =
+        [
+            (new IOException("No space left on device", 28), "Disk full"),
+            (new SqliteException("database or disk is full", 13), "Disk full"),
+            (new IOException("Read-only file system", 30), "Cannot write"),
+            (new UnauthorizedAccessException("Access denied"), "Cannot write"),
+        ];
+
+        foreach (var (cause, title) in cases)
+        {
+            var trouble = DataFolderException.Unopenable(SavePath, cause);
+
+            Assert.Equal(title, trouble.Title);
+            Assert.Contains("then try again", trouble.Message);
+            Assert.Contains(SavePath, trouble.Message + trouble.Detail);
+        }
+    }
+
     private object? Execute(string sql)
     {
         using var connection = new SqliteConnection($"Data Source={SavePath};Pooling=False");

@@ -15,6 +15,7 @@ public partial class Driver : IDisposable
     private readonly DirectoryInfo? temporaryFolder;
     private readonly List<string> earlierErrors = [];
     private RunningGame game;
+    private TroubledStart? trouble;
     private GameHost? window;
     private long nextStepDue;
 
@@ -29,7 +30,8 @@ public partial class Driver : IDisposable
 
     public StepClock Clock { get; } = new();
 
-    public World World => game.World;
+    /// <summary>The game's, or while it cannot start, the one that says why.</summary>
+    public World World => trouble?.World ?? game.World;
 
     public GamePlatform Platform => game.Platform;
 
@@ -39,7 +41,7 @@ public partial class Driver : IDisposable
     public GameHost Window => window ?? throw new InvalidOperationException("This driver was started without a window.");
 
     /// <summary>Every error logged since the driver began, across restarts, that has not been taken.</summary>
-    public IReadOnlyList<string> Errors => [.. earlierErrors, .. game.Errors.Errors];
+    public IReadOnlyList<string> Errors => [.. earlierErrors, .. (trouble is null ? game.Errors.Errors : [])];
 
     /// <summary>Returns the errors so far and forgets them, for a run that expects some.</summary>
     public List<string> TakeErrors()
@@ -64,9 +66,9 @@ public partial class Driver : IDisposable
     {
         for (var i = 0; i < steps; i++)
         {
-            if (!Options.RealTime)
+            if (!Options.RealTime && trouble is null)
                 AwaitBackgroundWork();
-            if (Options.RealTime || Platform.Rooms is { Offline: false } and ({ IsWaiting: true } or { Room.Players.Count: > 1 }))
+            if (Options.RealTime || (trouble is null && Platform.Rooms is { Offline: false } and ({ IsWaiting: true } or { Room.Players.Count: > 1 })))
                 KeepPace();
 
             Clock.Advance(StepTime);
@@ -101,7 +103,7 @@ public partial class Driver : IDisposable
     private void Start(string? scene)
     {
         StaticState.Reset();
-        game = new RunningGame(new LaunchOptions
+        var launch = new LaunchOptions
         {
             DataFolder = Options.DataFolder!,
             Server = Options.Server,
@@ -111,11 +113,29 @@ public partial class Driver : IDisposable
             Settings = Options.Settings,
             LogToConsole = Options.LogToConsole,
             TuneServer = server => server with { PasswordHashIterations = 1, Version = Options.PublishedVersion },
-        });
+        };
+        game = Options.OnTrouble is null
+            ? new RunningGame(launch)
+            : TroubledStart.Start(launch, Explain) ?? throw new QuitAtStartException();
         Platform.Device.Browser = OpenedPages.Add;
         World.ScreenSize = Options.ScreenSize;
         window = Options.Window ? SharedWindow.Show(World) : null;
         Step();
+    }
+
+    private void Explain(TroubledStart troubled)
+    {
+        trouble = troubled;
+        try
+        {
+            window = Options.Window ? SharedWindow.Show(World) : null;
+            Step();
+            Options.OnTrouble!(this);
+        }
+        finally
+        {
+            trouble = null;
+        }
     }
 
     private void Stop(bool crash)

@@ -31,7 +31,16 @@ public sealed record DriverOptions
 
     /// <summary>Prints warnings and errors as they are logged.</summary>
     public bool LogToConsole { get; init; }
+
+    /// <summary>
+    /// What the player does while the data folder cannot be used, with the driver on the window that says why.
+    /// With none, the trouble is thrown.
+    /// </summary>
+    public Action<Driver>? OnTrouble { get; init; }
 }
+
+/// <summary>The game could not start, and the player chose to quit.</summary>
+public sealed class QuitAtStartException() : Exception("The player quit, since the game could not start.");
 
 /// <summary>The driver could not do what a player was meant to be able to do.</summary>
 public sealed class PlaytestException(string message) : Exception(message);

@@ -4,7 +4,7 @@ using Ashgate.Playtest.Verbs;
 
 namespace Ashgate.Playtest.Mishaps;
 
-/// <summary>The disk fills up in play and is cleared again; then it is full at quitting, and still at the next start.</summary>
+/// <summary>The disk fills up in play and is cleared again; then it is full at quitting, and still at the next start, until the player frees some space.</summary>
 public sealed class FullDisk : Mishap
 {
     public override string Name => "full-disk";
@@ -35,9 +35,7 @@ public sealed class FullDisk : Mishap
         }
 
         disk.Fill();
-        ExpectRefusalToStart(run, folder);
-        disk.MakeRoom();
-        using var later = Start(run, folder);
+        using var later = StartInTrouble(run, folder, "Free some space on it, then try again.", disk.MakeRoom)!;
         ExpectToResume(later, saved);
     }
 }

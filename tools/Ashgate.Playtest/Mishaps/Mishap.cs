@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Ashgate.Engine.UI;
 using Ashgate.Game;
 using Ashgate.Game.Screens.Achievements.Plevant;
@@ -57,18 +58,66 @@ public abstract class Mishap
         Console.WriteLine($"{Name}: {UiQuery.Texts().First(shown => shown.Text.Contains(text)).Text}");
     }
 
-    protected void ExpectRefusalToStart(PlaytestRun run, string folder)
+    /// <summary>
+    /// Starts on a data folder that cannot be used. The window must say why, and the saves must stay as they were. Then the
+    /// player mends the trouble and tries again, and the game that starts is returned; or with no mend, quits.
+    /// </summary>
+    protected Driver? StartInTrouble(PlaytestRun run, string folder, string told, Action? mend = null)
     {
+        var saves = Fingerprint(folder);
+        var explained = 0;
         try
         {
-            Start(run, folder).Dispose();
+            var game = run.Start(run.Options with
+            {
+                DataFolder = folder,
+                Scene = GameSession.FirstScene,
+                LogToConsole = false,
+                OnTrouble = Answer,
+            });
+            if (explained == 1 && mend is not null)
+                return game;
+
+            game.Dispose();
+            throw new PlaytestException(explained == 0 ? "The game started as if nothing was wrong." : "The game started though the player quit.");
         }
-        catch (DataFolderException refusal) when (refusal.Message.Contains("cannot be written"))
+        catch (QuitAtStartException) when (explained == 1 && mend is null)
         {
-            Console.WriteLine($"{Name}: {refusal.Message}");
-            return;
+            ExpectUnchanged();
+            return null;
         }
 
-        throw new PlaytestException("The game started as if nothing was wrong.");
+        void Answer(Driver player)
+        {
+            if (++explained > 1)
+                throw new PlaytestException("The trouble was still there once it was mended.");
+            ExpectMessage(player, told);
+            ExpectUnchanged();
+            mend?.Invoke();
+            player.Click(mend is null ? "cannotStart/quit" : "cannotStart/tryAgain");
+        }
+
+        void ExpectUnchanged()
+        {
+            if (Fingerprint(folder) is var now && now != saves)
+                throw new PlaytestException($"The saves changed while the game could not start:\n{saves}\nbecame\n{now}");
+        }
+    }
+
+    /// <summary>
+    /// The files that hold the player's progress, with a hash of each. Left out are the log, the lock, the ballast, empty files
+    /// and the index that SQLite keeps beside its journal, since a failed open may leave those.
+    /// </summary>
+    private static string Fingerprint(string folder)
+    {
+        if (!Directory.Exists(folder))
+            return "";
+
+        string[] passing = ["game.log", "game.old.log", "game.lock", SmallDisk.BallastName];
+        return string.Join('\n', Directory.GetFiles(folder, "*", SearchOption.AllDirectories)
+            .Where(path => !passing.Contains(Path.GetFileName(path)) && !path.EndsWith("-shm", StringComparison.Ordinal))
+            .Where(path => new FileInfo(path).Length > 0)
+            .Order(StringComparer.Ordinal)
+            .Select(path => $"{Path.GetRelativePath(folder, path)} {Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(path)))}"));
     }
 }

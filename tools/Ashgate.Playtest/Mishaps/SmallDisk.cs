@@ -7,6 +7,9 @@ namespace Ashgate.Playtest.Mishaps;
 /// <summary>A real file system of a few megabytes over a folder. The process needs a mount namespace of its own (Linux only).</summary>
 public sealed class SmallDisk : IDisposable
 {
+    /// <summary>The file that fills the disk.</summary>
+    public const string BallastName = "ballast";
+
     private const string IsolatedVariable = "PLAYTEST_OWNS_MOUNTS";
 
     private static readonly string[] Isolation = ["--map-root-user", "--mount"];
@@ -25,11 +28,14 @@ public sealed class SmallDisk : IDisposable
 
     public static bool CanIsolate => Run("unshare", [.. Isolation, "mount", "-t", "tmpfs", "none", Path.GetTempPath()]) == 0;
 
-    private string Ballast => Path.Combine(folder, "ballast");
+    private string Ballast => Path.Combine(folder, BallastName);
 
-    /// <summary>Runs this tool in a namespace of its own, and returns its exit code.</summary>
-    public static int RunIsolated(IEnumerable<string> arguments) =>
-        Run("unshare", [.. Isolation, "env", $"{IsolatedVariable}=1", .. OwnProcess.Command, .. arguments]);
+    /// <summary>Runs this tool again in a namespace of its own, where it can have one, and exits with its exit code.</summary>
+    public static void IsolateWhereAllowed()
+    {
+        if (!IsIsolated && CanIsolate)
+            Environment.Exit(Run("unshare", [.. Isolation, "env", $"{IsolatedVariable}=1", .. OwnProcess.Command, .. Environment.GetCommandLineArgs()[1..]]));
+    }
 
     public void Fill()
     {

@@ -1,11 +1,16 @@
 using Ashgate.Game;
 using Ashgate.Game.Screens.Login;
 using Ashgate.Game.Screens.Prompts;
+using Ashgate.Platform.Settings;
 using Ashgate.Playtest.Driving;
+using Ashgate.Playtest.Mishaps;
 
 namespace Ashgate.Playtest.Tours;
 
-/// <summary>What the player is told when the server is out of reach, the game is out of date, or the save is in trouble.</summary>
+/// <summary>
+/// What the player is told when the server is out of reach, the game is out of date, the save is in trouble, or the data folder
+/// cannot be used at the start. A full disk and a read-only folder need a mount namespace, which the tour verb makes.
+/// </summary>
 public sealed class WarningsTour : ITour
 {
     private const string NobodyListens = "http://127.0.0.1:1";
@@ -33,6 +38,54 @@ public sealed class WarningsTour : ITour
         game.Click("damagedSave/ok");
 
         PlayWithoutSaving(game, shot);
+        CannotStart(game, shot, usual);
+    }
+
+    private static void CannotStart(Driver game, Action<string> shot, DriverOptions usual)
+    {
+        DirectoryInfo[] folders = [.. new[] { "in-use", "full", "read-only" }.Select(name => Directory.CreateTempSubdirectory($"ashgate-{name}-"))];
+        List<SmallDisk> disks = [];
+        try
+        {
+            if (SmallDisk.IsIsolated)
+            {
+                var full = new SmallDisk(folders[1].FullName);
+                disks.Add(full);
+                full.Fill();
+                StartInTrouble(game, shot, usual with { DataFolder = folders[1].FullName }, "disk-full", full.MakeRoom);
+
+                var readOnly = new SmallDisk(folders[2].FullName);
+                disks.Add(readOnly);
+                readOnly.SetReadOnly(true);
+                StartInTrouble(game, shot, usual with { DataFolder = folders[2].FullName }, "read-only", () => readOnly.SetReadOnly(false));
+            }
+
+            using (var first = new DataFolderLock(folders[0].FullName))
+                StartInTrouble(game, shot, usual with { DataFolder = folders[0].FullName }, "already-running", first.Dispose);
+            game.RestartWith(usual);
+        }
+        finally
+        {
+            disks.ForEach(disk => disk.Dispose());
+            Array.ForEach(folders, folder => folder.Delete(recursive: true));
+        }
+    }
+
+    /// <summary>Pictures the window that says why the game cannot start, mends the trouble, and tries again.</summary>
+    private static void StartInTrouble(Driver game, Action<string> shot, DriverOptions troubled, string name, Action mend)
+    {
+        game.RestartWith(troubled with
+        {
+            OnTrouble = player =>
+            {
+                player.Until(() => player.CanClick("cannotStart/tryAgain"));
+                player.Wait(1);
+                shot(name);
+                mend();
+                player.Click("cannotStart/tryAgain");
+            },
+        });
+        game.UntilScene(GameSession.FirstScene);
     }
 
     private static void PlayWithoutSaving(Driver game, Action<string> shot)

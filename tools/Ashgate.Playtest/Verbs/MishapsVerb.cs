@@ -14,9 +14,7 @@ public sealed class MishapsVerb : Verb
 
     public override void Run(PlaytestRun run, ParseResult arguments)
     {
-        if (!SmallDisk.IsIsolated && SmallDisk.CanIsolate)
-            Environment.Exit(SmallDisk.RunIsolated(Environment.GetCommandLineArgs()[1..]));
-
+        SmallDisk.IsolateWhereAllowed();
         var survived = mishaps.From(arguments).Select(mishap => Survives(run, mishap)).ToList();
         run.Report("survived", $"{survived.Count(well => well)}/{survived.Count}");
     }

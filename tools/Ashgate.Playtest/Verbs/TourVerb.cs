@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Ashgate.Playtest.Driving;
+using Ashgate.Playtest.Mishaps;
 using Ashgate.Playtest.Tours;
 
 namespace Ashgate.Playtest.Verbs;
@@ -14,6 +15,8 @@ public sealed class TourVerb : Verb
 
     public override void Run(PlaytestRun run, ParseResult arguments)
     {
+        // The warnings of a full disk and a read-only folder need disks of their own.
+        SmallDisk.IsolateWhereAllowed();
         var pictures = 0;
         foreach (var tour in tours.From(arguments))
         {

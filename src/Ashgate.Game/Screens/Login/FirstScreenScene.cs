@@ -15,12 +15,17 @@ public sealed class FirstScreenScene : Scene
     public override IEnumerable<Node> Build()
     {
         PersistentNodes.StartServices();
+        return [SoundManager.Create("music/menu"), Painting(), LoginLayout.Build()];
+    }
+
+    /// <summary>The picture behind the title screen.</summary>
+    public static PaintedScene Painting()
+    {
         var knight = Figure.Create("heroes/knight");
         knight.LocalScale = new Vector3(1.45f);
         var embers = new DriftingMotes { Count = 60, Tint = Color.Rgb(0xff8a3c), Velocity = new Vector2(26, -48) };
-        var picture = new PaintedScene("title", embers)
+        return new PaintedScene("title", embers)
             .Place(Effect.Create("menu/gate"), GateCentre)
             .Place(knight, KnightsFeet);
-        return [SoundManager.Create("music/menu"), picture, LoginLayout.Build()];
     }
 }
