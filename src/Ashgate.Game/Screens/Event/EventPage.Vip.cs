@@ -39,7 +39,7 @@ public sealed partial class EventPage
         var spent = new Row { Anchor = Anchor.TopLeft, Children = { new Label("Total purchases", TextStyles.Body), total } };
         var panel = new Panel(PanelKind.Plate) { Size = new Vector2(TabSize.X, 236), Padding = new Insets(22, 12) };
         panel.Children.Add([spent, bar, next]);
-        return panel.Add(new IAPStackGift
+        var progress = panel.Add(new IAPStackGift
         {
             fillBar = bar.Bar,
             totalIAP = total,
@@ -47,8 +47,21 @@ public sealed partial class EventPage
             selectedIcon = AlongBar(CrestY + 3, _ => new Image(Skin.Outline) { Size = new Vector2(82, 92) }),
             vipIcons = AlongBar(CrestY - 6, level => new Icon(Crest(level), 60)),
             vipTxt = AlongBar(CrestY + 30, _ => new Label("", TextStyles.Small)),
-            gifts = AlongBar(BarY + 2, _ => new Icon(GiftBox, 38)),
+            gifts = AlongBar(BarY + 2, level => new KitButton
+            {
+                Name = $"barGift{level}",
+                Size = new Vector2(44),
+                Children = { new Icon(GiftBox, 38) },
+            }),
         });
+        foreach (var (level, gift) in progress.gifts.Index())
+        {
+            var button = (Button)gift;
+            GiftSlot.Gift[] gifts = [.. DataHolder.Instance.vipGiftDefine.stackGifts[level].items.Select(GiftSlot.Gift.Of)];
+            button.OnClick = gift.Add(new GiftStack { rewardBtn = button, gifts = gifts, iapSG = progress, id = level }).onClick;
+        }
+
+        return progress;
 
         T[] AlongBar<T>(float y, Func<int, T> make) where T : Widget =>
         [

@@ -48,6 +48,7 @@ public sealed class VipGiftSlot : ItemSlotWrapper
             stackGift.onReward();
             Player.setRewardIAPStackGift(id, GiftState.Claimed);
             setRewardBtn(false);
+            Node.GetInParents<VipGiftManager>()?.iapStackGift.setUI();
             RewardFlourish.Announce(SoundNames.Reward, stackGift.items);
         }
     }

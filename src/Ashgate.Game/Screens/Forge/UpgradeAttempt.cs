@@ -1,13 +1,16 @@
+using Ashgate.Game.Screens.Achievements.Plevant;
+
 namespace Ashgate.Game.Screens.Forge;
 
 /// <summary>One paid roll for an item's next level, and the effect that tells how it went.</summary>
+/// <remarks>A risen level counts towards the upgrade quest, from the upgrade screen as from the item's popup.</remarks>
 internal static class UpgradeAttempt
 {
-    /// <summary>Returns whether the level rose. An attempt that cannot be afforded shows neither effect.</summary>
-    public static bool Make(MainItemInven item, bool withGold, UpgradeFlash success, UpgradeFlash failure)
+    /// <summary>An attempt that cannot be afforded shows neither effect.</summary>
+    public static void Make(MainItemInven item, bool withGold, UpgradeFlash success, UpgradeFlash failure)
     {
         if (!(withGold ? item.canUpgradeWithGold() : item.canUpgradeWithRuby()))
-            return false;
+            return;
 
         success.SetActive(false);
         failure.SetActive(false);
@@ -18,13 +21,12 @@ internal static class UpgradeAttempt
             else
                 item.upgradeRuby();
             success.SetActive(true);
-            return true;
+            Journal.Increment(AchievementIds.UpgradeItem, 1);
         }
         catch (RefusalException refusal) when (refusal.Message == RefusalException.Fail)
         {
             failure.SetActive(true);
             SoundManager.Instance?.playAudio(SoundNames.UpgradeFail);
-            return false;
         }
     }
 }

@@ -5,7 +5,7 @@ namespace Ashgate.Game.Screens.Gifts;
 /// <summary>What a <see cref="GiftSlot.Gift"/> grants, in the order of <see cref="ItemTypeUI"/>.</summary>
 public enum ShopItemType { GOLD, RUBY, RES, SKIP, KEY, ENERGY, SCROLL, MAINITEM, SCROLL_RANDOM }
 
-/// <summary>A button that grants a list of gifts whenever it is pressed. No screen has one.</summary>
+/// <summary>A button that grants a list of gifts whenever it is pressed; a subclass decides when that is allowed.</summary>
 public class GiftSlot : Component
 {
     public required Button rewardBtn { get; init; }

@@ -10,7 +10,8 @@ public sealed class IAPStackGift : Component
     public required Image fillBar { get; init; }
     public required Label totalIAP { get; init; }
     public required Label nextIAP { get; init; }
-    public required Image[] gifts { get; init; }
+    /// <summary>Each carries the <see cref="GiftStack"/> of its level.</summary>
+    public required Widget[] gifts { get; init; }
     public required Image[] vipIcons { get; init; }
     public required Label[] vipTxt { get; init; }
     public required Image[] selectedIcon { get; init; }
@@ -33,6 +34,7 @@ public sealed class IAPStackGift : Component
         {
             vipTxt[level].Text = Dollars(threshold);
             vipIcons[level].Color = threshold > player.totalIAPPurchared ? Unreached : Color.White;
+            gifts[level].Get<GiftStack>()?.init(player.rewardIAPStackGift[level] == GiftState.Claimable);
         }
 
         int next = player.getFirstLockRewardIAP();

@@ -1,3 +1,4 @@
+using Ashgate.Game.Screens.Achievements.Plevant;
 using Ashgate.Game.Tests.Screens.Bags;
 
 namespace Ashgate.Game.Tests.Screens.Forge;
@@ -34,6 +35,7 @@ public sealed class UpgradeScreenTests : BagScreenTest
         Click($"upgradeArmor/{button}");
         Assert.Equal([word], ((string[])["Success!", "Failed"]).Where(Game.Sees));
         Assert.False(Game.CanClick($"upgradeArmor/{button}"));
+        Assert.Equal(level, Journal.GetAchievement(AchievementIds.UpgradeItem)!.value);
         Restart();
         Assert.Equal((goldLeft, gemsLeft, level), (Player.gold, Player.ruby, Bags.mainItems[0].level));
     }

@@ -66,6 +66,23 @@ public sealed class GiftTests : TradeScreenTest
         Assert.Equal(("1$", "10$", 1000), (Game.TextOf("totalSpent"), Game.TextOf("nextThreshold"), Player.gold));
     }
 
+    [Theory]
+    [InlineData("barGift0")]
+    [InlineData("vip0/claim")]
+    public void AVipGiftIsTakenOnceWhetherFromTheBarOrFromItsCard(string button)
+    {
+        Game.OpenMenu(new Profile { Prepare = holder => holder.playerData.addTotalIAPPurchared(1) });
+        var gift = Holder.vipGiftDefine.stackGifts[0].items;
+        var gold = Player.gold + gift.Where(item => item.type == ItemTypeUI.GOLD).Sum(item => item.number);
+        Click("gifts", "tabVip");
+        Assert.False(Game.CanClick("barGift1"));
+
+        Click(button);
+        Assert.False(Game.CanClick("barGift0") || Game.CanClick("vip0/claim"));
+        Restart();
+        Assert.Equal((gold, GiftState.Claimed), (Player.gold, Player.rewardIAPStackGift[0]));
+    }
+
     [Fact]
     public void AVideoPaysItsRungOnlyWhenWatchedAndIsNotPlayedForAFullBag()
     {

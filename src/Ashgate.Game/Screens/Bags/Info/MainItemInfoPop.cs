@@ -1,4 +1,3 @@
-using Ashgate.Game.Screens.Achievements.Plevant;
 using Ashgate.Game.Screens.Forge;
 
 namespace Ashgate.Game.Screens.Bags.Info;
@@ -57,8 +56,8 @@ public sealed class MainItemInfoPop : ItemInfoPop<MainItemInven>
         var withGold = item.canUpgradeWithGold();
         if (!withGold && !item.canUpgradeWithRuby())
             RefuseForRubies();
-        else if (UpgradeAttempt.Make(item, withGold, successEffect, FailEffect))
-            Journal.Increment(AchievementIds.UpgradeItem, 1);
+        else
+            UpgradeAttempt.Make(item, withGold, successEffect, FailEffect);
         InventoryManager.refresh();
     }
 
