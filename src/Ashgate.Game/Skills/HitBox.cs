@@ -29,6 +29,9 @@ public sealed record HitBox(string Name, Vector2 Offset, Vector2 Size, string? E
     /// <summary>Above 0 it hits again and again, every 0.2 s plus this.</summary>
     public float Repeat { get; init; }
 
+    /// <summary>Above 0 its box goes on and off in turn, this many seconds each way, from the moment it is out.</summary>
+    public float Pulse { get; init; }
+
     /// <summary>The seconds for which it stuns.</summary>
     public float Stun { get; init; }
 
@@ -64,6 +67,8 @@ public sealed record HitBox(string Name, Vector2 Offset, Vector2 Size, string? E
     private Node Assemble()
     {
         var node = new Node(Name, new BoxCollider { Offset = Offset, Size = Size }, CreateTrigger());
+        if (Pulse > 0)
+            node.Add(new enableCollTime { timeRepeat = Pulse });
         if (Effect is not null)
         {
             var look = node.AddChild(Engine.Effects.Effect.Create(Effect));
@@ -80,7 +85,7 @@ public sealed record HitBox(string Name, Vector2 Offset, Vector2 Size, string? E
         expireTime = Seconds,
         delayHit = Delay,
         timeHitRepeat = Repeat,
-        hitTimeDisable = Held || Repeat > 0 ? 0 : Delay + BlowSeconds,
+        hitTimeDisable = Held || Repeat > 0 || Pulse > 0 ? 0 : Delay + BlowSeconds,
         PushOnColl = Pushes,
         buffDebuff = new()
         {

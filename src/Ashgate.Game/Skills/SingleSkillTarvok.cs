@@ -21,20 +21,17 @@ public sealed class SingleSkillTarvok : Component
     public void disableObj()
     {
         Node.SetActive(false);
-        if (parrent is { IsDestroyed: true })
-        {
-            Node.Destroy();
-            return;
-        }
-
-        Node.SetParent(parrent);
-        Node.LocalPosition = posBefore;
+        ReturnToPlace();
     }
 
     protected override void OnCreated() => (parrent, posBefore) = (Node.Parent, Node.LocalPosition);
 
     protected override void OnEnabled()
     {
+        // Shown again while it is still out, it starts from the hero anew, not from where it has got to.
+        if (Node.Parent != parrent && !ReturnToPlace())
+            return;
+
         Node.SetParent(null);
         Node.LocalEuler = hero.LocalEuler.Y == Angles.Mirrored.Y ? Angles.Mirrored : Vector3.Zero;
         Unschedule();
@@ -42,4 +39,18 @@ public sealed class SingleSkillTarvok : Component
     }
 
     protected override void OnFrame() => Node.Position += Node.Right * (Speed * Time.Delta);
+
+    /// <summary>Goes back under the hero; false when the hero is gone, and it with him.</summary>
+    private bool ReturnToPlace()
+    {
+        if (parrent is { IsDestroyed: true })
+        {
+            Node.Destroy();
+            return false;
+        }
+
+        Node.SetParent(parrent);
+        Node.LocalPosition = posBefore;
+        return true;
+    }
 }

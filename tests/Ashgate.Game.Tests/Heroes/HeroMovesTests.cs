@@ -18,7 +18,7 @@ public sealed class HeroMovesTests : HeroTest
     private static readonly float[][] Blows =
     [
         [1, 1, 1, 3.5f, 2.5f],
-        [1, 1, 1, 1, 1],
+        [1, 1, 1, 1, 2],
         [1, 1, 0, 0, 1],
         [1, 1, 1, 1, 1],
         [2, 3, 3, 2, 1],

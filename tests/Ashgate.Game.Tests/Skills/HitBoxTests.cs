@@ -14,6 +14,7 @@ public sealed class HitBoxTests : SkillTest
         { Blow with { Delay = 0.3f }, 1 },
         { Blow with { Delay = 0.5f }, 0 },
         { Blow with { Repeat = 0.1f, Seconds = 1 }, 4 },
+        { Blow with { Pulse = 0.3f, Seconds = 1 }, 2 },
     };
 
     [Theory]
@@ -103,8 +104,13 @@ public sealed class HitBoxTests : SkillTest
         Game.Wait(1);
         Assert.Equal(XOf(Me) + 20, node.Position.X, 0.5f);
 
-        Game.Wait(1.1f);
-        Assert.Equal((10, Me.Node, Vector3.Zero, false), (Wounds(dummy), node.Parent, node.LocalPosition, node.IsActive));
+        // Shown again while it is still out, it sets off from the hero anew.
+        node.Require<PhysicTriger>().Strike(Me.OwnerID, 10, Teams.Blue);
+        Game.Wait(0.25f);
+        Assert.Equal(XOf(Me) + 5, node.Position.X, 0.5f);
+
+        Game.Wait(2);
+        Assert.Equal((20, Me.Node, Vector3.Zero, false), (Wounds(dummy), node.Parent, node.LocalPosition, node.IsActive));
     }
 
     private static PhysicTriger Strike(HitBox recipe)

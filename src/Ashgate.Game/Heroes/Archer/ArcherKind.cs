@@ -32,7 +32,7 @@ public sealed class ArcherKind : HeroKind
         Shots.Lobbed("FallingStar", "archer/falling-star", seconds: 0.65f, height: 5.6f, Starburst, new("landing", "explosion-large"));
 
     private static readonly Template Whirl =
-        (Shots.Patch("LeafWhirl", "archer/leaf-whirl", width: 5.6f, height: 3.6f) with { Impact = Prick }).AsArea();
+        (Shots.Patch("LeafWhirl", "archer/leaf-whirl", width: 5.6f, height: 3.6f) with { Impact = Prick, Pulse = 0.3f }).AsArea();
 
     private static readonly Template PartingShot =
         Shots.Lobbed("PartingShot", "archer/keen-arrow", seconds: 0.14f, height: 0, Whirl, new("dust", "tornado"));

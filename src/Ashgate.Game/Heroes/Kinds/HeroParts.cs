@@ -17,6 +17,9 @@ public sealed class HeroParts(Node avatar)
         return avatar.AddChild(node);
     }
 
+    /// <summary>A harmless effect that, each time it is shown, races straight ahead of the hero and comes back hidden.</summary>
+    public Node Flying(string name, string effect) => Visual(name, effect).Add(new SingleSkillTarvok { hero = avatar }).Node;
+
     /// <summary>A harmless effect under the control of an <see cref="ActionEffect"/>.</summary>
     public ActionEffect Played(string effect) => avatar.AddChild(ActionEffect.Create(effect).Node).Require<ActionEffect>();
 

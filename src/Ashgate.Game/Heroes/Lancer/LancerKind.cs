@@ -46,7 +46,7 @@ public sealed class LancerKind : HeroKind
             // He is at the far end by the time it strikes, so the box lies behind him.
             Skill5Effect = parts.Box(
                 Blow("Skill5Effect", -Heroes8.FlashDistance, 2.4f, 2.6f, "lancer/flash") with { Seconds = 0.6f, Impact = Shock }),
-            RushWind = parts.Visual("RushWind", "lancer/rush"),
+            RushWind = parts.Flying("RushWind", "lancer/rush"),
             Skill3_1Effect = parts.Played("lancer/gale"),
             Skill1Effect = Javelin,
             Skill4Effect = Tempest,
