@@ -22,6 +22,8 @@ public abstract class BattleScene : Scene
             manager.Field,
             manager._petAnim.Node.Root,
             manager.Hud,
+            manager.autoFire.Node,
+            manager.ringTager,
             new Node(nameof(GameManager), view, manager.bgAudio, manager._audio, manager._audioClick, manager),
         ];
     }

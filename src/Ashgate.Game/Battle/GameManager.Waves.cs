@@ -61,6 +61,8 @@ public sealed partial class GameManager
         CloseDoors(new Wave(numGame));
         Hud.Banner.Announce(WaveTx.Text);
         isAutoFire = numGame == Wave.Count;
+        if (isAutoFire)
+            StartHazards();
 
         num_1s = waiting.Count / 2;
         num_2s = num_die = (int)((waiting.Count - num_1s) * SlowShare);

@@ -13,7 +13,7 @@ public sealed class EffectGame : Component
 
     private readonly Node eff = Effect.Create("fireball");
     private readonly Node effImpact = Effect.Create("hit-spark");
-    private readonly Node effImpactGround = Effect.Create("ground-smash");
+    private readonly Node effImpactGround = Effect.Create("landing");
     private readonly AudioSource _audioEff = new() { Clip = AudioClip.Load("meteor") };
     private readonly AudioSource _audioEffImpact = new() { Clip = AudioClip.Load("fire-hit") };
     private readonly AudioSource _audioImpactGround = new() { Clip = AudioClip.Load("explosion") };

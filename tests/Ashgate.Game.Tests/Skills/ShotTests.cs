@@ -123,7 +123,7 @@ public sealed class ShotTests : SkillTest
 
     [Theory]
     [InlineData(0, "hit-spark")]
-    [InlineData(-3, "ground-smash")]
+    [InlineData(-3, "landing")]
     public void The_hazard_falls_where_the_hero_stood_and_hurts_nobody(float dodge, string impact)
     {
         var hazard = EffectGame.Create();

@@ -50,6 +50,7 @@ public sealed class BattleTour : ITour
         game.Click("resume");
         Moment("wave-cleared", () => Battle.hand.IsActive, 0.15f);
         Moment("crowd", () => GameManager.numGame == Wave.Count && Battle.enemiesPlaying.Count > 1, 1);
+        Moment("meteor", () => Battle.autoFire.isMove, 0.25f);
         Moment("cleared", () => Battle.IsWon, 0.5f);
 
         void Moment(string name, Func<bool> reached, float later)
