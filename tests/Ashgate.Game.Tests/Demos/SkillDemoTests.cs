@@ -1,5 +1,6 @@
 using Ashgate.Engine.Graphics;
 using Ashgate.Game.Demos.Moves;
+using Ashgate.Game.Skills;
 using Ashgate.Game.Skills.Bullets;
 using Ashgate.Game.Skills.Players;
 
@@ -24,6 +25,7 @@ public sealed class SkillDemoTests : IDisposable
             foreach (var key in (Key[])[Key.D1, Key.D2, Key.D3, Key.D4])
             {
                 game.Press(key);
+                game.Until(() => game.World.Find<ActionEffect>() is not null, 2, $"{game.TextOf("character")}'s flash {key}");
                 game.Until(() => Target.Attacked, 4, $"{game.TextOf("character")}'s move {key}");
                 game.Wait(5);
             }
@@ -35,6 +37,7 @@ public sealed class SkillDemoTests : IDisposable
         Assert.Equal(11, names.Count);
         Assert.Empty(game.World.FindAll<Bullet>());
         Assert.Empty(game.World.FindAll<ParticlesEffect>());
+        Assert.Empty(game.World.FindAll<ActionEffect>());
     }
 
     [Theory]

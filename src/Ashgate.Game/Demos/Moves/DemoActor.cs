@@ -41,7 +41,11 @@ public sealed class DemoActor(Animator animator, DemoScript script) : Component
     private void Raise()
     {
         if (pending is { } move)
+        {
+            Node.Get<ActionEffectManager>()?.ActionStart(move);
             script.preAction(move);
+        }
+
         pending = null;
     }
 }

@@ -11,6 +11,7 @@ public static class DemoCast
 {
     private const string TargetFigure = "enemies/goblin";
     private const float TargetScale = 1.5f;
+    private const float FlashScale = 0.3f;
 
     private static readonly Vector3 Hand = new(0, 1.3f, 0.9f);
 
@@ -64,7 +65,19 @@ public static class DemoCast
         {
             Children = { figure, Point(Bullet.LaunchPivot, Hand), Point(LightBullet.BeamPivot, Hand) },
         };
+        var flashes = node.Add(new ActionEffectManager());
+        foreach (var (move, _) in DemoActor.AllMoves)
+            flashes.getEffectByName(move)!.Add(Flash(node, color));
         return node.Add(new DemoActor(figure.GetInTree<Animator>()!, script) { Color = color });
+    }
+
+    /// <summary>A flash at the hand, shown at a move's blow.</summary>
+    private static ActionEffect Flash(Node character, Color color)
+    {
+        var flash = character.AddChild(DemoLooks.Effect("demos/burst", color, FlashScale));
+        flash.LocalPosition = Hand;
+        flash.SetActive(false);
+        return flash.Add(new ActionEffect());
     }
 
     private static Node Point(string name, Vector3 position) => new(name) { LocalPosition = position };
