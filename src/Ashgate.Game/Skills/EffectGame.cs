@@ -17,6 +17,7 @@ public sealed class EffectGame : Component
     private readonly AudioSource _audioEff = new() { Clip = AudioClip.Load("meteor") };
     private readonly AudioSource _audioEffImpact = new() { Clip = AudioClip.Load("fire-hit") };
     private readonly AudioSource _audioImpactGround = new() { Clip = AudioClip.Load("explosion") };
+    private readonly CircleCollider trigger = new() { Enabled = false };
     private Vector3 vt;
 
     private EffectGame()
@@ -35,7 +36,7 @@ public sealed class EffectGame : Component
     public static EffectGame Create()
     {
         var hazard = new EffectGame();
-        _ = new Node("autoFire", hazard, new CircleCollider(), hazard._audioEff, hazard._audioEffImpact, hazard._audioImpactGround)
+        _ = new Node("autoFire", hazard, hazard.trigger, hazard._audioEff, hazard._audioEffImpact, hazard._audioImpactGround)
         {
             Children = { hazard.eff, hazard.effImpact, hazard.effImpactGround },
         };
@@ -54,7 +55,7 @@ public sealed class EffectGame : Component
         vt = Vector3.Normalize(aim - Node.Position);
         eff.Euler = Angles.Heading(vt);
         ShowOnly(eff);
-        isMove = true;
+        isMove = trigger.Enabled = true;
         _audioEff.PlayEffect();
     }
 
@@ -81,7 +82,7 @@ public sealed class EffectGame : Component
 
     private void Burst(Node impact, AudioSource sound)
     {
-        isMove = false;
+        isMove = trigger.Enabled = false;
         ShowOnly(impact);
         sound.PlayEffect();
     }
