@@ -1,4 +1,5 @@
 using Ashgate.Game.Skills.Bullets;
+using Ashgate.Game.Skills.Players;
 using Ashgate.Game.Skills.Visuals;
 
 namespace Ashgate.Game.Demos.Moves;
@@ -27,7 +28,11 @@ public sealed class Armoury(Color color)
 
     public Template Spark => Effect("hit-spark", Color.White, 0.8f);
 
-    public Template Burst => Effect("demos/burst", color, 1);
+    /// <summary>A burst whose rays fan out all round on the floor.</summary>
+    public Template Burst => new("burst", () => new Node("burst", new EffectNWayMotion { WayChild = Ray })
+    {
+        Children = { DemoLooks.Effect("demos/burst", color) },
+    });
 
     public Template Pillar => Effect("demos/pillar", color, 1);
 
@@ -37,6 +42,9 @@ public sealed class Armoury(Color color)
     {
         Children = { DemoLooks.Effect("demos/mark", color) },
     });
+
+    /// <summary>Drawn along its node's z axis, so that a turn of the node about the vertical turns it on the screen.</summary>
+    private Template Ray => new("ray", () => new Node("ray") { Children = { DemoLooks.Effect("demos/ray", color, 1, Billboard.Heading.Turns) } });
 
     private static Template Effect(string name, Color tint, float scale) =>
         new(name, () => new Node { Children = { DemoLooks.Effect(name, tint, scale) } });
