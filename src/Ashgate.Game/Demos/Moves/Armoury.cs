@@ -17,6 +17,9 @@ public sealed class Armoury(Color color)
 
     public Template Scattered => Bullet("demos/dart", 0.8f, () => new PosBullet { speed = 14 });
 
+    /// <summary>Darts that tumble end over end as they fly.</summary>
+    public Template Tumbling => Bullet("demos/dart", 0.8f, () => new PosBullet { speed = 14 }, tumbles: true);
+
     public Template Curving => Bullet("demos/orb", 0.6f, () => new CurvelBullet { speed = 1.1f });
 
     public Template Circling => Bullet("demos/orb", 0.6f, () => new RotateBullet { speed = 1.4f });
@@ -49,8 +52,10 @@ public sealed class Armoury(Color color)
     private static Template Effect(string name, Color tint, float scale) =>
         new(name, () => new Node { Children = { DemoLooks.Effect(name, tint, scale) } });
 
-    private Template Bullet(string effect, float scale, Func<Bullet> kind) => new(effect, () => new Node("bullet", kind())
+    private Template Bullet(string effect, float scale, Func<Bullet> kind, bool tumbles = false) => new(effect, () =>
     {
-        Children = { DemoLooks.Effect(effect, color, scale, Billboard.Heading.Turns) },
+        var look = DemoLooks.Effect(effect, color, scale, Billboard.Heading.Turns);
+        var body = tumbles ? new Node("tumble", new BulletRotation { isX = true }) { Children = { look } } : look;
+        return new Node("bullet", kind()) { Children = { body } };
     });
 }

@@ -28,7 +28,7 @@ public static class DemoCast
         ("Fenrow", 0x4fd2ff, kit => new fenrowDemo { ultimateBullet = kit.Scattered }),
         ("Kestor", 0xff8a2e, _ => new kestorDemo()),
         ("Ivrek", 0xb57bff, kit => new ivrekDemo { rbullet = kit.Circling }),
-        ("Harlen", 0xff4f6e, kit => new harlenDemo { attackBullet = kit.Scattered }),
+        ("Harlen", 0xff4f6e, kit => new harlenDemo { attackBullet = kit.Tumbling }),
         ("Jorvan", 0x6f95ff, _ => new jorvanDemo()),
         ("Gallix", 0x4ff0c8, kit => new gallixDemo { ultimateBullet = kit.Spiralling }),
     ];
