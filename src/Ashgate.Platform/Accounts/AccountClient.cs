@@ -1,7 +1,6 @@
 using System.Net;
 using System.Security.Cryptography;
 using System.Text.Json;
-using Ashgate.Engine;
 using Ashgate.Platform.Devices;
 using Ashgate.Platform.Http;
 using Ashgate.Protocol;
