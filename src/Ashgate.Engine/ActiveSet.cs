@@ -10,8 +10,6 @@ public sealed class ActiveSet<T> where T : class
     private readonly Dictionary<T, int> slotOf = new(ReferenceEqualityComparer.Instance);
     private int walkers;
 
-    public int Count => slotOf.Count;
-
     public void Add(T item)
     {
         // A set that nobody walks must not grow for ever.

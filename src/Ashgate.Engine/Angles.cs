@@ -13,9 +13,6 @@ public static class Angles
     /// <summary>The same angle, from 0 up to 360.</summary>
     public static float Normalize(float degrees) => degrees is >= 0 and < 360 ? degrees : (degrees % 360 + 360) % 360;
 
-    /// <summary>The shortest turn from one angle to another, from -180 up to 180.</summary>
-    public static float Delta(float from, float to) => Normalize(to - from + 180) - 180;
-
     /// <summary>The turn about z that points the x axis along a direction in the x-y plane.</summary>
     public static Vector3 Heading(Vector3 direction) => new(0, 0, float.RadiansToDegrees(MathF.Atan2(direction.Y, direction.X)));
 

@@ -38,9 +38,6 @@ public static class NamedCalls
         return answered;
     }
 
-    /// <summary>Whether a component of the node has a callable method of this name.</summary>
-    public static bool Answers(this Node node, string method) => node.Components.Any(component => TargetsOf(component).ContainsKey(method));
-
     private static Dictionary<string, Target> TargetsOf(Component component) => TargetsByType.GetOrAdd(component.GetType(), FindTargets);
 
     private static Dictionary<string, Target> FindTargets(Type type)

@@ -42,8 +42,6 @@ public abstract partial class Component : IDestroyable
     /// <summary>As <see cref="Schedule"/>, and again after every interval.</summary>
     public void Repeat(Action call, float delay, float interval) => World.Scheduler.Add(this, call, delay, interval);
 
-    public bool IsScheduled(Action call) => World.Scheduler.Contains(this, call);
-
     /// <summary>Calls off this component's delayed and repeating calls of one method, or with none all of them.</summary>
     public void Unschedule(Action? call = null) => World.Scheduler.Remove(this, call);
 

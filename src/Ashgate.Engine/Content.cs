@@ -40,11 +40,11 @@ public static class Content
         Exists(path) ? File.ReadAllText(Path.Combine(Root, path)) : throw new ContentException(path, null, "the file does not exist");
 
     /// <summary>Reads a fresh object; an unknown, repeated or missing required field is an error.</summary>
-    public static T ReadJson<T>(string path, JsonSerializerOptions? options = null)
+    public static T ReadJson<T>(string path)
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(ReadText(path), options ?? ContentJson.Options)
+            return JsonSerializer.Deserialize<T>(ReadText(path), ContentJson.Options)
                 ?? throw new ContentException(path, null, "the file holds null");
         }
         catch (JsonException exception)

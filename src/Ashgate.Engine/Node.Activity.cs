@@ -10,10 +10,7 @@ public partial class Node
     {
         var touched = SpareLists.TryPop(out var spare) ? spare : [];
         foreach (var node in nodes)
-        {
             node.Propagate(node.Parent?.IsActive ?? node.IsWorldRoot, touched);
-            node.Parent?.OnChildrenChanged();
-        }
 
         foreach (var component in touched)
             component.EnsureCreated();

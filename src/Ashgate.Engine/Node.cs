@@ -109,7 +109,6 @@ public partial class Node : IDestroyable
         InvalidateTransform();
         if (keepWorldPlace)
             (Position, Euler) = (position, euler);
-        OnParentChanged();
         RefreshActivity([this]);
     }
 
@@ -120,16 +119,6 @@ public partial class Node : IDestroyable
 
     /// <summary>For subclasses: <see cref="IsActive"/> has changed. Runs before any component hears of it.</summary>
     protected virtual void OnActivityChanged()
-    {
-    }
-
-    /// <summary>For subclasses: the node has a new parent.</summary>
-    protected virtual void OnParentChanged()
-    {
-    }
-
-    /// <summary>For subclasses: a child was added, removed, moved in the order, or switched on or off.</summary>
-    protected internal virtual void OnChildrenChanged()
     {
     }
 

@@ -40,16 +40,11 @@ public sealed class ChildList(Node owner) : NodeList<Node>
             return;
 
         Items.Insert(Math.Clamp(index, 0, Items.Count), child);
-        owner.OnChildrenChanged();
     }
 
     internal void Attach(Node child) => Items.Add(child);
 
-    internal void Detach(Node child)
-    {
-        Items.Remove(child);
-        owner.OnChildrenChanged();
-    }
+    internal void Detach(Node child) => Items.Remove(child);
 }
 
 public sealed class ComponentList(Node owner) : NodeList<Component>

@@ -6,8 +6,6 @@ public static class Scenes
     /// <summary>The current scene's name; empty before the first.</summary>
     public static string Current => Director.Current;
 
-    public static IEnumerable<string> Names => Director.ByName.Keys;
-
     /// <summary>Whether a requested scene is still being prepared in the background.</summary>
     public static bool IsPreloading => Director.Pending is { Preload.IsCompleted: false };
 

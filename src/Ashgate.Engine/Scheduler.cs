@@ -13,17 +13,6 @@ internal sealed class Scheduler
         entries.Add(new Entry(owner, call, interval, world.StepCount) { Due = world.Elapsed + delay });
     }
 
-    public bool Contains(IDestroyable owner, Action call)
-    {
-        foreach (var entry in entries)
-        {
-            if (entry.Matches(owner, call))
-                return true;
-        }
-
-        return false;
-    }
-
     public void Remove(IDestroyable owner, Action? call)
     {
         foreach (ref var entry in CollectionsMarshal.AsSpan(entries))

@@ -5,6 +5,10 @@ public static class Vectors
 {
     public static Vector2 XY(this Vector3 vector) => new(vector.X, vector.Y);
 
+    /// <summary>The place at progress <paramref name="t"/> of a jump that peaks so high above the straight line.</summary>
+    public static Vector3 OnArc(Vector3 from, Vector3 to, float t, float height) =>
+        Vector3.Lerp(from, to, t) + Vector3.UnitY * (MathF.Sin(t * MathF.PI) * height);
+
     /// <summary>Moves towards a target by at most the given distance, and never past it.</summary>
     public static Vector3 MoveTowards(this Vector3 from, Vector3 to, float maxDistance)
     {

@@ -24,8 +24,6 @@ public sealed partial class World
     /// <summary>The first active node of this name.</summary>
     public Node? Find(string name) => FindActive(roots, static (node, wanted) => node.Name == wanted, name);
 
-    public Node? FindWithTag(string tag) => FindActive(roots, static (node, wanted) => node.Tag == wanted, tag);
-
     /// <summary>The first component of this type on an active node.</summary>
     public T? Find<T>() where T : class => FindActive(roots, static (node, _) => node.Get<T>() is not null, "")?.Get<T>();
 

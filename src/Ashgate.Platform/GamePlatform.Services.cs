@@ -5,7 +5,6 @@ using Ashgate.Platform.Analytics;
 using Ashgate.Platform.Database;
 using Ashgate.Platform.Devices;
 using Ashgate.Platform.Http;
-using Ashgate.Platform.Messaging;
 using Ashgate.Platform.Prompts;
 using Ashgate.Platform.Social;
 using Ashgate.Platform.Store;
@@ -40,8 +39,6 @@ public sealed partial class GamePlatform
     public ISocialProvider SecondSocial { get => field ??= new LocalIdentityProvider("Beacon", Secrets, Prompts); set; }
 
     public IAnalytics Analytics { get; set; }
-
-    public ICloudMessaging Messaging { get; set; } = new NoCloudMessaging();
 
     [MemberNotNull(nameof(Server), nameof(Accounts), nameof(Database), nameof(Secrets), nameof(Analytics))]
     private void OpenServices()

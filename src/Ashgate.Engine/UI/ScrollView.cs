@@ -33,11 +33,6 @@ public class ScrollView : Pane
 
     public void ScrollToStart() => Scroll = 0;
 
-    public void ScrollToEnd() => Scroll = float.MaxValue;
-
-    /// <summary>Brings a widget of the content to the middle, as far as the ends allow.</summary>
-    public void ScrollTo(Widget widget) => Scroll = Along(ToLocal(widget.ScreenPosition) - Bounds.Center) + Scroll;
-
     internal void Wheel(float notches) => goal = Math.Clamp(goal - notches * WheelStep, 0, Range);
 
     internal void Drag(Vector2 from, Vector2 to)

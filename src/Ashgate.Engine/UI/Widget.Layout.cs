@@ -1,5 +1,3 @@
-using Ashgate.Engine.Graphics;
-
 namespace Ashgate.Engine.UI;
 
 // Layout runs afresh whenever it is needed, so nothing can go stale; it allocates nothing.

@@ -47,10 +47,6 @@ public partial class Enemies
         StartRoutine(JumpParabol(new Vector3(Node.Position.X + shift, Node.Position.Y, 0), PushSeconds, 0));
     }
 
-    /// <summary>The place at progress <paramref name="t"/> of a jump that peaks so high above the straight line.</summary>
-    public static Vector3 PointOnArc(Vector3 start, Vector3 end, float height, float t) =>
-        Vector3.Lerp(start, end, t) + Vector3.UnitY * MathF.Sin(t * MathF.PI) * height;
-
     public IEnumerator<Wait> JumpParabol(Vector3 dest, float time, float height)
     {
         if (hopping)
@@ -60,7 +56,7 @@ public partial class Enemies
         var start = Node.Position;
         for (var t = 0f; t <= 1; t += Time.Delta / time)
         {
-            Node.Position = PointOnArc(start, dest, height, t);
+            Node.Position = Vectors.OnArc(start, dest, t, height);
             yield return Wait.NextFrame;
         }
 

@@ -169,7 +169,7 @@ public sealed partial class Hero
 
     private void PlaceOnArc(Vector3 from, Vector3 to, float t, float height)
     {
-        PlaceAt(Vector3.Lerp(from, to, t) + Vector3.UnitY * (MathF.Sin(t * MathF.PI) * height));
+        PlaceAt(Vectors.OnArc(from, to, t, height));
         LockPosHitDoor();
     }
 

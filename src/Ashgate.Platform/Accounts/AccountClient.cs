@@ -1,7 +1,6 @@
 using System.Net;
 using System.Security.Cryptography;
 using System.Text.Json;
-using Ashgate.Engine;
 using Ashgate.Platform.Devices;
 using Ashgate.Platform.Http;
 using Ashgate.Protocol;
@@ -65,11 +64,11 @@ public sealed class AccountClient
 
     public void SignOut() => Replace(CurrentSession, null);
 
-    /// <summary>Calls a route as the signed-in user; a null request has no body.</summary>
-    public Task<TReply> CallAsync<TReply>(string route, object? request = null)
+    /// <summary>Calls a route that takes no body, as the signed-in user.</summary>
+    public Task<TReply> CallAsync<TReply>(string route)
     {
         var caller = CurrentSession;
-        return server.Requests.Run(deadline => PostAsync<TReply>(caller, route, request, deadline));
+        return server.Requests.Run(deadline => PostAsync<TReply>(caller, route, null, deadline));
     }
 
     /// <summary>Posts with the caller's token. An expired one is renewed and the request repeated, unnoticed.</summary>

@@ -10,9 +10,6 @@ public sealed class Prompt(PromptKind kind, string title, string text, Action<bo
     /// <summary>Says plainly what the stand-in is; always shown.</summary>
     public string Text => text;
 
-    /// <summary>The product id of a purchase; empty otherwise.</summary>
-    public string Subject { get; init; } = "";
-
     internal Action<bool> Answered => answered;
 }
 

@@ -29,7 +29,6 @@ public abstract class NetworkComponent : Component
                 case RoomEvent.RoomCreated: OnRoomCreated(); break;
                 case RoomEvent.RoomJoined: OnRoomJoined(); break;
                 case RoomEvent.RoomLeft: OnRoomLeft(); break;
-                case RoomEvent.PlayerJoined: OnPlayerJoined(player!); break;
                 case RoomEvent.PlayerLeft: OnPlayerLeft(player!); break;
                 case RoomEvent.MasterChanged: OnMasterChanged(player!); break;
             }
@@ -54,8 +53,6 @@ public abstract class NetworkComponent : Component
     protected virtual void OnRoomJoined() { }
 
     protected virtual void OnRoomLeft() { }
-
-    protected virtual void OnPlayerJoined(RoomPlayer player) { }
 
     /// <summary>The player's own objects are destroyed at the end of this step.</summary>
     protected virtual void OnPlayerLeft(RoomPlayer player) { }

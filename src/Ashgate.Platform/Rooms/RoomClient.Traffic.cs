@@ -54,7 +54,6 @@ public abstract partial class RoomClient
         if (kind == RoomMessage.PlayerJoined)
         {
             room.Add(RoomPlayer.Read(reader));
-            OnEvent(RoomEvent.PlayerJoined, room.Players[^1]);
             return;
         }
 

@@ -9,7 +9,6 @@ public enum RoomEvent
     RoomCreated,
     RoomJoined,
     RoomLeft,
-    PlayerJoined,
     PlayerLeft,
     MasterChanged,
 }

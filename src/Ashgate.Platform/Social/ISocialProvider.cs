@@ -6,9 +6,6 @@ public interface ISocialProvider
     /// <summary>The name on the provider's button.</summary>
     string Name { get; }
 
-    /// <summary>Null while signed out.</summary>
-    SocialIdentity? Identity { get; }
-
     /// <summary>Ends with the identity and its profile, or with null when the player cancelled.</summary>
     Task<SocialIdentity?> SignInAsync(IReadOnlyList<string> permissions);
 

@@ -13,26 +13,25 @@ public sealed class LocalIdentityProvider(string name, ProtectedStorage storage,
 
     public string Name => name;
 
-    public SocialIdentity? Identity { get; private set; }
-
     private string StorageName => $"Identity-{name}";
 
     public Task<SocialIdentity?> SignInAsync(IReadOnlyList<string> permissions)
     {
         const string Notice = "This is not a real social network. It signs you in with an identity that is kept on this device.";
         var answer = new TaskCompletionSource<SocialIdentity?>();
-        prompts.Raise(new Prompt(PromptKind.Consent, $"Continue with {name}", Notice, accepted =>
-        {
-            Identity = accepted ? ReadOrCreateIdentity() : null;
-            answer.SetResult(Identity);
-        }));
+        prompts.Raise(new Prompt(PromptKind.Consent, $"Continue with {name}", Notice,
+            accepted => answer.SetResult(accepted ? ReadOrCreateIdentity() : null)));
         return answer.Task;
     }
 
-    public void SignOut() => Identity = null;
+    // Each sign-in asks for consent again, so nothing of a session is kept to end or withdraw.
+    public void SignOut()
+    {
+    }
 
-    // Consent is asked at every sign-in, so there is none to withdraw.
-    public void Disconnect() => SignOut();
+    public void Disconnect()
+    {
+    }
 
     private SocialIdentity ReadOrCreateIdentity()
     {

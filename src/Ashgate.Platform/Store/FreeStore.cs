@@ -28,10 +28,7 @@ public sealed class FreeStore(PromptQueue prompts) : IStore
         }
 
         const string Notice = "This is not a real store. No money is charged.";
-        prompts.Raise(new Prompt(PromptKind.Purchase, "Confirm purchase", Notice, accepted => Finish(productId, accepted))
-        {
-            Subject = productId,
-        });
+        prompts.Raise(new Prompt(PromptKind.Purchase, "Confirm purchase", Notice, accepted => Finish(productId, accepted)));
     }
 
     public void Restore(Action<bool> done) => done(false);

@@ -1,5 +1,6 @@
 using Ashgate.Engine.Animation;
 using Ashgate.Engine.Animation.Tweens;
+using Ashgate.Engine.UI;
 
 namespace Ashgate.Engine.Tests.Animation;
 
@@ -39,13 +40,14 @@ public sealed class TweenTests : WorldTest
     }
 
     [Fact]
-    public void OnlyRealTimeTweensRunAtTimeScaleZero()
+    public void OnlyTheInterfaceTweensAtTimeScaleZero()
     {
+        var widget = World.Spawn(new Widget());
         Time.Scale = 0;
         node.TweenPosition(Goal, 0.1f);
-        node.TweenScale(2, 0.1f).OnRealTime();
+        widget.TweenScale(2, 0.1f);
         StepSeconds(1);
-        Assert.Equal((0, 2), (node.Position.X, node.LocalScale.X));
+        Assert.Equal((0, 2), (node.Position.X, widget.LocalScale.X));
     }
 
     [Fact]

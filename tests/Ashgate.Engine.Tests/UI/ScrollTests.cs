@@ -21,9 +21,6 @@ public class ScrollTests : UiTest
         StepSeconds(1);
         Assert.Equal(300, view.Scroll);
         Assert.Null(UiQuery.PointOn(buttons[0]));
-
-        view.ScrollTo(buttons[3]);
-        Assert.Equal(view.ScreenPosition, buttons[3].ScreenPosition);
     }
 
     [Fact]
@@ -62,7 +59,7 @@ public class ScrollTests : UiTest
 
         list.Scroll = 525;
         Assert.Equal(["10", "11", "12"], Rows());
-        list.ScrollToEnd();
+        list.Scroll = float.MaxValue;
         Assert.Equal(["998", "999"], Rows());
         list.SetCount(1, backToStart: false);
         Assert.Equal(["0"], Rows());

@@ -1,4 +1,3 @@
-using Ashgate.Game.Data.Skills;
 using Ashgate.Game.Heroes;
 
 namespace Ashgate.Game.Tests.Heroes;

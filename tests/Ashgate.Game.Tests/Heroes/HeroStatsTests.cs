@@ -1,5 +1,3 @@
-using Ashgate.Game.Battle;
-
 namespace Ashgate.Game.Tests.Heroes;
 
 public sealed class HeroStatsTests : HeroTest

@@ -34,30 +34,24 @@ public sealed class BattleTour : ITour
     {
         var player = new Autoplayer(game);
         game.OpenStage("1-4", Profile.FitFor("1-7"));
-        Moment("opening", () => true, 0.7f);
-        Moment("go", () => !GameSave.gamePasue, 0.3f);
+        player.PlayPast(shot, "opening", () => true, 0.7f);
+        player.PlayPast(shot, "go", () => !GameSave.gamePasue, 0.3f);
         game.Press(Key.K);
         game.Wait(0.6f);
         shot("jump");
-        Moment("wave", () => GameManager.numGame == 1, 0.6f);
-        Moment("blow", () => UIHeroInfo.ins!.count > 1 && Battle.hero is { State: Hero.eState.attack1, endActiom: false }, 0.05f);
-        Moment("skill", () => Battle.hero.State == Hero.eState.skill2, 0.4f);
-        Moment("drops", () => Battle.Field.Drops.Materials.Exists(drop => drop.canEat), 0.4f);
+        player.PlayPast(shot, "wave", () => GameManager.numGame == 1, 0.6f);
+        player.PlayPast(shot, "blow", () => UIHeroInfo.ins!.count > 1 && Battle.hero is { State: Hero.eState.attack1, endActiom: false }, 0.05f);
+        player.PlayPast(shot, "skill", () => Battle.hero.State == Hero.eState.skill2, 0.4f);
+        player.PlayPast(shot, "drops", () => Battle.Field.Drops.Materials.Exists(drop => drop.canEat), 0.4f);
 
         game.Press(Key.Escape);
         game.Wait(0.5f);
         shot("pause");
         game.Click("resume");
-        Moment("wave-cleared", () => Battle.hand.IsActive, 0.15f);
-        Moment("crowd", () => GameManager.numGame == Wave.Count && Battle.enemiesPlaying.Count > 1, 1);
-        Moment("meteor", () => Battle.autoFire.isMove, 0.25f);
-        Moment("cleared", () => Battle.IsWon, 0.5f);
-
-        void Moment(string name, Func<bool> reached, float later)
-        {
-            player.PlayPast(reached, later);
-            shot(name);
-        }
+        player.PlayPast(shot, "wave-cleared", () => Battle.hand.IsActive, 0.15f);
+        player.PlayPast(shot, "crowd", () => GameManager.numGame == Wave.Count && Battle.enemiesPlaying.Count > 1, 1);
+        player.PlayPast(shot, "meteor", () => Battle.autoFire.isMove, 0.25f);
+        player.PlayPast(shot, "cleared", () => Battle.IsWon, 0.5f);
     }
 
     private static void Lose(Driver game, Action<string> shot)

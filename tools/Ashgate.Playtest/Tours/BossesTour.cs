@@ -1,4 +1,3 @@
-using Ashgate.Engine;
 using Ashgate.Game.Battle;
 using Ashgate.Game.Battle.Hud;
 using Ashgate.Game.Data.Stages;

@@ -1,4 +1,3 @@
-using Ashgate.Engine;
 using Ashgate.Engine.Graphics;
 using Ashgate.Game.Battle;
 using Ashgate.Game.Data;

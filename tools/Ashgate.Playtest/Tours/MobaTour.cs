@@ -26,25 +26,19 @@ public sealed class MobaTour : ITour
         game.Visit(shot, "keep");
 
         var towers = game.World.FindAll<Tower>().ToList();
-        Moment("tower-shot", () => towers.Exists(tower => IsSeen(tower) && tower.Laser.Visible), 0.08f);
-        Moment("minions", () => game.World.FindAll<Enemies>().Count(minion => IsSeen(minion) && !minion.isDie) > 4, 0.5f);
+        player.PlayPast(shot, "tower-shot", () => towers.Exists(tower => IsSeen(tower) && tower.Laser.Visible), 0.08f);
+        player.PlayPast(shot, "minions", () => game.World.FindAll<Enemies>().Count(minion => IsSeen(minion) && !minion.isDie) > 4, 0.5f);
         player.PlayUntil(() => game.Shows("skill-choice"));
         game.Visit(shot, "third-skill", "choose4");
-        Moment("kill", () => game.Shows("kill-feed"), 0.3f);
+        player.PlayPast(shot, "kill", () => game.Shows("kill-feed"), 0.3f);
         DieAtTower(game);
-        Moment("rebirth", () => game.Shows("rebirth"), 1);
-        Moment("tower-falls", () => towers.Exists(tower => IsSeen(tower) && tower.DieEffect.IsActive) || GameSave.endGame, 0.3f);
-        Moment("ruin", () => true, 1.3f);
-        Moment("main-tower-cracks", () => GameSave.endGame, 1.3f);
-        Moment("verdict", () => game.Shows("verdict"), 0.5f);
+        player.PlayPast(shot, "rebirth", () => game.Shows("rebirth"), 1);
+        player.PlayPast(shot, "tower-falls", () => towers.Exists(tower => IsSeen(tower) && tower.DieEffect.IsActive) || GameSave.endGame, 0.3f);
+        player.PlayPast(shot, "ruin", () => true, 1.3f);
+        player.PlayPast(shot, "main-tower-cracks", () => GameSave.endGame, 1.3f);
+        player.PlayPast(shot, "verdict", () => game.Shows("verdict"), 0.5f);
         game.Until(() => game.Shows("match-result"));
         game.Visit(shot, "result");
-
-        void Moment(string name, Func<bool> reached, float later)
-        {
-            player.PlayPast(reached, later);
-            shot(name);
-        }
     }
 
     /// <summary>The autoplayer goes home in time, so it may last a whole match.</summary>

@@ -16,11 +16,12 @@ public static class TourSteps
         shot(picture);
     }
 
-    /// <summary>Fights until something happens, and then for a moment longer.</summary>
-    public static void PlayPast(this Autoplayer player, Func<bool> reached, float later)
+    /// <summary>Fights until something happens, and then for a moment longer, and takes a picture.</summary>
+    public static void PlayPast(this Autoplayer player, Action<string> shot, string picture, Func<bool> reached, float later)
     {
         player.PlayUntil(reached, LaneMatch.LongestSeconds);
         var due = Time.RealElapsed + later;
         player.PlayUntil(() => Time.RealElapsed >= due);
+        shot(picture);
     }
 }

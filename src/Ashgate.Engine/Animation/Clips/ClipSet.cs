@@ -10,7 +10,6 @@ public sealed class ClipSet
     /// <summary>Takes the set's own file followed by those that it extends, nearest first.</summary>
     internal ClipSet(string name, params ClipSetFile[] files)
     {
-        Name = name;
         Start = files.Select(file => file.Start).FirstOrDefault(start => start is not null);
         Receiver = files.Select(file => file.Receiver).FirstOrDefault(receiver => receiver is not null);
 
@@ -32,8 +31,6 @@ public sealed class ClipSet
         if (All.Select(clip => clip.Next).Append(Start).FirstOrDefault(state => state is not null && !Has(state)) is { } missing)
             throw new ContentException(PathOf(name), missing, "there is no such clip to start with or go on to");
     }
-
-    public string Name { get; }
 
     public string? Start { get; }
 

@@ -50,16 +50,6 @@ public sealed partial class Figure : Renderer
     /// <summary>Flashes white for a moment, as when hit.</summary>
     public void Blink() => blinkedAt = Time.RealElapsed;
 
-    /// <summary>Where a bone's joint is in the world at this step, to hang something on it.</summary>
-    public Vector3 PositionOf(string boneName)
-    {
-        var bone = body.Skeleton.Find(boneName) ?? throw new ArgumentException($"{Skin} has no bone \"{boneName}\".", nameof(boneName));
-        Sample(1);
-        body.Rig.Solve(body.Pose);
-        var local = Vector2.Transform(bone.Joint, body.Rig[bone] * body.Skeleton.Placement * Sprite.PixelsToUnits);
-        return Node.ToWorld(new Vector3(local, 0));
-    }
-
     protected override void OnEnabled()
     {
         base.OnEnabled();

@@ -11,26 +11,16 @@ public static class NodeTweens
     public static Tween TweenPosition(this Node node, Vector3 to, float seconds) =>
         Begin(node, TweenProperty.Position, to.AsVector4(), seconds);
 
-    public static Tween TweenLocalPosition(this Node node, Vector3 to, float seconds) =>
-        Begin(node, TweenProperty.LocalPosition, to.AsVector4(), seconds);
-
     public static Tween TweenScale(this Node node, Vector3 to, float seconds) =>
         Begin(node, TweenProperty.Scale, to.AsVector4(), seconds);
 
     public static Tween TweenScale(this Node node, float to, float seconds) => node.TweenScale(new Vector3(to, to, 1), seconds);
-
-    /// <summary>Turns about z, starting from the node's angle counted between -180 and 180.</summary>
-    public static Tween TweenRotation(this Node node, float degrees, float seconds) =>
-        Begin(node, TweenProperty.Rotation, new Vector4(degrees), seconds);
 
     public static Tween TweenAlpha(this Node node, float to, float seconds) =>
         Begin(node, TweenProperty.Alpha, new Vector4(to), seconds);
 
     public static Tween TweenFill(this Node node, float to, float seconds) =>
         Begin(node, TweenProperty.Fill, new Vector4(to), seconds);
-
-    public static Tween TweenTint(this Node node, Color to, float seconds) =>
-        Begin(node, TweenProperty.Tint, TweenProperty.Numbers(to), seconds);
 
     /// <summary>Hands a changing number to <paramref name="set"/>; the node only owns the tween.</summary>
     public static Tween TweenValue(this Node node, float from, float to, float seconds, Action<float> set)

@@ -36,13 +36,6 @@ public readonly struct Tween
         return this;
     }
 
-    /// <summary>Whether it ignores the time scale; by default it does in the interface only.</summary>
-    public Tween OnRealTime(bool realTime = true)
-    {
-        Run?.RealTime = realTime;
-        return this;
-    }
-
     /// <summary>Called at the end, but not when the tween is stopped or its node destroyed.</summary>
     public Tween Then(Action completed)
     {

@@ -14,19 +14,9 @@ internal sealed record TweenProperty(Func<Node, Vector4> Read, Action<Node, Vect
     public static readonly TweenProperty Scale =
         new(node => node.LocalScale.AsVector4(), (node, value) => node.LocalScale = value.AsVector3());
 
-    public static readonly TweenProperty Rotation = new(
-        node => new Vector4(MathF.IEEERemainder(node.LocalEuler.Z, 360)),
-        (node, value) => NodeChannels.Set(node, Channel.Rotation, value.X));
-
     public static readonly TweenProperty Alpha = new(
         node => new Vector4(node.Facet<ITintable>()?.Alpha ?? 1), (node, value) => NodeChannels.Set(node, Channel.Alpha, value.X));
 
     public static readonly TweenProperty Fill = new(
         node => new Vector4(node.Facet<IFillable>()?.Fill ?? 1), (node, value) => NodeChannels.Set(node, Channel.Fill, value.X));
-
-    public static readonly TweenProperty Tint = new(
-        node => Numbers(node.Facet<ITintable>()?.Tint ?? Color.White),
-        (node, value) => node.Facet<ITintable>()?.Tint = new Color(value.X, value.Y, value.Z, value.W));
-
-    public static Vector4 Numbers(Color color) => new(color.R, color.G, color.B, color.A);
 }

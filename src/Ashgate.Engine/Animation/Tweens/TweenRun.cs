@@ -24,8 +24,6 @@ internal sealed class TweenRun
 
     public bool Swings { get; set; }
 
-    public bool? RealTime { get; set; }
-
     public Action? Completed { get; set; }
 
     public WayPath Path { get; } = new();
@@ -33,7 +31,7 @@ internal sealed class TweenRun
     public void Begin(Node node, TweenProperty? changed, Action<float>? set, Vector4 start, Vector4 end, float seconds)
     {
         (Node, property, setter, from, to, duration) = (node, changed, set, start, end, seconds);
-        (Ease, Elapsed, Passes, Swings, RealTime, started) = (Ease.Out, 0, 1, false, null, false);
+        (Ease, Elapsed, Passes, Swings, started) = (Ease.Out, 0, 1, false, false);
     }
 
     public void Clear()
@@ -46,7 +44,7 @@ internal sealed class TweenRun
     /// <summary>Moves on by one step, and tells whether that was the last.</summary>
     public bool Advance(Node node)
     {
-        var seconds = AnimationSystem.Delta(RealTime ?? AnimationSystem.IsOnRealTime(node));
+        var seconds = AnimationSystem.Delta(AnimationSystem.IsOnRealTime(node));
         Elapsed += seconds;
         if (seconds == 0 || Elapsed < -Time.Tolerance)
             return false;

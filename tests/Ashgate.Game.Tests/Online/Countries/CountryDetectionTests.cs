@@ -1,4 +1,3 @@
-using Ashgate.Game.Data;
 using Ashgate.Game.Online.Countries;
 using Ashgate.Platform.Devices;
 using Ashgate.Playtest.Driving;

@@ -34,7 +34,7 @@ public sealed class ChaosEvent(Enemies owner) : BossEvent(owner)
         var start = Node.Position;
         for (var t = 0f; t <= 1; t += Time.Delta / ftime)
         {
-            Node.Position = Enemies.PointOnArc(start, fdest, heightHope, t);
+            Node.Position = Vectors.OnArc(start, fdest, t, heightHope);
             yield return Wait.NextFrame;
         }
 

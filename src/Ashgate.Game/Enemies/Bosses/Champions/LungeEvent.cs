@@ -1,5 +1,3 @@
-using Ashgate.Engine.Animation;
-
 namespace Ashgate.Game.Enemy.Bosses.Champions;
 
 /// <summary>The script of a boss that rushes a fixed distance, and so past a target that is nearer, but not past a door.</summary>

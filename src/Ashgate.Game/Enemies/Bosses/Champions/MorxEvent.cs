@@ -1,5 +1,3 @@
-using Ashgate.Engine.Animation;
-
 namespace Ashgate.Game.Enemy.Bosses.Champions;
 
 /// <summary>The script of <see cref="MorxOverride"/>: a dash with a blow, a lunge with the skill box, and the projectile.</summary>

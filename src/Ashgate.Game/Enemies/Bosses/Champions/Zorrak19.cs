@@ -1,4 +1,3 @@
-using Ashgate.Engine.Animation;
 using Ashgate.Game.Enemy.Kinds;
 
 namespace Ashgate.Game.Enemy.Bosses.Champions;
