@@ -17,7 +17,7 @@ public abstract class ArcingSkill : SkillAbilities
         var start = Node.Position;
         for (var t = 0f; t <= 1; t += Time.Delta / seconds)
         {
-            var next = Vector3.Lerp(start, floorPos, t) + Vector3.UnitY * (MathF.Sin(t * MathF.PI) * hopHeight);
+            var next = Vectors.OnArc(start, floorPos, t, hopHeight);
             var move = next - Node.Position;
             if (endsAtTop && move.Y < 0)
                 break;
