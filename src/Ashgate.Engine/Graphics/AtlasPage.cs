@@ -5,7 +5,10 @@ namespace Ashgate.Engine.Graphics;
 /// <summary>One texture. The engine packs rasters onto it; the window uploads them and owns the GPU's side.</summary>
 public sealed class AtlasPage
 {
-    private const int SharedSize = 3072;
+    private const int SharedWidth = 3072;
+
+    /// <summary>Half the width: the newest page is seldom full, and older ones can go once what they hold is no longer drawn.</summary>
+    private const int SharedHeight = 1536;
 
     /// <summary>
     /// The lower edge of what is packed, as steps from left to right: each runs from its x to the next one's at its depth.
@@ -39,11 +42,15 @@ public sealed class AtlasPage
 
     internal bool IsDropped { get; private set; }
 
+    /// <summary>The last frame at which it was drawn, warmed or added to.</summary>
     internal long LastUsed { get; set; }
+
+    /// <summary>The last frame at which a scene's preload asked for something on it.</summary>
+    internal long LastWarmed { get; set; } = long.MinValue;
 
     internal static AtlasPage CreateShared()
     {
-        var page = new AtlasPage(SharedSize, SharedSize);
+        var page = new AtlasPage(SharedWidth, SharedHeight);
         page.White = page.TryAdd(Raster.Paint(1, 1, canvas => canvas.Clear(SKColors.White)));
         return page;
     }

@@ -79,6 +79,28 @@ public sealed class SpriteTests : WorldTest
     }
 
     [Fact]
+    public void A_large_sprite_that_a_new_scene_neither_warms_nor_draws_first_goes_with_that_frame()
+    {
+        Sprite[] sprites = [Square(600), Square(610), Square(620)];
+        var (drawnAgain, warmedAgain, left) = (sprites[0], sprites[1], sprites[2]);
+        Atlas.BeginFrame();
+        var pages = sprites.Select(sprite => Atlas.Find(sprite, 1, greyed: false).Page).ToArray();
+        Atlas.EndFrame();
+
+        // The next scene's preload runs while this one is still on show.
+        Atlas.BeginFrame();
+        _ = Atlas.Warm([warmedAgain]);
+        Atlas.EndFrame();
+        Atlas.NoteSceneChange();
+
+        Atlas.BeginFrame();
+        Assert.All(pages, page => Assert.Contains(page, Atlas.Pages));
+        new DrawList().Draw(drawnAgain, Color.White);
+        Atlas.EndFrame();
+        Assert.Equal([true, true, false], pages.Select(page => Atlas.Pages.Contains(page)));
+    }
+
+    [Fact]
     public void A_capsule_whose_borders_meet_still_stretches_without_a_hole()
     {
         var file = File("<g id='a' data-size='10 10' data-border='5'><circle cx='5' cy='5' r='5'/></g>");
