@@ -5,7 +5,7 @@ namespace Ashgate.Engine.Audio;
 /// <summary>Times every playing sound in steps, so that logic never depends on a device, and steers the outputs' mixers.</summary>
 public sealed class AudioSystem : WorldSystem, IDisposable
 {
-    private const long LitterBeforeCollecting = 32 << 20;
+    private const long LitterBeforeCollecting = 16 << 20;
 
     private readonly List<Voice> voices = [];
     private readonly CancellationTokenSource ending = new();
