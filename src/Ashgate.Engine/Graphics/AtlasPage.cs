@@ -7,7 +7,7 @@ public sealed class AtlasPage
 {
     private const int SharedWidth = 3072;
 
-    /// <summary>Half the width: the newest page is seldom full, and older ones can go once what they hold is no longer drawn.</summary>
+    /// <summary>Half as high as wide: the newest page is seldom full, and older ones can go once what they hold is no longer drawn.</summary>
     private const int SharedHeight = 1536;
 
     /// <summary>

@@ -100,6 +100,37 @@ public sealed class SpriteTests : WorldTest
         Assert.Equal([true, true, false], pages.Select(page => Atlas.Pages.Contains(page)));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task An_older_shared_page_goes_once_long_unused_unless_a_preload_asked_for_it(bool isWarmed)
+    {
+        var first = Square(300);
+        Atlas.BeginFrame();
+        var older = Atlas.Find(first, 1, greyed: false).Page;
+        for (int side = 301; Atlas.Pages.Last(page => page.IsShared) == older; side++)
+        {
+            Atlas.Find(Square(side), 1, greyed: false);
+        }
+
+        Atlas.EndFrame();
+        if (isWarmed)
+        {
+            Atlas.BeginFrame();
+            await Atlas.Warm([first]);
+        }
+
+        Atlas.NoteSceneChange();
+        for (int frame = 0; frame < 700; frame++)
+        {
+            Atlas.BeginFrame();
+            Atlas.EndFrame();
+        }
+
+        Assert.Equal(isWarmed, Atlas.Pages.Contains(older));
+        Assert.Contains(Atlas.Pages, page => page.IsShared);
+    }
+
     [Fact]
     public void A_capsule_whose_borders_meet_still_stretches_without_a_hole()
     {
