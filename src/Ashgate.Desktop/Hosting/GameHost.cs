@@ -108,6 +108,7 @@ public sealed partial class GameHost : IDisposable
         list.Reset(World.ScreenSize);
         World.Get<RenderSystem>().Draw(list, blend);
         painter.Upload();
+        Atlas.EndFrame();
         if (sceneShown is not null && sceneShown != Scenes.Current)
         {
             LoadingLitter.Clear();

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Ashgate.Desktop.Hosting;
 
 /// <summary>Rasterising a scene leaves hundreds of megabytes of garbage, which a fight allocates too little ever to collect.</summary>
@@ -10,10 +8,6 @@ internal static class LoadingLitter
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         // The GNU allocator keeps what the rasteriser has freed until it is asked for it.
-        if (NativeLibrary.TryLoad("libc.so.6", out _))
-            _ = malloc_trim(0);
+        NativeHeap.Trim();
     }
-
-    [DllImport("libc.so.6")]
-    private static extern int malloc_trim(nuint keep);
 }

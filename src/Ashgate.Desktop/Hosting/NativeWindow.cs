@@ -51,6 +51,7 @@ internal sealed class NativeWindow : Microsoft.Xna.Framework.Game
     public static NativeWindow Open(int width, int height, bool waitsForDisplay)
     {
         DrawingThreadId(null) = Environment.CurrentManagedThreadId;
+        NativeHeap.Tune();
         NativeWindow window;
         try
         {

@@ -5,6 +5,8 @@ namespace Ashgate.Engine.Audio;
 /// <summary>Times every playing sound in steps, so that logic never depends on a device, and steers the outputs' mixers.</summary>
 public sealed class AudioSystem : WorldSystem, IDisposable
 {
+    private const long LitterBeforeCollecting = 16 << 20;
+
     private readonly List<Voice> voices = [];
     private readonly CancellationTokenSource ending = new();
     private Mixer? speakers;
@@ -119,8 +121,19 @@ public sealed class AudioSystem : WorldSystem, IDisposable
     {
         try
         {
+            long litter = 0;
             foreach (var name in SoundLibrary.Names.TakeWhile(_ => !ending.IsCancellationRequested))
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
                 AudioClip.Load(name).Synthesise();
+                litter += GC.GetAllocatedBytesForCurrentThread() - before;
+                if (litter < LitterBeforeCollecting)
+                    continue;
+
+                // The working buffers are large objects, which a fight allocates too little to have collected for minutes.
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+                litter = 0;
+            }
         }
         catch (ContentException fault)
         {

@@ -19,7 +19,7 @@ public static partial class Atlas
     /// <param name="magnification">How much larger than their design size they will be drawn.</param>
     /// <returns>What a scene's preload waits for.</returns>
     public static Task Warm(IEnumerable<Sprite> sprites, float magnification = 1) => IsInUse
-        ? Task.WhenAll(sprites.Select(sprite => Start(CopyOf(sprite, LevelFor(sprite, magnification), greyed: false))))
+        ? Task.WhenAll(sprites.Select(sprite => Start(CopyOf(sprite, LevelFor(sprite, magnification), greyed: false), warming: true)))
         : Task.CompletedTask;
 
     /// <summary>Warms every drawing in a folder of <c>content/art</c> and below.</summary>
@@ -86,11 +86,13 @@ public static partial class Atlas
         return nearest;
     }
 
-    private static Task Start(SpriteCopy copy)
+    private static Task Start(SpriteCopy copy, bool warming = false)
     {
+        copy.WarmedAt = warming ? Frame : copy.WarmedAt;
         if (copy.IsReady)
         {
             copy.Region!.Page.LastUsed = Frame;
+            copy.Region.Page.LastWarmed = Math.Max(copy.Region.Page.LastWarmed, copy.WarmedAt);
         }
         else if (copy.Work is null)
         {
@@ -109,6 +111,7 @@ public static partial class Atlas
         copy.Work = null;
         Working.Remove(copy);
         copy.Region = Add(work is null ? copy.Rasterise(SpriteScale) : work.GetAwaiter().GetResult());
+        copy.Region.Page.LastWarmed = Math.Max(copy.Region.Page.LastWarmed, copy.WarmedAt);
         Known.Add(copy);
         return copy.Region;
     }

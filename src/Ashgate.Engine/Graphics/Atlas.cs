@@ -48,8 +48,11 @@ public static partial class Atlas
         FollowScreen();
         IsInUse = true;
         PlaceFinished();
-        DropUnused();
+        DropUnused(drawn: false);
     }
+
+    /// <summary>Called by the window once a frame is drawn: what a new scene has not drawn in its first frame goes at once.</summary>
+    public static void EndFrame() => DropUnused(drawn: true);
 
     /// <summary>Drops every texture; for a window that closes.</summary>
     public static void Release()
@@ -58,8 +61,12 @@ public static partial class Atlas
         IsInUse = false;
     }
 
-    /// <summary>Large sprites outlast one change of scene, because the scene before is where they are warmed.</summary>
-    internal static void NoteSceneChange() => (previousSceneStart, sceneStart) = (sceneStart, Frame);
+    /// <summary>
+    /// A large sprite is kept while its scene lasts. One that a preload asked for outlasts the change of scene, because the
+    /// scene before is where it is warmed; any other goes once the new scene has drawn its first frame without it.
+    /// </summary>
+    /// <remarks>The frame under way, if any, still shows the scene before.</remarks>
+    internal static void NoteSceneChange() => (previousSceneStart, sceneStart) = (sceneStart, Frame + 1);
 
     internal static AtlasRegion Add(Raster raster)
     {
@@ -102,21 +109,32 @@ public static partial class Atlas
         }
     }
 
-    private static void DropUnused()
+    private static void DropUnused(bool drawn)
     {
+        bool hasSceneDrawn = Frame - (drawn ? 0 : 1) >= sceneStart;
+        var newest = Held.FindLast(page => page.IsShared);
         int shared = 0;
         AtlasPage? stalest = null;
         for (int i = Held.Count - 1; i >= 0; i--)
         {
             var page = Held[i];
-            if (page.IsShared)
+            bool isWanted = page.LastWarmed >= previousSceneStart;
+            if (!page.IsShared)
+            {
+                if (hasSceneDrawn && page.LastUsed < sceneStart && !isWanted)
+                {
+                    Drop(page);
+                }
+            }
+            else if (page != newest && !isWanted && Frame - page.LastUsed > FramesBeforeDrop)
+            {
+                // Such as the figures of the last chapter. The newest page stays for its white spot.
+                Drop(page);
+            }
+            else
             {
                 shared++;
                 stalest = stalest is null || page.LastUsed < stalest.LastUsed ? page : stalest;
-            }
-            else if (page.LastUsed < previousSceneStart)
-            {
-                DropIfUnused(page);
             }
         }
 
@@ -130,9 +148,14 @@ public static partial class Atlas
     {
         if (Frame - page.LastUsed > FramesBeforeDrop)
         {
-            page.Drop();
-            Held.Remove(page);
+            Drop(page);
         }
+    }
+
+    private static void Drop(AtlasPage page)
+    {
+        page.Drop();
+        Held.Remove(page);
     }
 
     private static void DropAll()

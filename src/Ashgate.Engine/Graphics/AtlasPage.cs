@@ -5,12 +5,16 @@ namespace Ashgate.Engine.Graphics;
 /// <summary>One texture. The engine packs rasters onto it; the window uploads them and owns the GPU's side.</summary>
 public sealed class AtlasPage
 {
-    private const int SharedSize = 3072;
-    private const int ShelfStep = 8;
-    private const float MostShelfWaste = 1.4f;
+    private const int SharedWidth = 3072;
 
-    private readonly List<(int X, int Y, int Height)> shelves = [];
-    private int usedHeight;
+    /// <summary>Half as high as wide: the newest page is seldom full, and older ones can go once what they hold is no longer drawn.</summary>
+    private const int SharedHeight = 1536;
+
+    /// <summary>
+    /// The lower edge of what is packed, as steps from left to right: each runs from its x to the next one's at its depth.
+    /// Under the window's software driver a texture takes all its memory at once, so a page must fill before another is made.
+    /// </summary>
+    private readonly List<(int X, int Y)> skyline = [(0, 0)];
 
     private AtlasPage(int width, int height)
     {
@@ -38,11 +42,15 @@ public sealed class AtlasPage
 
     internal bool IsDropped { get; private set; }
 
+    /// <summary>The last frame at which it was drawn, warmed or added to.</summary>
     internal long LastUsed { get; set; }
+
+    /// <summary>The last frame at which a scene's preload asked for something on it.</summary>
+    internal long LastWarmed { get; set; } = long.MinValue;
 
     internal static AtlasPage CreateShared()
     {
-        var page = new AtlasPage(SharedSize, SharedSize);
+        var page = new AtlasPage(SharedWidth, SharedHeight);
         page.White = page.TryAdd(Raster.Paint(1, 1, canvas => canvas.Clear(SKColors.White)));
         return page;
     }
@@ -51,26 +59,60 @@ public sealed class AtlasPage
     internal static AtlasRegion CreateFor(Raster raster) =>
         new AtlasPage(raster.Width, raster.Height) { IsOpaque = raster.IsOpaque }.Put(raster, 0, 0);
 
+    /// <summary>Puts the raster where its bottom edge stays highest, and leftmost of those; null when the page is full.</summary>
     internal AtlasRegion? TryAdd(Raster raster)
     {
-        int height = (raster.Height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        int index = shelves.FindIndex(
-            shelf => shelf.Height >= height && shelf.Height <= height * MostShelfWaste && shelf.X + raster.Width <= Width);
-        if (index < 0)
+        var (width, height) = (raster.Width, raster.Height);
+        var (best, bestX, bestY) = (-1, 0, Height - height + 1);
+        for (int i = 0; i < skyline.Count && skyline[i].X + width <= Width; i++)
         {
-            if (usedHeight + height > Height)
+            int x = skyline[i].X, y = 0;
+            for (int j = i; j < skyline.Count && skyline[j].X < x + width; j++)
             {
-                return null;
+                y = Math.Max(y, skyline[j].Y);
             }
 
-            index = shelves.Count;
-            shelves.Add((0, usedHeight, height));
-            usedHeight += height;
+            if (y < bestY)
+            {
+                (best, bestX, bestY) = (i, x, y);
+            }
         }
 
-        var (x, y, shelfHeight) = shelves[index];
-        shelves[index] = (x + raster.Width, y, shelfHeight);
-        return Put(raster, x, y);
+        if (best < 0)
+        {
+            return null;
+        }
+
+        Raise(best, bestX + width, bestY + height);
+        return Put(raster, bestX, bestY);
+    }
+
+    /// <summary>Lifts the skyline to <paramref name="bottom"/> from the start of step <paramref name="first"/> to <paramref name="end"/>.</summary>
+    private void Raise(int first, int end, int bottom)
+    {
+        int after = first;
+        while (after < skyline.Count && skyline[after].X < end)
+        {
+            after++;
+        }
+
+        int depthAtEnd = skyline[after - 1].Y;
+        skyline.RemoveRange(first + 1, after - first - 1);
+        skyline[first] = (skyline[first].X, bottom);
+        if (end < Width && (first + 1 == skyline.Count || skyline[first + 1].X != end))
+        {
+            skyline.Insert(first + 1, (end, depthAtEnd));
+        }
+
+        if (first + 1 < skyline.Count && skyline[first + 1].Y == bottom)
+        {
+            skyline.RemoveAt(first + 1);
+        }
+
+        if (first > 0 && skyline[first - 1].Y == bottom)
+        {
+            skyline.RemoveAt(first);
+        }
     }
 
     internal void Drop()

@@ -22,6 +22,9 @@ internal sealed class SpriteCopy(Sprite sprite, int level, bool greyed)
 
     public AtlasRegion? Region { get; set; }
 
+    /// <summary>The last frame at which a preload asked for this copy.</summary>
+    public long WarmedAt { get; set; } = long.MinValue;
+
     /// <summary>The rasterising that is under way on another thread.</summary>
     public Task<Raster>? Work { get; set; }
 

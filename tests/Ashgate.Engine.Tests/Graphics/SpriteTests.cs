@@ -79,6 +79,59 @@ public sealed class SpriteTests : WorldTest
     }
 
     [Fact]
+    public void A_large_sprite_that_a_new_scene_neither_warms_nor_draws_first_goes_with_that_frame()
+    {
+        Sprite[] sprites = [Square(600), Square(610), Square(620)];
+        var (drawnAgain, warmedAgain, left) = (sprites[0], sprites[1], sprites[2]);
+        Atlas.BeginFrame();
+        var pages = sprites.Select(sprite => Atlas.Find(sprite, 1, greyed: false).Page).ToArray();
+        Atlas.EndFrame();
+
+        // The next scene's preload runs while this one is still on show.
+        Atlas.BeginFrame();
+        _ = Atlas.Warm([warmedAgain]);
+        Atlas.EndFrame();
+        Atlas.NoteSceneChange();
+
+        Atlas.BeginFrame();
+        Assert.All(pages, page => Assert.Contains(page, Atlas.Pages));
+        new DrawList().Draw(drawnAgain, Color.White);
+        Atlas.EndFrame();
+        Assert.Equal([true, true, false], pages.Select(page => Atlas.Pages.Contains(page)));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task An_older_shared_page_goes_once_long_unused_unless_a_preload_asked_for_it(bool isWarmed)
+    {
+        var first = Square(300);
+        Atlas.BeginFrame();
+        var older = Atlas.Find(first, 1, greyed: false).Page;
+        for (int side = 301; Atlas.Pages.Last(page => page.IsShared) == older; side++)
+        {
+            Atlas.Find(Square(side), 1, greyed: false);
+        }
+
+        Atlas.EndFrame();
+        if (isWarmed)
+        {
+            Atlas.BeginFrame();
+            await Atlas.Warm([first]);
+        }
+
+        Atlas.NoteSceneChange();
+        for (int frame = 0; frame < 700; frame++)
+        {
+            Atlas.BeginFrame();
+            Atlas.EndFrame();
+        }
+
+        Assert.Equal(isWarmed, Atlas.Pages.Contains(older));
+        Assert.Contains(Atlas.Pages, page => page.IsShared);
+    }
+
+    [Fact]
     public void A_capsule_whose_borders_meet_still_stretches_without_a_hole()
     {
         var file = File("<g id='a' data-size='10 10' data-border='5'><circle cx='5' cy='5' r='5'/></g>");

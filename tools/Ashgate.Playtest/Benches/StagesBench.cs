@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using Ashgate.Engine.Audio;
+using Ashgate.Desktop.Sound;
 using Ashgate.Game.Battle.Result;
 using Ashgate.Game.Data.Stages;
 using Ashgate.Playtest.Driving;
@@ -10,14 +10,18 @@ using Ashgate.Playtest.Verbs;
 namespace Ashgate.Playtest.Benches;
 
 /// <summary>
-/// Fifty stages in one window, with sound and with the menu between them: the slowest load, the most memory, and its growth
+/// Fifty stages in one window, with speakers and with the menu between them: the slowest load, the most memory, and its growth
 /// from the ten stages after the first chapter, by when most art has been seen, to the last ten.
 /// </summary>
+/// <remarks>
+/// The memory is the process's resident set, read once a second through each fight and after it. Each step composes a frame, as a player's
+/// screen would, so that art ages in the atlas at the pace of play, and one a second is painted too.
+/// </remarks>
 public sealed class StagesBench : IBench
 {
     private const int Stages = 50;
     private const int Compared = 10;
-    private const int StepsPerFrame = 10;
+    private const int StepsPerPaint = 60;
     private const double Megabyte = 1024 * 1024;
 
     public string Name => "stages";
@@ -31,7 +35,7 @@ public sealed class StagesBench : IBench
         }
 
         using var game = run.Start(run.Options with { Window = true });
-        game.World.Get<AudioSystem>().Record(Path.Combine(game.Options.DataFolder!, "heard.wav"));
+        using var speakers = OpenSpeakers(game);
         game.OpenMenuSignedIn(Profile.Rich());
         game.Window.DrawFrame();
         var names = LevelData.Campaign.ToList();
@@ -56,6 +60,18 @@ public sealed class StagesBench : IBench
             run.Report(figure[0], figure[1]);
     }
 
+    /// <summary>
+    /// A player's speakers, which have every sound synthesised and held. The library writes to no file and no card here,
+    /// but mixes as it would for either.
+    /// </summary>
+    private static Speakers OpenSpeakers(Driver game)
+    {
+        var settings = Path.Combine(game.Options.DataFolder!, "openal.conf");
+        File.WriteAllText(settings, "[general]\ndrivers = wave\n[wave]\nfile = /dev/null\n");
+        NativeEnvironment.Set("ALSOFT_CONF", settings);
+        return Speakers.Open(game.World) ?? throw new PlaytestException("OpenAL could not open its wave output.");
+    }
+
     private static (double LoadSeconds, double Megabytes) Play(Driver game, string stage)
     {
         var loading = Stopwatch.StartNew();
@@ -63,19 +79,32 @@ public sealed class StagesBench : IBench
         game.Window.DrawFrame();
         loading.Stop();
 
-        new Autoplayer(game).PlayUntil(ComposeUntilResult, seconds: 400);
+        var most = Environment.WorkingSet;
+        new Autoplayer(game).PlayUntil(FrameUntilResult, seconds: 400);
         game.Window.DrawFrame();
+        Read();
         WayOut.Take(game);
         game.Window.DrawFrame();
-        var row = (loading.Elapsed.TotalSeconds, Environment.WorkingSet / Megabyte);
-        Console.WriteLine($"{stage,-5} loaded in {row.Item1:0.00} s; {row.Item2:0} MB, {GC.GetTotalMemory(false) / Megabyte:0} of them objects");
+        Read();
+        var row = (loading.Elapsed.TotalSeconds, most / Megabyte);
+        Console.WriteLine($"{stage,-5} loaded in {row.Item1:0.00} s; at most {row.Item2:0} MB, {GC.GetTotalMemory(false) / Megabyte:0} of them objects");
         return row;
 
-        bool ComposeUntilResult()
+        bool FrameUntilResult()
         {
-            if (game.World.StepCount % StepsPerFrame == 0)
+            if (game.World.StepCount % StepsPerPaint == 0)
+            {
+                game.Window.DrawFrame();
+                Read();
+            }
+            else
+            {
                 game.Window.ComposeFrame();
+            }
+
             return GameResult.ins is { popup.IsActive: true };
         }
+
+        void Read() => most = Math.Max(most, Environment.WorkingSet);
     }
 }
