@@ -20,6 +20,12 @@ public sealed class GamePlayScene : BattleScene
         Blue = IsCampaign ? TeamSide.At(-3) : TeamSide.At(1, -1, -3),
         Red = TeamSide.At(16, 18, 20),
         Music = IsCampaign ? $"music/chapter{BackgroundControl.Map}" : "music/arena",
-        Children = { BackgroundControl.Create(Backdrops.Forest(), Backdrops.Citadel()) },
+        // Only the backdrop on show is made, so that no load prepares the pictures of the other.
+        Children =
+        {
+            BackgroundControl.Create(
+                BackgroundControl.Map == 1 ? Backdrops.Forest() : new Node(),
+                BackgroundControl.Map == 2 ? Backdrops.Citadel() : new Node()),
+        },
     };
 }
