@@ -32,8 +32,15 @@ public abstract class BattleScene : Scene
     {
         var heroes = DataManager.Instance.InfoPlayerTeamList.Select(seat => $"Heroes/Hero{seat.HeroesSel}");
         var actors = heroes.Concat(Cast).Distinct().Select(path => Templates.Get(path).Build());
-        var nodes = actors.Append(CreateField());
-        return Task.WhenAll([ResourceImage.Warm(), .. SharedArt.Select(Atlas.WarmFolder), .. nodes.Select(RenderSystem.Warm)]);
+        var field = CreateField();
+        var nodes = actors.Append(field);
+        return Task.WhenAll(
+        [
+            World.Current.Get<AudioSystem>().Prepare(AudioClip.Load(field.Music)),
+            ResourceImage.Warm(),
+            .. SharedArt.Select(Atlas.WarmFolder),
+            .. nodes.Select(RenderSystem.Warm),
+        ]);
     }
 
     protected abstract BattleField CreateField();
