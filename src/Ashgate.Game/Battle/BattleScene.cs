@@ -28,6 +28,9 @@ public abstract class BattleScene : Scene
         ];
     }
 
+    /// <summary>Starts rasterising what every battle shows, whatever its stage and heroes.</summary>
+    public static Task WarmSharedArt() => Task.WhenAll([ResourceImage.Warm(), .. SharedArt.Select(Atlas.WarmFolder)]);
+
     public override Task Preload()
     {
         var heroes = DataManager.Instance.InfoPlayerTeamList.Select(seat => $"Heroes/Hero{seat.HeroesSel}");
@@ -37,8 +40,7 @@ public abstract class BattleScene : Scene
         return Task.WhenAll(
         [
             World.Current.Get<AudioSystem>().Prepare(AudioClip.Load(field.Music)),
-            ResourceImage.Warm(),
-            .. SharedArt.Select(Atlas.WarmFolder),
+            WarmSharedArt(),
             .. nodes.Select(RenderSystem.Warm),
         ]);
     }
