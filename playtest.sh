@@ -6,5 +6,5 @@ root=$(cd "$(dirname "$0")" && pwd)
 . "$root/tools/packages.sh"
 
 configuration=${CONFIGURATION:-release}
-[ -n "${NO_BUILD:-}" ] || build "$root/tools/Ashgate.Playtest" --configuration "${configuration^}"
+[ -n "${NO_BUILD:-}" ] || quietly build "$root/tools/Ashgate.Playtest" --configuration "${configuration^}"
 exec dotnet "$root/artifacts/bin/Ashgate.Playtest/$configuration/Ashgate.Playtest.dll" "$@"

@@ -11,7 +11,7 @@ if [ -n "$missing" ]; then
   DEBIAN_FRONTEND=noninteractive apt-get install -y -qq $missing >/dev/null
 fi
 
-build --configuration Release
+quietly build --configuration Release
 
 # The format check takes minutes of one core, so it runs beside the tests.
 nice dotnet format --verify-no-changes --no-restore &

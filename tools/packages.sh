@@ -20,8 +20,8 @@ advise_install() {
   echo "  sudo apt-get install -y $*" >&2
 }
 
-# Builds a project, and speaks only if that fails.
-build() {
+# Runs a dotnet command such as build or publish, and speaks only if it fails.
+quietly() {
   local output
-  output=$(dotnet build "$@" --verbosity quiet 2>&1) || { echo "$output" >&2; exit 1; }
+  output=$(dotnet "$@" --verbosity quiet 2>&1) || { echo "$output" >&2; exit 1; }
 }

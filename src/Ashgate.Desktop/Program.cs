@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using Ashgate.Desktop.Hosting;
 using Ashgate.Desktop.Launch;
 using Ashgate.Desktop.Sound;
+using Ashgate.Platform.Settings;
 
 return CommandLine.Run(args, options =>
 {
@@ -9,7 +10,12 @@ return CommandLine.Run(args, options =>
     GameHost? troubleWindow = null;
     try
     {
-        using var game = TroubledStart.Start(options, trouble => Show(ref troubleWindow, trouble.World).Run());
+        // Making the game and opening the window take about as long, and neither needs the other, so they are done side by side.
+        var firstTry = Task.Run(() => new RunningGame(options));
+        troubleWindow = OpenBeside(firstTry);
+        using var game = troubleWindow is not null
+            ? firstTry.Result
+            : TroubledStart.Start(options, trouble => Show(ref troubleWindow, trouble.World).Run());
         if (game is null)
             return 1;
 
@@ -42,6 +48,32 @@ return CommandLine.Run(args, options =>
         troubleWindow?.Dispose();
     }
 });
+
+// Null when the game met a trouble with its data folder, which is then explained as it would be without the head start.
+static GameHost? OpenBeside(Task<RunningGame> game)
+{
+    try
+    {
+        return GameHost.Open(() => game.GetAwaiter().GetResult().World);
+    }
+    catch (DataFolderException)
+    {
+        return null;
+    }
+    catch
+    {
+        try
+        {
+            game.GetAwaiter().GetResult().Dispose();
+        }
+        catch (DataFolderException)
+        {
+            return null;
+        }
+
+        throw;
+    }
+}
 
 static GameHost Show(ref GameHost? window, Ashgate.Engine.World world)
 {

@@ -57,10 +57,31 @@ public sealed partial class GameHost : IDisposable
     public static GameHost Open(World world, bool waitsForDisplay = true) =>
         new(world, NativeWindow.Open((int)world.ScreenSize.X, (int)world.ScreenSize.Y, waitsForDisplay));
 
+    /// <summary>Opens a window of the design size, and then waits for the world that it is to show.</summary>
+    /// <param name="world">Gives the world, once it has been made elsewhere; what it throws, this throws.</param>
+    /// <exception cref="DisplayException">There is no display, or no OpenGL.</exception>
+    public static GameHost Open(Func<World> world)
+    {
+        var window = NativeWindow.Open((int)Screen.DesignSize.X, (int)Screen.DesignSize.Y, waitsForDisplay: true);
+        try
+        {
+            return new GameHost(world(), window);
+        }
+        catch
+        {
+            window.Dispose();
+            throw;
+        }
+    }
+
     /// <summary>Puts the first scene on the screen, so that the window does not stand empty while the rest starts.</summary>
     public void DrawFirstFrame()
     {
         World.Step();
+
+        // Rasterised on every core at once, rather than one sprite after another as the frame comes to them.
+        foreach (var root in World.Roots)
+            _ = Atlas.Warm(root.GetAllInTree<Renderer>().SelectMany(renderer => renderer.Sprites));
         DrawFrame();
         Log.Info(FirstFrameLine);
     }

@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using Ashgate.Engine.Graphics;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
+using SkiaSharp;
 
 namespace Ashgate.Desktop.Hosting;
 
@@ -17,6 +18,9 @@ internal sealed class NativeWindow : Microsoft.Xna.Framework.Game
 
     /// <summary>Held so that no finaliser shuts SDL down either.</summary>
     private static readonly List<NativeWindow> Closed = [];
+
+    /// <summary>Drawn beside the opening of the window, which does not need it until the end.</summary>
+    private readonly Task<SKBitmap> icon = Task.Run(() => Sprite.Load(IconName).ToBitmap(IconSize, IconSize));
 
     private NativeWindow(int width, int height, bool waitsForDisplay)
     {
@@ -120,7 +124,7 @@ internal sealed class NativeWindow : Microsoft.Xna.Framework.Game
 
     private void SetIcon()
     {
-        using var bitmap = Sprite.Load(IconName).ToBitmap(IconSize, IconSize);
+        using var bitmap = icon.GetAwaiter().GetResult();
         nint surface = Sdl.CreateSurfaceFrom(
             bitmap.GetPixels(), IconSize, IconSize, 32, bitmap.RowBytes, 0xff, 0xff00, 0xff0000, 0xff000000);
         Sdl.SetWindowIcon(Window.Handle, surface);

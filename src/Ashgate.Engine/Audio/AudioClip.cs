@@ -34,6 +34,9 @@ public sealed class AudioClip
     /// <summary>Synthesises on the calling thread, unless that is done already.</summary>
     internal short[] Synthesise() => samples ??= synthesis.Value;
 
+    /// <summary>Synthesises on another thread, unless that is done already.</summary>
+    internal Task SynthesiseAsync() => samples is null ? Task.Run(Synthesise) : Task.CompletedTask;
+
     internal void SynthesiseInBackground()
     {
         if (samples is null && Interlocked.Exchange(ref requested, 1) == 0)

@@ -33,6 +33,9 @@ public sealed class AudioSystem : WorldSystem, IDisposable
         recorder = new WavRecorder(path);
     }
 
+    /// <summary>Synthesises a clip that is soon to play, so that a load can wait for it; nothing while no output hears the world.</summary>
+    public Task Prepare(AudioClip clip) => speakers is null && recorder is null ? Task.CompletedTask : clip.SynthesiseAsync();
+
     public override void Step(StepPhase phase)
     {
         var kept = 0;

@@ -26,8 +26,8 @@ public static partial class Atlas
 
     public static IReadOnlyList<AtlasPage> Pages => Held;
 
-    /// <summary>How often a frame had to stop and rasterise a sprite that nobody had warmed.</summary>
-    public static int Stalls { get; private set; }
+    /// <summary>How often a frame had to stop and rasterise a sprite or a glyph that nobody had warmed.</summary>
+    public static int Stalls { get; internal set; }
 
     internal static long Frame { get; private set; }
 
@@ -48,6 +48,7 @@ public static partial class Atlas
         FollowScreen();
         IsInUse = true;
         PlaceFinished();
+        GlyphCache.BeginFrame();
         DropUnused(drawn: false);
     }
 

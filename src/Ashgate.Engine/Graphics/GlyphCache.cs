@@ -3,14 +3,33 @@ using SkiaSharp;
 
 namespace Ashgate.Engine.Graphics;
 
-/// <summary>A rasterised glyph, and the pixels that it covers from the pen's place on the baseline.</summary>
-internal sealed record GlyphImage(AtlasRegion Region, Rect Box);
+/// <summary>A rasterised glyph, the pixels that it covers from the pen's place on the baseline, and its em in pixels.</summary>
+internal sealed record GlyphImage(AtlasRegion Region, Rect Box, float Size);
 
 /// <summary>Glyphs and their outlines in the atlas, by their size in screen pixels.</summary>
 internal static class GlyphCache
 {
-    private static readonly Dictionary<(Glyph Glyph, float Size, float Outline, float Shift), GlyphImage> Images = [];
+    /// <summary>The fractions of a pixel by which a small glyph may be moved.</summary>
+    public const int Shifts = 3;
 
+    private const float WarmSize = 24;
+    private const float WarmOutline = 2.5f;
+
+    private static readonly Dictionary<(Glyph Glyph, float Size, float Outline, float Shift), GlyphImage> Images = [];
+    private static readonly Dictionary<(Glyph Glyph, float Size, float Outline, float Shift), Task<(Raster, Rect)>> Working = [];
+
+    /// <summary>The latest image of a glyph, with or without an outline, to stand in for a size that is not ready.</summary>
+    private static readonly Dictionary<(Glyph Glyph, bool Outlined), GlyphImage> Latest = [];
+
+    private static bool isWarm;
+
+    /// <summary>What is being rasterised on other threads; the next frame places it.</summary>
+    public static Task Rasterising => Task.WhenAll(Working.Values);
+
+    /// <summary>
+    /// Until a glyph is ready at this size and fraction of a pixel, the same glyph at another stands in while it is rasterised
+    /// on another thread, unless the frame waits.
+    /// </summary>
     /// <param name="glyph">The shape.</param>
     /// <param name="size">The em in pixels.</param>
     /// <param name="outline">How many pixels the shape is grown by.</param>
@@ -18,17 +37,76 @@ internal static class GlyphCache
     public static GlyphImage Find(Glyph glyph, float size, float outline, float shift)
     {
         var key = (glyph, size, outline, shift);
-        if (!Images.TryGetValue(key, out var image) || image.Region.Page.IsDropped)
+        if (Images.TryGetValue(key, out var image) && !image.Region.Page.IsDropped)
         {
-            Images[key] = image = Rasterise(glyph, size, outline, shift);
+            return image;
         }
 
-        return image;
+        Working.Remove(key, out var work);
+        if (work is not { IsCompleted: true } && !Atlas.Waits && StandIn(glyph, size, outline) is { } standIn)
+        {
+            Working[key] = work ?? Task.Run(() => Rasterise(glyph, size, outline, shift));
+            return standIn;
+        }
+
+        Atlas.Stalls += work is { IsCompleted: true } ? 0 : 1;
+        return Place(key, work?.GetAwaiter().GetResult() ?? Rasterise(glyph, size, outline, shift));
     }
 
-    public static void Clear() => Images.Clear();
+    /// <summary>
+    /// Called by the atlas before a frame: places what has been rasterised, and once for each scale starts on a stand-in for
+    /// every printable ASCII character, plain and outlined, so that no text of the game waits for its first letters.
+    /// </summary>
+    public static void BeginFrame()
+    {
+        foreach (var (key, work) in Working)
+        {
+            if (work.IsCompletedSuccessfully)
+            {
+                Working.Remove(key);
+                Place(key, work.Result);
+            }
+        }
 
-    private static GlyphImage Rasterise(Glyph glyph, float size, float outline, float shift)
+        if (!isWarm)
+        {
+            isWarm = true;
+            float size = WarmSize * Atlas.TextScale;
+            for (char character = ' '; character <= '~'; character++)
+            {
+                var glyph = Font.GlyphOf(character);
+                foreach (float outline in (float[])[0, WarmOutline * Atlas.TextScale])
+                    Working.TryAdd((glyph, size, outline, 0), Task.Run(() => Rasterise(glyph, size, outline, 0)));
+            }
+        }
+    }
+
+    public static void Clear()
+    {
+        Images.Clear();
+        Working.Clear();
+        Latest.Clear();
+        isWarm = false;
+    }
+
+    private static GlyphImage? StandIn(Glyph glyph, float size, float outline)
+    {
+        for (int step = 0; step < Shifts; step++)
+        {
+            if (Images.TryGetValue((glyph, size, outline, step / (float)Shifts), out var image) && !image.Region.Page.IsDropped)
+            {
+                return image;
+            }
+        }
+
+        return Latest.TryGetValue((glyph, outline > 0), out var other) && !other.Region.Page.IsDropped ? other : null;
+    }
+
+    private static GlyphImage Place((Glyph Glyph, float Size, float Outline, float Shift) key, (Raster Raster, Rect Box) rasterised) =>
+        Images[key] = Latest[(key.Glyph, key.Outline > 0)] = new GlyphImage(Atlas.Add(rasterised.Raster), rasterised.Box, key.Size);
+
+    /// <summary>Safe on any thread.</summary>
+    private static (Raster Raster, Rect Box) Rasterise(Glyph glyph, float size, float outline, float shift)
     {
         using var font = Font.Open(glyph.Typeface, size);
         font.MeasureText([glyph.Id], out var ink);
@@ -49,6 +127,6 @@ internal static class GlyphCache
                 canvas.DrawText(blob, 0, 0, paint);
             }
         });
-        return new GlyphImage(Atlas.Add(raster), new Rect(box.Left, box.Top, box.Width, box.Height));
+        return (raster, new Rect(box.Left, box.Top, box.Width, box.Height));
     }
 }

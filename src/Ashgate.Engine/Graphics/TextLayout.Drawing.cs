@@ -8,7 +8,6 @@ public sealed partial class TextLayout
 
     /// <summary>Below this many pixels a glyph is kept at several fractions of a pixel, for even and sharp spacing.</summary>
     private const float SmallSize = 30;
-    private const int SmallSizeShifts = 3;
     private const float ScaleTolerance = 0.002f;
 
     /// <summary>Draws from the top of a box, with the lines aligned across its width.</summary>
@@ -44,7 +43,7 @@ public sealed partial class TextLayout
         bool snaps = transform is { M12: 0, M21: 0 }
             && MathF.Abs(transform.M11 - scale) + MathF.Abs(transform.M22 - scale) < ScaleTolerance;
         float size = style.Size * scale;
-        int shifts = size < SmallSize ? SmallSizeShifts : 1;
+        int shifts = size < SmallSize ? GlyphCache.Shifts : 1;
         float firstBaseline = box.Y + (LineHeight + Font.CapHeight * style.Size) / 2;
         float alignment = (int)style.Align / 2f;
         foreach (ref var letter in CollectionsMarshal.AsSpan(letters))
@@ -58,9 +57,11 @@ public sealed partial class TextLayout
             var pen = new Vector2(box.X + indent + letter.X, firstBaseline + letter.Line * LineHeight);
             float shift = snaps ? SnapToPixel(ref pen, transform, shifts) : 0;
             var image = GlyphCache.Find(letter.Glyph, size, isOutline ? style.Outline * scale : 0, shift);
-            var target = new Rect(pen + image.Box.Min / scale, image.Box.Size / scale);
-            var top = isOutline ? style.OutlineColor : letter.Color ?? ColorAt(image.Box.Min.Y / size);
-            var bottom = isOutline ? style.OutlineColor : letter.Color ?? ColorAt(image.Box.Max.Y / size);
+            // A stand-in may have been rasterised at another size.
+            float imageScale = image.Size / style.Size;
+            var target = new Rect(pen + image.Box.Min / imageScale, image.Box.Size / imageScale);
+            var top = isOutline ? style.OutlineColor : letter.Color ?? ColorAt(image.Box.Min.Y / image.Size);
+            var bottom = isOutline ? style.OutlineColor : letter.Color ?? ColorAt(image.Box.Max.Y / image.Size);
             list.DrawRegion(image.Region, target, top, bottom);
         }
     }

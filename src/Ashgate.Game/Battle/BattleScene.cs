@@ -28,12 +28,21 @@ public abstract class BattleScene : Scene
         ];
     }
 
+    /// <summary>Starts rasterising what every battle shows, whatever its stage and heroes.</summary>
+    public static Task WarmSharedArt() => Task.WhenAll([ResourceImage.Warm(), .. SharedArt.Select(Atlas.WarmFolder)]);
+
     public override Task Preload()
     {
         var heroes = DataManager.Instance.InfoPlayerTeamList.Select(seat => $"Heroes/Hero{seat.HeroesSel}");
         var actors = heroes.Concat(Cast).Distinct().Select(path => Templates.Get(path).Build());
-        var nodes = actors.Append(CreateField());
-        return Task.WhenAll([ResourceImage.Warm(), .. SharedArt.Select(Atlas.WarmFolder), .. nodes.Select(RenderSystem.Warm)]);
+        var field = CreateField();
+        var nodes = actors.Append(field);
+        return Task.WhenAll(
+        [
+            World.Current.Get<AudioSystem>().Prepare(AudioClip.Load(field.Music)),
+            WarmSharedArt(),
+            .. nodes.Select(RenderSystem.Warm),
+        ]);
     }
 
     protected abstract BattleField CreateField();

@@ -95,6 +95,21 @@ public sealed class AudioSourceTests : WorldTest
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
+    [Fact]
+    public async Task AClipIsPreparedAheadOnlyWhenSomethingHearsTheWorld()
+    {
+        var audio = World.Get<AudioSystem>();
+        await audio.Prepare(tone);
+        Assert.Null(tone.Samples);
+
+        var file = Path.GetTempFileName();
+        audio.Record(file);
+        await audio.Prepare(tone);
+        Assert.NotNull(tone.Samples);
+        World.Dispose();
+        File.Delete(file);
+    }
+
     private short[] Record(Action play)
     {
         var file = Path.GetTempFileName();

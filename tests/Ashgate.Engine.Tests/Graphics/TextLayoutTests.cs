@@ -52,6 +52,42 @@ public sealed class TextLayoutTests : WorldTest
         Assert.All(stops, index => Assert.Equal(index, layout.IndexAt(layout.CaretPosition(index).X)));
     }
 
+    [Fact]
+    public async Task A_new_size_of_a_letter_is_drawn_at_once_from_a_stand_in_and_sharp_a_frame_later()
+    {
+        var small = Style with { Size = 13, Outline = 1 };
+        Atlas.BeginFrame();
+        await GlyphCache.Rasterising;
+        Atlas.BeginFrame();
+        int stalls = Atlas.Stalls;
+
+        var standIns = Quads(small, "Wave 7");
+        await GlyphCache.Rasterising;
+        Atlas.BeginFrame();
+        var sharp = Quads(small, "Wave 7");
+        Assert.Equal(stalls, Atlas.Stalls);
+        Assert.NotEqual(standIns.Select(quad => quad.Texture), sharp.Select(quad => quad.Texture));
+        Assert.All(standIns.Zip(sharp), pair => Assert.InRange(Vector2.Distance(pair.First.Centre, pair.Second.Centre), 0, 1));
+
+        Quads(small, "Ω");
+        Assert.Equal(stalls + 2, Atlas.Stalls);
+    }
+
+    public override void Dispose()
+    {
+        Atlas.Release();
+        base.Dispose();
+    }
+
+    private static List<(Vector2 Centre, Vector2 Texture)> Quads(TextStyle style, string text)
+    {
+        var list = new DrawList();
+        var layout = new TextLayout();
+        layout.Set(text, style);
+        layout.Draw(list, new Rect(0, 0, 300, 40));
+        return [.. list.Vertices.Chunk(DrawList.VerticesPerQuad).Select(quad => ((quad[0].Position + quad[2].Position) / 2, quad[0].Uv))];
+    }
+
     private static TextLayout Lay(string text, float width = float.PositiveInfinity, bool tags = true)
     {
         var layout = new TextLayout();

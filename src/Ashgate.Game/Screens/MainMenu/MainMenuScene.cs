@@ -1,4 +1,5 @@
 using Ashgate.Engine.Effects;
+using Ashgate.Game.Battle;
 using Ashgate.Game.Battle.Scenery;
 using Ashgate.Game.Screens.Notifiers;
 using Ashgate.Game.Screens.Tutorial;
@@ -21,6 +22,9 @@ public sealed class MainMenuScene : Scene
 
         MenuDots.Install(menu);
         TutorialScript.Install(menu);
+
+        // A battle is where most players go next; its shared art is rasterised in the background meanwhile.
+        _ = BattleScene.WarmSharedArt();
         return
         [
             SoundManager.Create("music/menu"),
