@@ -12,10 +12,10 @@ return CommandLine.Run(args, options =>
     {
         // Making the game and opening the window take about as long, and neither needs the other, so they are done side by side.
         var firstTry = Task.Run(() => new RunningGame(options));
-        troubleWindow = OpenBeside(firstTry);
-        using var game = troubleWindow is not null
+        troubleWindow = OpenBeside(firstTry, options, out var firstTrouble);
+        using var game = troubleWindow is not null && firstTrouble is null
             ? firstTry.Result
-            : TroubledStart.Start(options, trouble => Show(ref troubleWindow, trouble.World).Run());
+            : TroubledStart.Start(options, trouble => Show(ref troubleWindow, trouble.World).Run(), firstTrouble);
         if (game is null)
             return 1;
 
@@ -49,19 +49,31 @@ return CommandLine.Run(args, options =>
     }
 });
 
-// Null when the game met a trouble with its data folder, which is then explained as it would be without the head start.
-static GameHost? OpenBeside(Task<RunningGame> game)
+// A trouble with the data folder is shown in the same window, rather than in one that opens as this one closes.
+// Null when the window could not open and the game met a trouble with its data folder, which is then explained as it
+// would be without the head start.
+static GameHost? OpenBeside(Task<RunningGame> game, LaunchOptions options, out TroubledStart? trouble)
 {
+    TroubledStart? met = null;
     try
     {
-        return GameHost.Open(() => game.GetAwaiter().GetResult().World);
-    }
-    catch (DataFolderException)
-    {
-        return null;
+        return GameHost.Open(() =>
+        {
+            try
+            {
+                return game.GetAwaiter().GetResult().World;
+            }
+            catch (DataFolderException exception)
+            {
+                met = TroubledStart.For(exception, options);
+                return met.World;
+            }
+        });
     }
     catch
     {
+        met?.Dispose();
+        met = null;
         try
         {
             game.GetAwaiter().GetResult().Dispose();
@@ -72,6 +84,10 @@ static GameHost? OpenBeside(Task<RunningGame> game)
         }
 
         throw;
+    }
+    finally
+    {
+        trouble = met;
     }
 }
 

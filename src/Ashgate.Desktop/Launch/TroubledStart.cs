@@ -23,26 +23,40 @@ public sealed class TroubledStart : IDisposable
 
     /// <summary>Starts the game, and for as long as its data folder cannot be used, has the trouble explained.</summary>
     /// <param name="explain">Shows the trouble's world until it asks to quit.</param>
+    /// <param name="first">A trouble already met, explained before the game is tried again.</param>
     /// <returns>Null when the player quits.</returns>
-    public static RunningGame? Start(LaunchOptions options, Action<TroubledStart> explain)
+    public static RunningGame? Start(LaunchOptions options, Action<TroubledStart> explain, TroubledStart? first = null)
     {
-        while (true)
+        for (var troubled = first; ; troubled = null)
         {
-            try
+            if (troubled is null)
             {
-                return new RunningGame(options);
+                try
+                {
+                    return new RunningGame(options);
+                }
+                catch (DataFolderException trouble)
+                {
+                    troubled = For(trouble, options);
+                }
             }
-            catch (DataFolderException trouble)
+
+            using (troubled)
             {
-                // Said first, for a game with no display.
-                if (options.LogToConsole)
-                    Console.Error.WriteLine($"{trouble.Message} ({trouble.Detail})");
-                using var troubled = new TroubledStart(trouble, options.Clock);
                 explain(troubled);
                 if (!troubled.TriesAgain)
                     return null;
             }
         }
+    }
+
+    /// <summary>The world that explains a trouble met while starting the game.</summary>
+    public static TroubledStart For(DataFolderException trouble, LaunchOptions options)
+    {
+        // Said first, for a game with no display.
+        if (options.LogToConsole)
+            Console.Error.WriteLine($"{trouble.Message} ({trouble.Detail})");
+        return new TroubledStart(trouble, options.Clock);
     }
 
     public void Dispose() => World.Dispose();

@@ -30,7 +30,8 @@ internal sealed class RealWindow : IDisposable
         }
     }
 
-    private string Id => field ??= Xdotool("search", "--sync", "--onlyvisible", "--name", "Ashgate").Trim();
+    /// <summary>The game's one window, which stays the same from its opening to the end, whatever the game shows in it.</summary>
+    private string Id => field ??= Xdotool("search", "--sync", "--onlyvisible", "--name", "^Ashgate$").Split('\n')[0].Trim();
 
     public void Click(Vector2 point) =>
         Xdotool("windowfocus", Id, "mousemove", "--window", Id, $"{(int)point.X}", $"{(int)point.Y}", "click", "1");
