@@ -13,11 +13,17 @@ public static class Scenes
 
     public static void Register(Scene scene) => Director.ByName.Add(scene.Name, scene);
 
-    public static void Load(string name) => Director.Pending = new SceneLoad(Find(name), Task.CompletedTask);
+    public static void Load(string name)
+    {
+        var scene = Find(name);
+        Director.Request();
+        Director.Pending = new SceneLoad(scene, Task.CompletedTask);
+    }
 
     public static SceneLoad LoadInBackground(string name)
     {
         var scene = Find(name);
+        Director.Request();
         return Director.Pending = new SceneLoad(scene, scene.Preload());
     }
 
@@ -28,6 +34,9 @@ public static class Scenes
 /// <summary>Swaps the scenes. Other systems subscribe to <see cref="Unloaded"/> and <see cref="Loaded"/> through the world.</summary>
 public sealed class SceneDirector : WorldSystem
 {
+    /// <summary>Another scene has been asked for, and its preload is about to start.</summary>
+    public event Action? Requested;
+
     /// <summary>The old scene is gone and the new one is not built yet.</summary>
     public event Action? Unloaded;
 
@@ -40,6 +49,8 @@ public sealed class SceneDirector : WorldSystem
     internal SceneLoad? Pending { get; set; }
     internal string Current { get; private set; } = "";
     internal double LoadedAt { get; private set; }
+
+    internal void Request() => Requested?.Invoke();
 
     public override void Step(StepPhase phase)
     {

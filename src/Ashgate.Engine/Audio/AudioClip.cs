@@ -6,15 +6,15 @@ namespace Ashgate.Engine.Audio;
 /// <summary>A sound effect or a piece of music. Its length is known at once; its samples are made only for an output.</summary>
 public sealed class AudioClip
 {
-    private readonly Lazy<short[]> synthesis;
-    private volatile short[]? samples;
+    private readonly Lazy<PackedSamples> synthesis;
+    private volatile PackedSamples? samples;
     private int requested;
 
     internal AudioClip(string name, Arrangement arrangement)
     {
         Name = name;
         Length = arrangement.Length;
-        synthesis = new Lazy<short[]>(() => Synthesiser.Render(arrangement));
+        synthesis = new Lazy<PackedSamples>(() => new PackedSamples(Synthesiser.Render(arrangement)));
     }
 
     public string Name { get; }
@@ -23,7 +23,7 @@ public sealed class AudioClip
     public float Length { get; }
 
     /// <summary>Null until the clip has been synthesised.</summary>
-    internal short[]? Samples => samples;
+    internal PackedSamples? Samples => samples;
 
     /// <summary>An effect such as "sword-swing", or music such as "music/menu".</summary>
     public static AudioClip Load(string name) =>
@@ -32,7 +32,7 @@ public sealed class AudioClip
     public static bool Exists(string name) => SoundLibrary.Names.Contains(name);
 
     /// <summary>Synthesises on the calling thread, unless that is done already.</summary>
-    internal short[] Synthesise() => samples ??= synthesis.Value;
+    internal PackedSamples Synthesise() => samples ??= synthesis.Value;
 
     /// <summary>Synthesises on another thread, unless that is done already.</summary>
     internal Task SynthesiseAsync() => samples is null ? Task.Run(Synthesise) : Task.CompletedTask;

@@ -14,9 +14,10 @@ public static partial class Atlas
 
     private static readonly List<AtlasPage> Held = [];
     private static Vector2 wantedScales;
-    private static long wantedSince;
+    private static long scalesSince;
     private static long sceneStart;
-    private static long previousSceneStart;
+    private static long loadStart;
+    private static long wantedSince;
 
     /// <summary>Set by the window. Without one nothing is warmed.</summary>
     public static bool IsInUse { get; private set; }
@@ -62,12 +63,16 @@ public static partial class Atlas
         IsInUse = false;
     }
 
+    /// <summary>A scene has been asked for: what is warmed from now on is for it, rather than for the scene on show.</summary>
+    internal static void NoteLoadStart() => loadStart = Frame;
+
     /// <summary>
-    /// A large sprite is kept while its scene lasts. One that a preload asked for outlasts the change of scene, because the
-    /// scene before is where it is warmed; any other goes once the new scene has drawn its first frame without it.
+    /// A large sprite is kept while its scene lasts. One that the new scene's preload asked for outlasts the change of scene,
+    /// because the scene before is where it is warmed; any other goes once the new scene has drawn its first frame without it,
+    /// such as what the scene before warmed for itself.
     /// </summary>
     /// <remarks>The frame under way, if any, still shows the scene before.</remarks>
-    internal static void NoteSceneChange() => (previousSceneStart, sceneStart) = (sceneStart, Frame + 1);
+    internal static void NoteSceneChange() => (wantedSince, sceneStart) = (Math.Max(sceneStart, loadStart), Frame + 1);
 
     internal static AtlasRegion Add(Raster raster)
     {
@@ -94,10 +99,10 @@ public static partial class Atlas
         if (scales != wantedScales)
         {
             wantedScales = scales;
-            wantedSince = Frame;
+            scalesSince = Frame;
         }
 
-        if (!Waits && IsInUse && Frame - wantedSince < FramesBeforeRescale)
+        if (!Waits && IsInUse && Frame - scalesSince < FramesBeforeRescale)
         {
             return;
         }
@@ -119,7 +124,7 @@ public static partial class Atlas
         for (int i = Held.Count - 1; i >= 0; i--)
         {
             var page = Held[i];
-            bool isWanted = page.LastWarmed >= previousSceneStart;
+            bool isWanted = page.LastWarmed >= wantedSince;
             if (!page.IsShared)
             {
                 if (hasSceneDrawn && page.LastUsed < sceneStart && !isWanted)

@@ -11,7 +11,12 @@ public sealed class RenderSystem : WorldSystem
     private readonly List<Entry> queue = [];
     private long sequence;
 
-    public RenderSystem() => World.Current.Get<SceneDirector>().Unloaded += Atlas.NoteSceneChange;
+    public RenderSystem()
+    {
+        var director = World.Current.Get<SceneDirector>();
+        director.Requested += Atlas.NoteLoadStart;
+        director.Unloaded += Atlas.NoteSceneChange;
+    }
 
     /// <summary>Drawn after the world, in this order.</summary>
     public List<IOverlay> Overlays { get; } = [];

@@ -32,7 +32,7 @@ public sealed class MixerTests
         var playing = Read(0.1025f);
         mixer.Stop(1);
         var stopping = Read(0.1f);
-        Assert.InRange(Tones.Peak(playing), 1000, Tones.Peak(clip.Samples!));
+        Assert.InRange(Tones.Peak(playing), 1000, Tones.Peak(clip.Samples!.ToArray()));
         Assert.InRange(Tones.LargestJump([.. playing[2000..], .. stopping]), 0, Tones.Peak(playing) / 20);
         Assert.Equal(0, stopping[^1]);
     }

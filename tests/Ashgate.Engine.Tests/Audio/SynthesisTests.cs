@@ -9,7 +9,7 @@ public sealed class SynthesisTests
     public void EverySoundIsHeardHasItsLengthAndEndsOrJoinsWithoutAClick() => Parallel.ForEach(SoundLibrary.Names, name =>
     {
         var clip = AudioClip.Load(name);
-        var samples = clip.Synthesise();
+        var samples = clip.Synthesise().ToArray();
         Assert.Equal(Pcm.Frames(clip.Length) * Pcm.Channels, samples.Length);
         Assert.True(Tones.Peak(samples) is > 2000 and < 32_000, $"{name} peaks at {Tones.Peak(samples)}");
         if (SoundLibrary.Arrange(name).LoopLength is null)
@@ -25,7 +25,7 @@ public sealed class SynthesisTests
     [InlineData(nameof(Wave.Pluck))]
     public void WavesAreInTune(string wave)
     {
-        var left = Tones.Clip(0.5f, hz: 880, Enum.Parse<Wave>(wave)).Synthesise().Where((_, i) => i % Pcm.Channels == 0).ToArray();
+        var left = Tones.Clip(0.5f, hz: 880, Enum.Parse<Wave>(wave)).Synthesise().ToArray().Where((_, i) => i % Pcm.Channels == 0).ToArray();
         double Strength(int hz) => Complex.Abs(
             left.Select((sample, i) => Complex.FromPolarCoordinates(sample, Math.Tau * hz * i / Pcm.SampleRate))
                 .Aggregate(Complex.Add));

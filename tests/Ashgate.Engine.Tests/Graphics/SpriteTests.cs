@@ -81,14 +81,16 @@ public sealed class SpriteTests : WorldTest
     [Fact]
     public void A_large_sprite_that_a_new_scene_neither_warms_nor_draws_first_goes_with_that_frame()
     {
-        Sprite[] sprites = [Square(600), Square(610), Square(620)];
-        var (drawnAgain, warmedAgain, left) = (sprites[0], sprites[1], sprites[2]);
+        Sprite[] sprites = [Square(600), Square(610), Square(620), Square(630)];
+        var (drawnAgain, warmedAgain, left, warmedForItself) = (sprites[0], sprites[1], sprites[2], sprites[3]);
         Atlas.BeginFrame();
         var pages = sprites.Select(sprite => Atlas.Find(sprite, 1, greyed: false).Page).ToArray();
+        _ = Atlas.Warm([warmedForItself]);
         Atlas.EndFrame();
 
         // The next scene's preload runs while this one is still on show.
         Atlas.BeginFrame();
+        Atlas.NoteLoadStart();
         _ = Atlas.Warm([warmedAgain]);
         Atlas.EndFrame();
         Atlas.NoteSceneChange();
@@ -97,7 +99,7 @@ public sealed class SpriteTests : WorldTest
         Assert.All(pages, page => Assert.Contains(page, Atlas.Pages));
         new DrawList().Draw(drawnAgain, Color.White);
         Atlas.EndFrame();
-        Assert.Equal([true, true, false], pages.Select(page => Atlas.Pages.Contains(page)));
+        Assert.Equal([true, true, false, false], pages.Select(page => Atlas.Pages.Contains(page)));
     }
 
     [Theory]

@@ -8,9 +8,10 @@ public sealed class CampaignSection : IMenuSection
 
     public void Install(MenuLayout menu)
     {
-        _ = Atlas.WarmFolder(MapPage.Folder);
         var prePlay = menu.Add(new PrePlayLayout(menu));
         var select = BuildMap(menu, prePlay);
+        select.WarmAround(GamePlatform.Current.Settings.GetInt(SelectLevel.PageKey));
+        select.WarmAround(SelectLevel.SelectedPage);
         menu.Controller.prePlay = prePlay;
         menu.Controller.selectLevel = select;
         menu.Campaign.OnClick = () => select.Node.SetActive(true);

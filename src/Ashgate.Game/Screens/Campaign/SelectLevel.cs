@@ -27,6 +27,10 @@ public sealed class SelectLevel : Component
     /// <summary>The page that is showing, from 0.</summary>
     public int curLevelStack { get; private set; }
 
+    /// <summary>The page of the stage that was played last, or chosen for the next.</summary>
+    public static int SelectedPage =>
+        ((DataHolder.selectedMap - 1) * LevelData.StagesPerChapter + DataHolder.selectedlevel - 1) / StagesPerPage;
+
     private int ChapterNumber => curLevelStack / PagesPerChapter + 1;
 
     /// <summary>Changes the difficulty, if the chapter has been finished on the one below.</summary>
@@ -51,6 +55,7 @@ public sealed class SelectLevel : Component
     public void setActiveMap()
     {
         GamePlatform.Current.Settings.SetInt(PageKey, curLevelStack);
+        WarmAround(curLevelStack);
         foreach (var (index, page) in levelsStack.Index())
         {
             page.SetActive(index == curLevelStack);
@@ -81,7 +86,7 @@ public sealed class SelectLevel : Component
     /// <summary>Opens the map at the stage that the result screen has selected; after the last stage, at the last page.</summary>
     public void OpenNextStage()
     {
-        int page = ((DataHolder.selectedMap - 1) * LevelData.StagesPerChapter + DataHolder.selectedlevel - 1) / StagesPerPage;
+        int page = SelectedPage;
         Node.SetActive(true);
         curLevelStack = Math.Clamp(page, 0, levelsStack.Count - 1);
         setActiveMap();
@@ -103,6 +108,26 @@ public sealed class SelectLevel : Component
             setDifficul(Math.Clamp(settings.GetInt(DifficultyKey), 0, difficultIcons.Count - 1));
             setActiveMap();
         }
+    }
+
+    /// <summary>
+    /// Rasterises a page and those either side in the background, so that opening or turning to one never waits. The rest of
+    /// the maps are not held, for each page is nearly as large as the screen.
+    /// </summary>
+    public void WarmAround(int page)
+    {
+        var sprites = new List<Sprite>();
+        for (int near = Math.Max(page - 1, 0); near <= Math.Min(page + 1, levelsStack.Count - 1); near++)
+        {
+            if (levelsStack[near] is Image { Sprite: { } drawing })
+            {
+                sprites.Add(drawing);
+            }
+
+            sprites.Add(chapterSprites[near / PagesPerChapter]);
+        }
+
+        _ = Atlas.Warm(sprites.Distinct());
     }
 
     private bool HasRecord(int stage, int difficulty) =>
