@@ -28,8 +28,8 @@ public abstract class BattleScene : Scene
         ];
     }
 
-    /// <summary>Starts rasterising what every battle shows, whatever its stage and heroes.</summary>
-    public static Task WarmSharedArt() => Task.WhenAll([ResourceImage.Warm(), .. SharedArt.Select(Atlas.WarmFolder)]);
+    /// <summary>Starts rasterising what every battle shows, whatever its stage and heroes; the menu's screens show none of it.</summary>
+    public static Task WarmSharedArt() => Task.WhenAll([ResourceImage.Warm(), .. SharedArt.Select(ScreenBackdrops.WarmFolderWithout)]);
 
     public override Task Preload()
     {

@@ -7,7 +7,7 @@ public sealed class ArenaSection : IMenuSection
 {
     public void Install(MenuLayout menu)
     {
-        var page = menu.Add(new Page("ARENA", Sprite.Load("menu/arena")) { Name = "rooms", ActiveSelf = false });
+        var page = menu.Add(new Page("ARENA", Sprite.Load(ScreenBackdrops.Arena)) { Name = "rooms", ActiveSelf = false });
         var allies = menu.AddPanelOf(SeleHeroesPanel.Create());
         var modes = page.BodyPane.AddChild(new Row { Name = "modes", Spacing = 20 });
         var room = page.BodyPane.AddChild(new WaitingRoom(allies.Show) { ActiveSelf = false });
@@ -29,6 +29,7 @@ public sealed class ArenaSection : IMenuSection
 
         modes.Children.Add(ModeOffer.All.Select(offer => new ModeCard(offer, () => manager.JoinRoom(offer.Mode))));
         menu.Arena.OnClick = () => page.SetActive(true);
+        ScreenBackdrops.WarmOnPoint(page, menu.Arena);
         room.Leave.OnClick = manager.QuitRoom;
         page.OnBack = () =>
         {

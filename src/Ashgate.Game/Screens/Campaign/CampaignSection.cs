@@ -10,8 +10,8 @@ public sealed class CampaignSection : IMenuSection
     {
         var prePlay = menu.Add(new PrePlayLayout(menu));
         var select = BuildMap(menu, prePlay);
-        select.WarmAround(GamePlatform.Current.Settings.GetInt(SelectLevel.PageKey));
-        select.WarmAround(SelectLevel.SelectedPage);
+        select.Warm(GamePlatform.Current.Settings.GetInt(SelectLevel.PageKey));
+        select.Warm(SelectLevel.SelectedPage);
         menu.Controller.prePlay = prePlay;
         menu.Controller.selectLevel = select;
         menu.Campaign.OnClick = () => select.Node.SetActive(true);

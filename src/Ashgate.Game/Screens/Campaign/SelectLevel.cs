@@ -55,7 +55,6 @@ public sealed class SelectLevel : Component
     public void setActiveMap()
     {
         GamePlatform.Current.Settings.SetInt(PageKey, curLevelStack);
-        WarmAround(curLevelStack);
         foreach (var (index, page) in levelsStack.Index())
         {
             page.SetActive(index == curLevelStack);
@@ -111,23 +110,21 @@ public sealed class SelectLevel : Component
     }
 
     /// <summary>
-    /// Rasterises a page and those either side in the background, so that opening or turning to one never waits. The rest of
-    /// the maps are not held, for each page is nearly as large as the screen.
+    /// Rasterises a page and its chapter's land in the background, so that opening it never waits. Each is nearly as large as
+    /// the screen, so the rest are not held: the page either side is rasterised as the pointer comes to its arrow.
     /// </summary>
-    public void WarmAround(int page)
+    public void Warm(int page)
     {
-        var sprites = new List<Sprite>();
-        for (int near = Math.Max(page - 1, 0); near <= Math.Min(page + 1, levelsStack.Count - 1); near++)
-        {
-            if (levelsStack[near] is Image { Sprite: { } drawing })
-            {
-                sprites.Add(drawing);
-            }
+        page = Math.Clamp(page, 0, levelsStack.Count - 1);
+        _ = Atlas.Warm(levelsStack[page] is Image { Sprite: { } drawing }
+            ? [drawing, chapterSprites[page / PagesPerChapter]]
+            : [chapterSprites[page / PagesPerChapter]]);
+    }
 
-            sprites.Add(chapterSprites[near / PagesPerChapter]);
-        }
-
-        _ = Atlas.Warm(sprites.Distinct());
+    protected override void OnCreated()
+    {
+        nextBtn.OnPointerEnter = _ => Warm(curLevelStack + 1);
+        backBtn.OnPointerEnter = _ => Warm(curLevelStack - 1);
     }
 
     private bool HasRecord(int stage, int difficulty) =>
@@ -137,6 +134,9 @@ public sealed class SelectLevel : Component
     {
         curLevelStack = (curLevelStack + ahead) % levelsStack.Count;
         setActiveMap();
+
+        // The pointer rests on the arrow, which it does not enter again.
+        Warm(ahead == 1 ? curLevelStack + 1 : curLevelStack - 1);
     }
 
     private void ShowDifficulty()

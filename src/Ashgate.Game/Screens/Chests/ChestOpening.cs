@@ -19,7 +19,7 @@ public sealed class ChestOpening : Pane
     private const float LidGap = 16;
     private const int Columns = 5;
 
-    private readonly Image shade = new("ui/vault") { Anchor = Anchor.Fill, Fit = ImageFit.Cover, Color = Color.Rgb(0x4a4460) };
+    private readonly Image shade = new(ScreenBackdrops.Vault) { Anchor = Anchor.Fill, Fit = ImageFit.Cover, Color = Color.Rgb(0x4a4460) };
     private readonly Box flash = new(Theme.Cream);
     private readonly Icon glow = new(Skin.Glow, 2.6f * ChestSize) { Color = Theme.Gold, Additive = true };
     private readonly Spinner rays = Spinner.Rays(980);

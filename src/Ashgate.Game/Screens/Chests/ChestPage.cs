@@ -5,7 +5,7 @@ namespace Ashgate.Game.Screens.Chests;
 /// <summary>The vault with its four chests.</summary>
 public sealed class ChestPage : Page
 {
-    public ChestPage(Popup notEnoughRuby) : base("Chests", Sprite.Load("ui/vault"))
+    public ChestPage(Popup notEnoughRuby) : base("Chests", Sprite.Load(ScreenBackdrops.Vault))
     {
         Name = "chestRoom";
         var stands = Enum.GetValues<ChestType>().Select(type => new ChestStand(type)).ToArray();

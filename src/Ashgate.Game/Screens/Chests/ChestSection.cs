@@ -7,5 +7,6 @@ public sealed class ChestSection : IMenuSection
     {
         var page = menu.Add(new ChestPage(menu.Manager.MsgOutOfRuby) { ActiveSelf = false });
         menu.Chests.OnClick = () => page.SetActive(true);
+        ScreenBackdrops.WarmOnPoint(page, menu.Chests);
     }
 }

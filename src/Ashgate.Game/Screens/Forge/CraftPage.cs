@@ -6,7 +6,7 @@ namespace Ashgate.Game.Screens.Forge;
 /// <summary>Lays out the crafting screen: the workbench in the smithy, and the scrolls and materials beside it.</summary>
 public sealed class CraftPage : Page
 {
-    public CraftPage() : base("Craft", Sprite.Load("ui/smithy"))
+    public CraftPage() : base("Craft", Sprite.Load(ScreenBackdrops.Smithy))
     {
         Name = "crafting";
         var forge = Add(new CrafItem

@@ -10,5 +10,7 @@ public sealed class ForgeSection : IMenuSection
         menu.Controller.upgradeItem = menu.Controller.upgradePop = upgrade;
         menu.Upgrade.OnClick = () => upgrade.SetActive(true);
         menu.Craft.OnClick = () => craft.SetActive(true);
+        ScreenBackdrops.WarmOnPoint(upgrade, menu.Upgrade);
+        ScreenBackdrops.WarmOnPoint(craft, menu.Craft);
     }
 }

@@ -5,7 +5,7 @@ public sealed class UpgradePage : Page
 {
     private const int CardsPerLine = 2;
 
-    public UpgradePage() : base("Upgrade", Sprite.Load("ui/smithy"))
+    public UpgradePage() : base("Upgrade", Sprite.Load(ScreenBackdrops.Smithy))
     {
         Name = "upgradeItem";
         UpgradeCard[] cards = [.. Enum.GetValues<MainItemType>().Select(type => new UpgradeCard(type))];

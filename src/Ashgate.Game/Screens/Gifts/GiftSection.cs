@@ -13,5 +13,6 @@ public sealed class GiftSection : IMenuSection
         menu.Controller.eventPop = events;
         menu.Gifts.OnClick = () => events.SetActive(true);
         menu.Video.OnClick = () => ladder.SetActive(true);
+        ScreenBackdrops.WarmOnPoint(ladder, menu.Video);
     }
 }

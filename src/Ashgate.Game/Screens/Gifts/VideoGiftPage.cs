@@ -8,7 +8,7 @@ public sealed class VideoGiftPage : Page
     private const float LowestRung = 330;
     private const float RungRise = 36;
 
-    public VideoGiftPage(Popup noVideo) : base("Free Loot", Sprite.Load("ui/vault"))
+    public VideoGiftPage(Popup noVideo) : base("Free Loot", Sprite.Load(ScreenBackdrops.Vault))
     {
         Name = "videoGifts";
         var rungs = Enumerable.Range(0, VideoGiftData.Rungs).Select(id => new Rung(id)).ToArray();

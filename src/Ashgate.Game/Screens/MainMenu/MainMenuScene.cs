@@ -35,7 +35,7 @@ public sealed class MainMenuScene : Scene
     }
 
     public override Task Preload() =>
-        Task.WhenAll(RenderSystem.Warm(Terrace()), Atlas.WarmFolder("ui"), Atlas.WarmFolder("menu"), Atlas.WarmFolder("icons"));
+        Task.WhenAll(RenderSystem.Warm(Terrace()), ScreenBackdrops.WarmFolderWithout("ui"), ScreenBackdrops.WarmFolderWithout("menu"), Atlas.WarmFolder("icons"));
 
     private static PaintedScene Terrace() =>
         new PaintedScene("terrace", new DriftingMotes { Count = 22, Tint = Color.Rgb(0xffb057), Velocity = new(14, -24) })

@@ -8,7 +8,7 @@ public sealed class MarketPage : Page
 {
     private const float SlotSize = 116;
 
-    public MarketPage(Popup notEnoughRuby, NotificationPopup notice) : base("Black Market", Sprite.Load("ui/alley"))
+    public MarketPage(Popup notEnoughRuby, NotificationPopup notice) : base("Black Market", Sprite.Load(ScreenBackdrops.Alley))
     {
         Name = "blackMarket";
         var offers = Enumerable.Range(0, BlackMarketData.OfferCount).Select(id => new Offer(id)).ToArray();

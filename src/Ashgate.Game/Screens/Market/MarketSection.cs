@@ -7,5 +7,6 @@ public sealed class MarketSection : IMenuSection
     {
         var page = menu.Add(new MarketPage(menu.Manager.MsgOutOfRuby, menu.Manager.MsgNotifi) { ActiveSelf = false });
         menu.Market.OnClick = () => page.SetActive(true);
+        ScreenBackdrops.WarmOnPoint(page, menu.Market);
     }
 }

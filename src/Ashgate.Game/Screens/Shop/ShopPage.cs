@@ -11,7 +11,7 @@ public sealed partial class ShopPage : Page
     private readonly Popup notEnoughRuby;
     private readonly Column tabs = new() { Anchor = Anchor.Top, Spacing = 8 };
 
-    public ShopPage(Popup notEnoughRuby) : base("Shop", Sprite.Load("ui/bazaar"))
+    public ShopPage(Popup notEnoughRuby) : base("Shop", Sprite.Load(ScreenBackdrops.Bazaar))
     {
         Name = "shop";
         this.notEnoughRuby = notEnoughRuby;

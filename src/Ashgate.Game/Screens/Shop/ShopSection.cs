@@ -5,7 +5,9 @@ public sealed class ShopSection : IMenuSection
 {
     public void Install(MenuLayout menu)
     {
-        var shop = menu.Add(new ShopPage(menu.Manager.MsgOutOfRuby) { ActiveSelf = false }).Manager;
+        var page = menu.Add(new ShopPage(menu.Manager.MsgOutOfRuby) { ActiveSelf = false });
+        var shop = page.Manager;
+        ScreenBackdrops.WarmOnPoint(page, menu.Shop, menu.Ruby.More, menu.Skip.More, menu.Energy.More, menu.Gold.More);
         menu.Shop.OnClick = menu.Ruby.More.OnClick = shop.Show;
         menu.Skip.More.OnClick = () => shop.Show(shop.TabItem);
         menu.Energy.More.OnClick = () => shop.Show(shop.TabStamina);
