@@ -13,13 +13,16 @@ public sealed class GamePlayScene : BattleScene
 
     private static LevelData Table => LevelData.Load(LevelData.NameOf(DataHolder.selectedMap, DataHolder.selectedlevel));
 
+    /// <summary>What the next battle plays: its chapter's music in the campaign.</summary>
+    public static string NextMusic => IsCampaign ? $"music/chapter{BackgroundControl.Map}" : "music/arena";
+
     private static bool IsCampaign => DataManager.Instance.ModeRoomPlay == RoomMode.Campaign;
 
     protected override BattleField CreateField() => new(new Wave(1).LeftDoor, new Wave(1).RightDoor)
     {
         Blue = IsCampaign ? TeamSide.At(-3) : TeamSide.At(1, -1, -3),
         Red = TeamSide.At(16, 18, 20),
-        Music = IsCampaign ? $"music/chapter{BackgroundControl.Map}" : "music/arena",
+        Music = NextMusic,
         // Only the backdrop on show is built, so that the other's art is neither rasterised nor held with it.
         Children =
         {
