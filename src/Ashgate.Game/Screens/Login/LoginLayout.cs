@@ -20,7 +20,7 @@ public static class LoginLayout
             SignInPanel = new AccountPanel("signUp", "Sign up", "Password (6 or more characters)", "Back"),
         };
         var social = new SocialLogin { Login = login };
-        login.StartBtn.OnClick = login.StartClick;
+        login.StartBtn.OnClick = () => login.WhenReady(login.StartClick);
         login.RetryBtn.OnClick = login.CheckServer;
         Bind(login.LoginPanel, login.LoginClick, login.SignInPanel);
         Bind(login.SignInPanel, login.SignInOk, login.LoginPanel);
@@ -50,10 +50,10 @@ public static class LoginLayout
 
         void Bind(AccountPanel panel, Action submit, AccountPanel other)
         {
-            panel.Submit.OnClick = submit;
+            panel.Submit.OnClick = () => login.WhenReady(submit);
             panel.Switch.OnClick = () => login.ShowPanel(other);
-            panel.FirstSocial.OnClick = social.InitFB;
-            panel.SecondSocial.OnClick = social.OnSignInSecondProvider;
+            panel.FirstSocial.OnClick = () => login.WhenReady(social.InitFB);
+            panel.SecondSocial.OnClick = () => login.WhenReady(social.OnSignInSecondProvider);
         }
     }
 

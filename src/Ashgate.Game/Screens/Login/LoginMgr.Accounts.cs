@@ -33,12 +33,21 @@ public sealed partial class LoginMgr
     /// <summary>Takes the outcome of the automatic sign-in, on any thread.</summary>
     public void StartGame(string outcome) => DoOnMainThread.Enqueue(() =>
     {
+        signingIn = false;
         if (outcome == CloudDB.LoginDone)
         {
-            OfferStart();
+            // A press of the start button that came first is answered now, under the cover that it raised.
+            if (asked is null)
+            {
+                OfferStart();
+            }
+
+            AnswerAsked();
             return;
         }
 
+        asked = null;
+        StartBtn.SetActive(false);
         EmailLoginTx.Text = SavedSignIn.Email;
         ShowPanel(LoginPanel);
         ShowFailure(outcome);

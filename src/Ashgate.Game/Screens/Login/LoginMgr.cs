@@ -32,6 +32,14 @@ public sealed partial class LoginMgr : Component
     /// <summary>It has been decided whether to sign in automatically.</summary>
     public bool bLogin { get; private set; }
 
+    /// <summary>The services are ready, the version has passed, and no automatic sign-in is out.</summary>
+    public bool IsReady => checkVersionOK && CloudDB.inited && !signingIn;
+
+    /// <summary>The press of a button that came before <see cref="IsReady"/>, which is answered once it holds.</summary>
+    private Action? asked;
+
+    private bool signingIn;
+
     public void CheckServer()
     {
         RetryBtn.SetActive(false);
@@ -44,6 +52,22 @@ public sealed partial class LoginMgr : Component
         {
             Refuse(NotConnected, NoNetwork, null);
         }
+    }
+
+    /// <summary>
+    /// Does what a button asks at once when the screen is ready, and otherwise covers the screen and does it once the
+    /// screen is, so that the form can be filled in while the services start.
+    /// </summary>
+    public void WhenReady(Action press)
+    {
+        if (IsReady)
+        {
+            press();
+            return;
+        }
+
+        asked = press;
+        WaitPanel.SetActive(true);
     }
 
     public void StartClick()
@@ -78,24 +102,62 @@ public sealed partial class LoginMgr : Component
     {
         Instance = this;
         CheckServer();
+
+        // What the checks will most likely lead to is offered at once; its buttons wait for them.
+        CheckTx.SetActive(false);
+        if (SavedSignIn.Exists)
+        {
+            StartBtn.SetActive(true);
+        }
+        else
+        {
+            ShowPanel(LoginPanel);
+        }
     }
 
     protected override void OnFrame()
     {
-        if (bLogin || !checkVersionOK || !CloudDB.inited)
+        if (!checkVersionOK || !CloudDB.inited)
         {
             return;
         }
 
+        if (!bLogin)
+        {
+            DecideSignIn();
+        }
+
+        if (IsReady)
+        {
+            AnswerAsked();
+        }
+    }
+
+    private void AnswerAsked()
+    {
+        if (asked is { } press)
+        {
+            asked = null;
+            press();
+        }
+    }
+
+    private void DecideSignIn()
+    {
         bLogin = true;
         CheckTx.SetActive(false);
         Log.Info("id " + SavedSignIn.Email);
         if (SavedSignIn.Exists)
         {
-            WaitPanel.SetActive(true);
+            signingIn = true;
+            if (!StartBtn.ActiveSelf)
+            {
+                WaitPanel.SetActive(true);
+            }
+
             SavedSignIn.Use(StartGame);
         }
-        else
+        else if (!LoginPanel.IsActive && !SignInPanel.IsActive)
         {
             ShowPanel(LoginPanel);
         }
@@ -143,6 +205,11 @@ public sealed partial class LoginMgr : Component
 
     private void Refuse(string status, string message, Action? onOk)
     {
+        asked = null;
+        WaitPanel.SetActive(false);
+        StartBtn.SetActive(false);
+        ShowPanel(null);
+        CheckTx.SetActive(true);
         CheckTx.Text = status;
         RetryBtn.SetActive(true);
         NotificationPopup.instance?.labelOK.Text = "OK";

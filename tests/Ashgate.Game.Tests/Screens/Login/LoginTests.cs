@@ -12,6 +12,31 @@ public sealed class LoginTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void The_form_takes_typing_from_the_first_frame_and_a_press_before_the_services_are_ready_is_answered_once_they_are()
+    {
+        game.Click("signIn/switch");
+        game.Submit("signUp", Driver.UsualEmail, Driver.UsualPassword);
+        Assert.False(LoginMgr.Instance!.IsReady);
+        Assert.True(game.Shows("waiting"));
+
+        game.Until(() => game.CanClick("start"));
+        Assert.Equal(Driver.UsualEmail, SavedSignIn.Email);
+    }
+
+    [Fact]
+    public void With_a_saved_sign_in_the_start_button_takes_a_click_at_once_and_starts_once_signed_in()
+    {
+        game.SignUp("Ember");
+        game.Restart();
+
+        Assert.True(game.CanClick("start"));
+        game.Click("start");
+        Assert.False(LoginMgr.Instance!.IsReady);
+        game.UntilScene(SceneNames.MainMenu);
+        Assert.Equal("Ember", Player.name);
+    }
+
+    [Fact]
     public void A_refused_form_says_why_saves_nothing_and_can_be_sent_again()
     {
         game.OpenTitle();
