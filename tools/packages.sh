@@ -1,7 +1,7 @@
 # Sourced by the scripts at the top of the tree.
 
 RUN_PACKAGES=(libgl1 libgl1-mesa-dri libx11-6 libxext6 libfontconfig1)
-TEST_PACKAGES=("${RUN_PACKAGES[@]}" xvfb xdotool postgresql)
+TEST_PACKAGES=("${RUN_PACKAGES[@]}" xvfb xdotool openbox postgresql)
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Numerics;
 using Ashgate.Engine;
 using Ashgate.Engine.Graphics;
@@ -12,6 +13,9 @@ public sealed partial class GameHost : IDisposable
 {
     public const string FirstFrameLine = "The first frame is on the screen.";
 
+    /// <summary>Logged with the width and height whenever the picture takes another size.</summary>
+    public const string PictureSizeLine = "The picture is now {0} by {1}.";
+
     /// <summary>After a longer hitch the game falls behind the clock rather than racing to catch up.</summary>
     private const double LongestFrameSeconds = 0.2;
 
@@ -22,6 +26,7 @@ public sealed partial class GameHost : IDisposable
     private readonly GpuPainter painter;
     private readonly DrawList list = new();
     private string? sceneShown;
+    private (int Width, int Height) pictureSize;
 
     private GameHost(World world, NativeWindow window)
     {
@@ -57,7 +62,7 @@ public sealed partial class GameHost : IDisposable
     public static GameHost Open(World world, bool waitsForDisplay = true) =>
         new(world, NativeWindow.Open((int)world.ScreenSize.X, (int)world.ScreenSize.Y, waitsForDisplay));
 
-    /// <summary>Opens a window of the design size, and then waits for the world that it is to show.</summary>
+    /// <summary>Opens a window of the design size, hidden until its first frame, and meanwhile waits for the world to show.</summary>
     /// <param name="world">Gives the world, once it has been made elsewhere; what it throws, this throws.</param>
     /// <exception cref="DisplayException">There is no display, or no OpenGL.</exception>
     public static GameHost Open(Func<World> world)
@@ -115,10 +120,12 @@ public sealed partial class GameHost : IDisposable
     }
 
     /// <summary>Shows the world; <paramref name="blend"/> runs from the step before last to the last.</summary>
+    /// <remarks>The first frame also shows the window, which until then is hidden, so that it never stands empty.</remarks>
     public void DrawFrame(float blend = 1)
     {
         ComposeFrame(blend);
         painter.Paint(list, World.Get<RenderSystem>().Background);
+        window.Show();
         Device.Present();
     }
 
@@ -158,6 +165,12 @@ public sealed partial class GameHost : IDisposable
     private void FollowWindowSize()
     {
         var (width, height) = window.Size;
+        if ((width, height) != pictureSize)
+        {
+            pictureSize = (width, height);
+            Log.Info(string.Format(CultureInfo.InvariantCulture, PictureSizeLine, width, height));
+        }
+
         var surface = window.GraphicsDevice.PresentationParameters;
         (surface.BackBufferWidth, surface.BackBufferHeight) = (width, height);
         World.ScreenSize = new Vector2(width, height);

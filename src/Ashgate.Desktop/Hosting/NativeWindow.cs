@@ -22,6 +22,8 @@ internal sealed class NativeWindow : Microsoft.Xna.Framework.Game
     /// <summary>Drawn beside the opening of the window, which does not need it until the end.</summary>
     private readonly Task<SKBitmap> icon = Task.Run(() => Sprite.Load(IconName).ToBitmap(IconSize, IconSize));
 
+    private (nint Display, nint Window) x11;
+
     private NativeWindow(int width, int height, bool waitsForDisplay)
     {
         _ = new GraphicsDeviceManager(this)
@@ -38,16 +40,21 @@ internal sealed class NativeWindow : Microsoft.Xna.Framework.Game
         Window.Title = Title;
     }
 
+    /// <summary>The size that the window has, which after a request may not yet, or ever, be the size asked for.</summary>
     public (int Width, int Height) Size
     {
         get
         {
-            Sdl.GetWindowSize(Window.Handle, out int width, out int height);
+            if (X11.Size(x11.Display, x11.Window) is not var (width, height))
+                Sdl.GetWindowSize(Window.Handle, out width, out height);
             return (Math.Max(1, width), Math.Max(1, height));
         }
 
         set => Sdl.SetWindowSize(Window.Handle, value.Width, value.Height);
     }
+
+    /// <summary>Whether the window is on the desktop yet.</summary>
+    public bool IsShown { get; private set; }
 
     public int RefreshRate =>
         Sdl.GetWindowDisplayMode(Window.Handle, out var mode) == 0 && mode.RefreshRate > 0 ? mode.RefreshRate : UsualRefreshRate;
@@ -73,8 +80,18 @@ internal sealed class NativeWindow : Microsoft.Xna.Framework.Game
             throw new DisplayException($"{Title} needs a desktop to open its window on, and found no display.");
         }
 
-        window.Show();
+        window.Prepare();
         return window;
+    }
+
+    /// <summary>Puts the window on the desktop. Draw its first picture before, so that it never stands there empty.</summary>
+    public void Show()
+    {
+        if (IsShown)
+            return;
+
+        Sdl.ShowWindow(Window.Handle);
+        IsShown = true;
     }
 
     public void ToggleFullScreen() =>
@@ -103,7 +120,8 @@ internal sealed class NativeWindow : Microsoft.Xna.Framework.Game
     private static extern ref int DrawingThreadId(
         [UnsafeAccessorType("Microsoft.Xna.Framework.Threading, MonoGame.Framework")] object? owner);
 
-    private void Show()
+    /// <summary>Readies everything but the window's showing, which waits for the first picture.</summary>
+    private void Prepare()
     {
         try
         {
@@ -119,7 +137,12 @@ internal sealed class NativeWindow : Microsoft.Xna.Framework.Game
         Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         Sdl.SetWindowMinimumSize(Window.Handle, LeastWidth, LeastHeight);
         SetIcon();
-        Sdl.ShowWindow(Window.Handle);
+        x11 = Sdl.X11Window(Window.Handle);
+
+        // The library makes the window 800 by 480 and then resizes it, and the driver takes the new size in only at a
+        // present: a first picture presented on the screen would fill just that corner of the window.
+        GraphicsDevice.Clear(Color.Black);
+        GraphicsDevice.Present();
     }
 
     private void SetIcon()

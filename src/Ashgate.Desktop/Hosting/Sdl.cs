@@ -63,6 +63,16 @@ internal static class Sdl
     [DllImport(Library, EntryPoint = "SDL_FreeSurface")]
     public static extern void FreeSurface(nint surface);
 
+    /// <summary>The X server's connection and window under a window, or zeros where it is no X window.</summary>
+    public static (nint Display, nint Window) X11Window(nint window)
+    {
+        var info = new SystemWindowInfo { Major = 2 };
+        return GetWindowWMInfo(window, ref info) && info.Subsystem == SystemWindowInfo.X11 ? (info.Display, info.Window) : (0, 0);
+    }
+
+    [DllImport(Library, EntryPoint = "SDL_GetWindowWMInfo")]
+    private static extern bool GetWindowWMInfo(nint window, ref SystemWindowInfo info);
+
     [DllImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
     private static extern nint GetCurrentVideoDriver();
 
@@ -71,6 +81,24 @@ internal static class Sdl
 
     [DllImport(Library, EntryPoint = "SDL_free")]
     private static extern void Free(nint memory);
+
+    [StructLayout(LayoutKind.Explicit, Size = 72)]
+    private struct SystemWindowInfo
+    {
+        public const int X11 = 2;
+
+        [FieldOffset(0)]
+        public byte Major;
+
+        [FieldOffset(4)]
+        public int Subsystem;
+
+        [FieldOffset(8)]
+        public nint Display;
+
+        [FieldOffset(16)]
+        public nint Window;
+    }
 
     public readonly record struct DisplayMode(uint Format, int Width, int Height, int RefreshRate, nint DriverData);
 }

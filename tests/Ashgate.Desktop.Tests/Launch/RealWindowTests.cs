@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Numerics;
+using System.Text.RegularExpressions;
 using Ashgate.Desktop.Hosting;
 using Ashgate.Game;
 using Ashgate.Platform.Settings;
@@ -31,6 +33,51 @@ public sealed class RealWindowTests
 
         Assert.DoesNotContain("Error:", window.Log);
         Assert.DoesNotContain(Driver.UsualPassword, window.Log);
+    }
+
+    /// <summary>Without a window manager full screen is refused, but the window library believes it granted.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Full_screen_and_back_resizing_and_minimising_keep_the_picture_at_the_size_of_the_window(bool managed)
+    {
+        using var window = new RealWindow(managed: managed);
+        window.UntilLogged(GameHost.FirstFrameLine);
+        AssertPictureFits((1280, 720));
+
+        window.Key("F11");
+        AssertPictureFits(managed ? (2560, 1440) : (1280, 720));
+        window.Key("F11");
+        AssertPictureFits((1280, 720));
+        window.Resize(1000, 600);
+        AssertPictureFits((1000, 600));
+
+        if (managed)
+        {
+            window.Minimise();
+            window.UntilLogged("OnApplicationPause True");
+            window.Restore();
+            window.UntilLogged("OnApplicationPause False");
+            AssertPictureFits((1000, 600));
+        }
+
+        Assert.DoesNotContain("Error:", window.Log);
+
+        // Once the window has come to the size, the picture must follow it and stay there.
+        void AssertPictureFits((int Width, int Height) size)
+        {
+            window.Until(() => window.Size == size && LastPicture() == size);
+            Thread.Sleep(1000);
+            Assert.Equal((size, size), (window.Size, LastPicture()));
+        }
+
+        (int Width, int Height)? LastPicture()
+        {
+            var line = Regex.Escape(GameHost.PictureSizeLine).Replace(@"\{0}", @"(\d+)").Replace(@"\{1}", @"(\d+)");
+            return Regex.Matches(window.Log, line).LastOrDefault() is { } last
+                ? (int.Parse(last.Groups[1].Value, CultureInfo.InvariantCulture), int.Parse(last.Groups[2].Value, CultureInfo.InvariantCulture))
+                : null;
+        }
     }
 
     [Fact]
