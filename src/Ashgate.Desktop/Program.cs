@@ -2,12 +2,16 @@ using System.Runtime.InteropServices;
 using Ashgate.Desktop.Hosting;
 using Ashgate.Desktop.Launch;
 using Ashgate.Desktop.Sound;
+using Ashgate.Game;
+using Ashgate.Game.Screens.Login;
 using Ashgate.Platform.Settings;
 
 return CommandLine.Run(args, options =>
 {
     // A trouble with the data folder is explained in the window, which the game then takes over.
     GameHost? troubleWindow = null;
+    if (options.Scene == GameSession.FirstScene)
+        _ = FirstScreenScene.ReadAhead();
     try
     {
         // Making the game and opening the window take about as long, and neither needs the other, so they are done side by side.

@@ -33,6 +33,7 @@ public sealed partial class GameHost
                 World.RequestQuit();
                 break;
             case SdlEventType.Window:
+                window.SizeMayHaveChanged();
                 HandleWindow(next.WindowChange);
                 break;
             case SdlEventType.KeyDown or SdlEventType.KeyUp:

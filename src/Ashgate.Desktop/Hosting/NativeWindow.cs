@@ -19,10 +19,11 @@ internal sealed class NativeWindow : Microsoft.Xna.Framework.Game
     /// <summary>Held so that no finaliser shuts SDL down either.</summary>
     private static readonly List<NativeWindow> Closed = [];
 
-    /// <summary>Drawn beside the opening of the window, which does not need it until the end.</summary>
+    /// <summary>Drawn beside the opening of the window, which does not need it until it shows.</summary>
     private readonly Task<SKBitmap> icon = Task.Run(() => Sprite.Load(IconName).ToBitmap(IconSize, IconSize));
 
     private (nint Display, nint Window) x11;
+    private (int Width, int Height)? known;
 
     private NativeWindow(int width, int height, bool waitsForDisplay)
     {
@@ -41,16 +42,24 @@ internal sealed class NativeWindow : Microsoft.Xna.Framework.Game
     }
 
     /// <summary>The size that the window has, which after a request may not yet, or ever, be the size asked for.</summary>
+    /// <remarks>It is asked of the X server again only after <see cref="SizeMayHaveChanged"/>.</remarks>
     public (int Width, int Height) Size
     {
         get
         {
+            if (known is { } size)
+                return size;
+
             if (X11.Size(x11.Display, x11.Window) is not var (width, height))
                 Sdl.GetWindowSize(Window.Handle, out width, out height);
-            return (Math.Max(1, width), Math.Max(1, height));
+            return (known = (Math.Max(1, width), Math.Max(1, height))).Value;
         }
 
-        set => Sdl.SetWindowSize(Window.Handle, value.Width, value.Height);
+        set
+        {
+            Sdl.SetWindowSize(Window.Handle, value.Width, value.Height);
+            SizeMayHaveChanged();
+        }
     }
 
     /// <summary>Whether the window is on the desktop yet.</summary>
@@ -92,10 +101,20 @@ internal sealed class NativeWindow : Microsoft.Xna.Framework.Game
 
         Sdl.ShowWindow(Window.Handle);
         IsShown = true;
+
+        // Drawn beside the opening of the window and the making of the game, it is ready by now.
+        SetIcon();
+        SizeMayHaveChanged();
     }
 
-    public void ToggleFullScreen() =>
+    public void ToggleFullScreen()
+    {
         _ = Sdl.SetWindowFullscreen(Window.Handle, ~Sdl.GetWindowFlags(Window.Handle) & Sdl.FullScreenDesktop);
+        SizeMayHaveChanged();
+    }
+
+    /// <summary>For every change that the window library reports of the window, and every request made of it.</summary>
+    public void SizeMayHaveChanged() => known = null;
 
     protected override bool BeginDraw() => false;
 
@@ -136,7 +155,6 @@ internal sealed class NativeWindow : Microsoft.Xna.Framework.Game
         // The click that brings the window to the front counts too.
         Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         Sdl.SetWindowMinimumSize(Window.Handle, LeastWidth, LeastHeight);
-        SetIcon();
         x11 = Sdl.X11Window(Window.Handle);
 
         // The library makes the window 800 by 480 and then resizes it, and the driver takes the new size in only at a
