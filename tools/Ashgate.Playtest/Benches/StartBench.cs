@@ -1,36 +1,58 @@
 using System.Diagnostics;
-using Ashgate.Desktop.Hosting;
 using Ashgate.Desktop.Launch;
+using Ashgate.Engine.UI;
+using Ashgate.Game;
 using Ashgate.Playtest.Driving;
 using Ashgate.Playtest.Verbs;
 
 namespace Ashgate.Playtest.Benches;
 
 /// <summary>
-/// The time from starting the real game's process to its first frame, as the median of a few starts. The game is published
-/// as play.sh publishes it, since that is what a player runs.
+/// How soon the real game's process shows its first whole frame, and how soon a player can use it: type into the sign-in
+/// form, or with a saved sign-in, press the start button. Each figure is the median of a few starts of the game published
+/// as play.sh publishes it, and all is seen from outside as a player sees it: the window is grabbed from the X server, and
+/// keys and clicks come through xdotool. The bench's own display runs a window manager, as a desktop does.
 /// </summary>
-public sealed class StartBench : IBench
+public sealed partial class StartBench : IBench
 {
-    private const int Starts = 5;
-    private const int PollMilliseconds = 5;
+    private const int Starts = 3;
+    private const int PollMilliseconds = 10;
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     public string Name => "start";
 
     public void Measure(PlaytestRun run)
     {
         var published = Directory.CreateTempSubdirectory("ashgate-published-");
+        var saved = Directory.CreateTempSubdirectory("ashgate-saved-");
         try
         {
             var game = Publish(published.FullName);
+            var title = TitleControls.Find(saved.FullName);
             using var display = VirtualDisplay.IsNeeded ? new VirtualDisplay() : null;
-            run.Report("first_frame_s", Enumerable.Range(0, Starts).Select(_ => TimeStart(game, display)).Order().ElementAt(Starts / 2));
+            using var manager = display is null ? null : WindowManager.Start(display.Name);
+            var newcomers = Times("a new player", () => TimeStart(game, display, null, Probe.Typing(title.Email)));
+            var returning = Times("a saved sign-in", () => TimeStart(game, display, saved.FullName, Probe.Clicking(title.Start)));
+            run.Report("first_frame_s", Median(newcomers.Select(times => times.FirstFrame)));
+            run.Report("first_usable_s", Median(newcomers.Select(times => times.Usable)));
+            run.Report("first_usable_saved_s", Median(returning.Select(times => times.Usable)));
         }
         finally
         {
             published.Delete(recursive: true);
+            saved.Delete(recursive: true);
         }
     }
+
+    /// <summary>Tells each start on the error stream, since a median hides how much they spread.</summary>
+    private static List<StartTimes> Times(string who, Func<StartTimes> start)
+    {
+        List<StartTimes> times = [.. Enumerable.Range(0, Starts).Select(_ => start())];
+        Console.Error.WriteLine($"start, {who}: " + string.Join(", ", times.Select(time => $"{time.FirstFrame:0.000} s to a whole frame, {time.Usable:0.000} s to an answer")));
+        return times;
+    }
+
+    private static double Median(IEnumerable<double> seconds) => seconds.Order().ElementAt(Starts / 2);
 
     /// <returns>The game's program in the folder.</returns>
     private static string Publish(string folder)
@@ -49,31 +71,86 @@ public sealed class StartBench : IBench
         return Path.Combine(folder, Path.GetFileName(typeof(RunningGame).Assembly.Location));
     }
 
-    private static double TimeStart(string program, VirtualDisplay? display)
+    /// <summary>Starts the game, watches for its first whole frame, and from then on tries a control until it answers.</summary>
+    /// <param name="profile">A data folder to start from a copy of; with none, a new player's.</param>
+    private static StartTimes TimeStart(string program, VirtualDisplay? display, string? profile, Probe probe)
     {
         var folder = Directory.CreateTempSubdirectory("ashgate-start-");
-        var log = Path.Combine(folder.FullName, "game.log");
-        var start = new ProcessStartInfo("dotnet", [program, "--data", folder.FullName]);
+        if (profile is not null)
+            CopyFolder(profile, folder.FullName);
+
+        var start = new ProcessStartInfo("dotnet", [program, "--data", folder.FullName]) { RedirectStandardError = true };
         if (display is not null)
             start.Environment["DISPLAY"] = display.Name;
 
+        var typist = new Typist(start.Environment["DISPLAY"]);
+        using var screen = new ScreenGrabber(start.Environment["DISPLAY"]);
         var watch = Stopwatch.StartNew();
         using var game = Process.Start(start)!;
+        game.BeginErrorReadLine();
         try
         {
-            while (!File.Exists(log) || !File.ReadAllText(log).Contains(GameHost.FirstFrameLine))
+            double? firstFrame = null;
+            Picture? shown = null;
+            while (watch.Elapsed < Patience)
             {
                 if (game.WaitForExit(PollMilliseconds))
-                    throw new PlaytestException("The game ended before its first frame.");
+                    throw new PlaytestException("The game ended during its start.");
+                if (typist.FindWindow() is not { } id || screen.Locate(id) is not { } window)
+                    continue;
+
+                var seen = watch.Elapsed.TotalSeconds;
+                var picture = screen.Grab(window);
+                if (firstFrame is null && picture.IsWhole())
+                    firstFrame = seen;
+                if (firstFrame is null || (shown is null && !probe.IsShown(picture)))
+                    continue;
+
+                shown ??= picture;
+                if (probe.IsAnswered(shown, picture))
+                    return new StartTimes(firstFrame.Value, seen);
+                probe.Use(typist);
             }
 
-            return watch.Elapsed.TotalSeconds;
+            throw new PlaytestException(firstFrame is null ? "No whole frame came." : $"The {probe.Name} never answered.");
         }
         finally
         {
             game.Kill();
             game.WaitForExit();
             folder.Delete(recursive: true);
+        }
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+    }
+
+    private readonly record struct StartTimes(double FirstFrame, double Usable);
+
+    /// <summary>Where the controls are at the window's first size, from a run without a window, which also saves a sign-in.</summary>
+    private readonly record struct TitleControls(Rect Email, Rect Start)
+    {
+        /// <summary>Long enough for a panel's coming in to end.</summary>
+        private const float SettlingSeconds = 1;
+
+        public static TitleControls Find(string folder)
+        {
+            using var game = new Driver(new DriverOptions { Scene = GameSession.FirstScene, DataFolder = folder });
+            game.OpenTitle();
+            game.Wait(SettlingSeconds);
+            var email = UiQuery.Find("signIn/email")[0].VisibleArea;
+            game.Click("signIn/switch");
+            game.Submit("signUp", Driver.UsualEmail, Driver.UsualPassword);
+            game.Until(() => game.CanClick("start"));
+            game.Wait(SettlingSeconds);
+            return new TitleControls(email, UiQuery.Find("start")[0].VisibleArea);
         }
     }
 }
