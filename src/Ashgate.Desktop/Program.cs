@@ -11,7 +11,7 @@ return CommandLine.Run(args, options =>
     // A trouble with the data folder is explained in the window, which the game then takes over.
     GameHost? troubleWindow = null;
     if (options.Scene == GameSession.FirstScene)
-        _ = FirstScreenScene.ReadAhead();
+        FirstScreenScene.ReadAhead();
     try
     {
         // Making the game and opening the window take about as long, and neither needs the other, so they are done side by side.

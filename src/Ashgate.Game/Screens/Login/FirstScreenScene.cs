@@ -8,36 +8,43 @@ namespace Ashgate.Game.Screens.Login;
 public sealed class FirstScreenScene : Scene
 {
     private const string Music = "music/menu";
+    private const string Backdrop = "title";
+    private const string Knight = "heroes/knight";
+    private const string Gate = "menu/gate";
 
     private static readonly Vector2 KnightsFeet = new(292, 644);
     private static readonly Vector2 GateCentre = new(400, 380);
+
+    private static Task readingAhead = Task.CompletedTask;
 
     public override string Name => GameSession.FirstScene;
 
     public override IEnumerable<Node> Build()
     {
+        // Waiting for what is being read is sooner than reading it again beside it; a failure is met again below.
+        Task.WhenAny(readingAhead).Wait();
         PersistentNodes.StartServices();
         return [SoundManager.Create(Music), Painting(), LoginLayout.Build()];
     }
 
     /// <summary>
-    /// Reads the title's music, figure, effect and backdrop on another thread, while the window opens: they are most of the
-    /// building of the first scene. What fails here fails again, and is reported, when the scene is built.
+    /// Reads the title's music, backdrop, figure and effect side by side, while the window opens: they are most of the
+    /// building of the first scene, which waits for them.
     /// </summary>
-    public static Task ReadAhead() => Task.Run(() =>
-    {
-        _ = AudioClip.Load(Music);
-        _ = Painting();
-    });
+    public static void ReadAhead() => readingAhead = Task.WhenAll(
+        Task.Run(() => AudioClip.Load(Music)),
+        Task.Run(() => Backdrops.Create(Backdrop)),
+        Task.Run(() => Figure.Create(Knight)),
+        Task.Run(() => Effect.Create(Gate)));
 
     /// <summary>The picture behind the title screen.</summary>
     public static PaintedScene Painting()
     {
-        var knight = Figure.Create("heroes/knight");
+        var knight = Figure.Create(Knight);
         knight.LocalScale = new Vector3(1.45f);
         var embers = new DriftingMotes { Count = 60, Tint = Color.Rgb(0xff8a3c), Velocity = new Vector2(26, -48) };
-        return new PaintedScene("title", embers)
-            .Place(Effect.Create("menu/gate"), GateCentre)
+        return new PaintedScene(Backdrop, embers)
+            .Place(Effect.Create(Gate), GateCentre)
             .Place(knight, KnightsFeet);
     }
 }
