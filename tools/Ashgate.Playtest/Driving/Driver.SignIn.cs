@@ -1,4 +1,5 @@
 using Ashgate.Game;
+using Ashgate.Game.Screens.Login;
 
 namespace Ashgate.Playtest.Driving;
 
@@ -20,12 +21,15 @@ public partial class Driver
         Until(() => !Shows("enterName"));
     }
 
-    /// <summary>Waits for the sign-in form or the start button, loading the title screen if the world is empty.</summary>
+    /// <summary>
+    /// Waits for the sign-in form or the start button, loading the title screen if the world is empty, and for the checks and
+    /// any automatic sign-in behind them: both show at once, but a press before those are done only waits for them.
+    /// </summary>
     public void OpenTitle()
     {
         if (Scenes.Current.Length == 0)
             Scenes.Load(GameSession.FirstScene);
-        Until(() => CanClick("submit") || CanClick("start"));
+        Until(() => (CanClick("submit") || CanClick("start")) && LoginMgr.Instance is { IsReady: true });
     }
 
     /// <summary>Fills in and sends the form "signIn" or "signUp".</summary>
