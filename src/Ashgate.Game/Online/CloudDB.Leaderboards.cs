@@ -34,6 +34,30 @@ public sealed partial class CloudDB
 
     public void SubmitMobaScore() => Submit(MobaBoard, Player.MobaScore, Tally(Player.WinMoba, Player.LoseMoba));
 
+    /// <summary>Sends again the entries of the boards on which an e-mail sign-in has put the player, as the battles do.</summary>
+    private void SubmitPlayedBoards()
+    {
+        if (!signedInByEmail)
+        {
+            return;
+        }
+
+        if (Player.campaignScore > 0)
+        {
+            SubmitCampaignScore();
+        }
+
+        if (Player.WinPvP + Player.LosePvP > 0)
+        {
+            SubmitPvPScore();
+        }
+
+        if (Player.WinMoba + Player.LoseMoba > 0)
+        {
+            SubmitMobaScore();
+        }
+    }
+
     /// <summary>Fills the data manager's leaderboard with a board's best entries; a failed read leaves it empty.</summary>
     public void LoadScore(int board, Action? callback)
     {
