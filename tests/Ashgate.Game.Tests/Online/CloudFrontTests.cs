@@ -115,6 +115,18 @@ public sealed class CloudFrontTests : CloudTest
     }
 
     [Fact]
+    public void A_score_paid_in_the_step_that_submits_it_reaches_the_board()
+    {
+        PlayAsNewPlayer();
+        SignIn();
+        Player.campaignScore = 100;
+        Cloud.SubmitCampaignScore();
+        Player.campaignScore += 16;
+
+        UntilServerHolds($"{CloudPaths.LeaderBoard}/Campaign", entry => entry[nameof(ScoreLeardBoard.Score)].Text == "116");
+    }
+
+    [Fact]
     public async Task After_an_outage_the_game_signs_in_again_by_itself_and_the_server_gets_what_was_earned_meanwhile()
     {
         PlayAsNewPlayer();
