@@ -37,6 +37,9 @@ public sealed class CrashSeries(string folder, int seed)
     /// <summary>Kills that came before the last step had reached the disk.</summary>
     public int RolledBack { get; private set; }
 
+    /// <summary>Deals that the holdings could no longer pay for, or that had been claimed since the last stock.</summary>
+    public int Skipped { get; private set; }
+
     /// <summary>The most restarts in a row that lived on what the games before had left, with no new stock.</summary>
     public int LongestUnstocked { get; private set; }
 
@@ -104,6 +107,7 @@ public sealed class CrashSeries(string folder, int seed)
     private void Learn(List<Testimony> said, int round, long endedAt)
     {
         Losses.AddRange(said.Where(entry => entry.Occasion == Occasion.Fault).Select(entry => $"Round {round} of seed {seed}: {entry.Remark}"));
+        Skipped += said.Count(entry => entry.Occasion == Occasion.Skipped);
         var stocked = said.Exists(entry => entry is { Occasion: Occasion.Phase, Remark: Victim.Prepared });
         roundsSinceStock = stocked ? 0 : roundsSinceStock + 1;
         LongestUnstocked = Math.Max(LongestUnstocked, roundsSinceStock);

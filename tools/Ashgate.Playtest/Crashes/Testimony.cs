@@ -14,6 +14,9 @@ public enum Occasion
     Ready,
     Changed,
 
+    /// <summary>A deal that what the player has left cannot pay for, or that was claimed already.</summary>
+    Skipped,
+
     /// <summary>What the server holds, read by a game that has not loaded it.</summary>
     Audited,
     Fault,

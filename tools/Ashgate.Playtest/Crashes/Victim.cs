@@ -88,7 +88,9 @@ public sealed partial class Victim(Driver game, VictimOrders orders)
             var before = witness.Changes;
             if (errand == StageErrand)
                 WinStage();
-            else if (Run(errand) && witness.Changes - before is var steps and not 1)
+            else if (!Run(errand))
+                new Testimony(Occasion.Skipped, null, errand).Give();
+            else if (witness.Changes - before is var steps and not 1)
                 new Testimony(Occasion.Fault, null, $"\"{errand}\" changed the player's holdings in {steps} steps.").Give();
             WayOut.Take(game);
             game.TakeErrors().ForEach(error => new Testimony(Occasion.Fault, null, error).Give());

@@ -43,6 +43,7 @@ public sealed class CrashVerb : Verb
         run.Report("rounds", all.Sum(series => series.Interrupted.Count));
         run.Report("before_the_write", all.Sum(series => series.RolledBack));
         run.Report("longest_unstocked", all.Max(series => series.LongestUnstocked));
+        run.Report("skipped_deals", all.Sum(series => series.Skipped));
         run.Report("lost", all.Sum(series => series.Losses.Count));
     }
 }
