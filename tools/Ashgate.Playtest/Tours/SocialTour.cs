@@ -51,7 +51,10 @@ public sealed class SocialTour : ITour
         game.Platform.Lobby.Disconnect("Tour");
         game.Visit(shot, "connection-lost");
         game.OpenMenu();
-        game.Visit(shot, "ranking-unread", "ConnectLost/close", "ranking");
+        game.Until(() => CloudDB.IsLoggin);
+        game.Visit(shot, "ranking-back-online", "ConnectLost/close", "ranking");
+        game.Platform.Accounts.SignOut();
+        game.Visit(shot, "ranking-unread", "tabPvP");
     }
 
     private static PlayerData Veteran(ScoreLeardBoard entry) => new()
