@@ -33,10 +33,12 @@ public sealed class HeardMixTests(ITestOutputHelper output)
 
     private const double LatestSeconds = 1;
 
-    /// <summary>The same music matches above 0.85 in quiet play; another piece, or a click against music, below 0.4.</summary>
+    /// <summary>The same piece matches at 0.85 or more, in a fight too; another piece below 0.4.</summary>
     private const double SameMusic = 0.75;
 
     private const double OtherMusic = 0.5;
+
+    /// <summary>Once the music is taken out, a click or a blow matches at 0.7 or more; what is left of the music far less.</summary>
     private const double HeardOverMusic = 0.5;
 
     private static readonly string[] Pieces = ["music/menu", "music/chapter1", "music/arena"];
