@@ -49,6 +49,31 @@ public sealed class LiveMatchTests : RoomTest
     }
 
     [Fact]
+    public void ABotThatItsLeavingMasterLeftAtNoHealthDiesAndIsRebornWhole()
+    {
+        OpenArena();
+        RivalEnters(RoomMode.Moba, creates: true);
+        RivalSits(Teams.Blue);
+        Game.JoinRoom(RoomMode.Moba);
+        Rival.CloseRoom();
+        RivalAnnounces("redBot", Teams.Red, online: false, slot: 1);
+        Rival.Call(PvPmanager.ViewId, nameof(PvPmanager.CountDownStart));
+        RivalReportsLoaded();
+        Game.UntilBattle();
+        var view = Rival.Spawn("Heroes/Hero1", ofRoom: true, "redBot", "redBot", 1);
+        Game.Until(() => Battle.allHero.Exists(hero => hero.OwnerID == "redBot") && !GameSave.gamePasue, seconds: 20);
+        var bot = Battle.allHero.Single(hero => hero.OwnerID == "redBot");
+
+        // The hit lands on every copy, but only the owner, who leaves now, would have declared the death.
+        Rival.Call(view, nameof(Hero.DealDamage), bot.HP + bot.defend, "");
+        Game.Until(() => bot.HP <= 0);
+        Rival.LeaveRoom();
+        Game.Until(() => bot.isDie, seconds: 5);
+        Game.Until(() => !bot.isDie, seconds: 20);
+        Assert.Equal(bot.HpBefore, bot.HP);
+    }
+
+    [Fact]
     public void ARemoteHeroIsNotMovedByPushesThatItsOwnerDidNotFeel()
     {
         var copy = MeetRivalsHero();
