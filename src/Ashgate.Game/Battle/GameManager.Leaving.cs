@@ -31,6 +31,7 @@ public sealed partial class GameManager
             return;
 
         isLeaving = true;
+        RecordDecidedResult();
         StopAllRoutines();
         Timer.ins?.endTimeCountDown();
         foreach (var enemy in WaveLists.SelectMany(wave => wave).Concat(enemiesPlaying))
