@@ -64,15 +64,18 @@ public sealed class MatchTests : StageTest
     }
 
     [Theory]
-    [InlineData(RoomMode.PvP, false, 0, 1, 70)]
-    [InlineData(RoomMode.PvP, true, 1, 0, 170)]
-    [InlineData(RoomMode.TeamPvP, false, 0, 1, 70)]
-    [InlineData(RoomMode.TeamPvP, true, 1, 0, 170)]
-    [InlineData(RoomMode.Moba, false, 0, 1, 20)]
-    [InlineData(RoomMode.Moba, true, 1, 0, 320)]
-    public void LeavingAMatchOnceItIsDecidedKeepsItsResult(int mode, bool won, int wins, int losses, int score)
+    [InlineData(RoomMode.PvP, false, 2, 0, 1, 70)]
+    [InlineData(RoomMode.PvP, true, 2, 1, 0, 170)]
+    [InlineData(RoomMode.PvP, false, 1, 0, 1, 20)]
+    [InlineData(RoomMode.PvP, true, 1, 0, 1, 20)]
+    [InlineData(RoomMode.TeamPvP, false, 2, 0, 1, 70)]
+    [InlineData(RoomMode.TeamPvP, true, 2, 1, 0, 170)]
+    [InlineData(RoomMode.Moba, false, 1, 0, 1, 20)]
+    [InlineData(RoomMode.Moba, true, 1, 1, 0, 320)]
+    public void LeavingAMatchOnceItIsDecidedKeepsItsResultAndOnlyThenCostsNothing(
+        int mode, bool won, int rounds, int wins, int losses, int score)
     {
-        DecideAndLeave(mode, won);
+        DecideAndLeave(mode, won, rounds);
         Game.Restart(SceneNames.MainMenu, crash: true);
         var record = mode == RoomMode.Moba
             ? (Player.WinMoba, Player.LoseMoba, Player.MobaScore)
@@ -113,8 +116,8 @@ public sealed class MatchTests : StageTest
         Assert.False(Game.Shows("kill-feed"));
     }
 
-    /// <summary>Plays a match at 120 points to the deciding death or fall, and leaves half a second after it.</summary>
-    private void DecideAndLeave(int mode, bool won)
+    /// <summary>Plays a match at 120 points up to so many rounds, or to a main tower's fall, and leaves half a second after it.</summary>
+    private void DecideAndLeave(int mode, bool won, int rounds)
     {
         var profile = new Profile { Prepare = holder => (holder.playerData.PvPScore, holder.playerData.MobaScore) = (120, 120) };
         int[] teams = mode == RoomMode.TeamPvP ? [Teams.Red, Teams.Red, Teams.Red, Teams.Blue, Teams.Blue] : [Teams.Red];
@@ -126,7 +129,7 @@ public sealed class MatchTests : StageTest
         }
         else
         {
-            for (var round = 1; round <= 2; round++)
+            for (var round = 1; round <= rounds; round++)
             {
                 if (round > 1)
                     AwaitControls();
