@@ -31,16 +31,7 @@ public sealed class LiveMatchTests : RoomTest
     [Fact]
     public void ANewMasterBringsTheBotsAndMinionsThatTheLastOneNeverSpawned()
     {
-        OpenArena();
-        RivalEnters(RoomMode.Moba, creates: true);
-        RivalSits(Teams.Blue);
-        Game.JoinRoom(RoomMode.Moba);
-        Rival.CloseRoom();
-        RivalAnnounces("blueBot", Teams.Blue, online: false, slot: 1);
-        RivalAnnounces("redBot", Teams.Red, online: false, slot: 1);
-        Rival.Call(PvPmanager.ViewId, nameof(PvPmanager.CountDownStart));
-        RivalReportsLoaded();
-        Game.UntilBattle();
+        OpenMobaOfRival(("blueBot", Teams.Blue), ("redBot", Teams.Red));
 
         Rival.LeaveRoom();
         Game.Until(() => Game.World.Find<Enemies>() is not null, seconds: 20);
@@ -51,15 +42,7 @@ public sealed class LiveMatchTests : RoomTest
     [Fact]
     public void ABotThatItsLeavingMasterLeftAtNoHealthDiesAndIsRebornWhole()
     {
-        OpenArena();
-        RivalEnters(RoomMode.Moba, creates: true);
-        RivalSits(Teams.Blue);
-        Game.JoinRoom(RoomMode.Moba);
-        Rival.CloseRoom();
-        RivalAnnounces("redBot", Teams.Red, online: false, slot: 1);
-        Rival.Call(PvPmanager.ViewId, nameof(PvPmanager.CountDownStart));
-        RivalReportsLoaded();
-        Game.UntilBattle();
+        OpenMobaOfRival(("redBot", Teams.Red));
         var view = Rival.Spawn("Heroes/Hero1", ofRoom: true, "redBot", "redBot", 1);
         Game.Until(() => Battle.allHero.Exists(hero => hero.OwnerID == "redBot") && !GameSave.gamePasue, seconds: 20);
         var bot = Battle.allHero.Single(hero => hero.OwnerID == "redBot");
@@ -134,6 +117,21 @@ public sealed class LiveMatchTests : RoomTest
         Game.Wait(5);
         Assert.False(Game.Shows("rooms") || Game.Shows("loading"));
         Assert.Equal((0, 0, RoomMode.Campaign), (Player.LosePvP, Player.PvPScore, DataManager.Instance.ModeRoomPlay));
+    }
+
+    /// <summary>Starts a Moba battle in a room that the rival made and closed with these bots, none of which it spawns.</summary>
+    private void OpenMobaOfRival(params (string Id, int Team)[] bots)
+    {
+        OpenArena();
+        RivalEnters(RoomMode.Moba, creates: true);
+        RivalSits(Teams.Blue);
+        Game.JoinRoom(RoomMode.Moba);
+        Rival.CloseRoom();
+        foreach (var (id, team) in bots)
+            RivalAnnounces(id, team, online: false, slot: 1);
+        Rival.Call(PvPmanager.ViewId, nameof(PvPmanager.CountDownStart));
+        RivalReportsLoaded();
+        Game.UntilBattle();
     }
 
     /// <summary>Starts a PvP battle in which the rival's hero is a copy that follows its stream.</summary>
