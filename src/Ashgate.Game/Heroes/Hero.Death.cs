@@ -84,8 +84,8 @@ public sealed partial class Hero
 
         TakeOver();
 
-        // The last owner left before it declared a death that the hit had already brought.
-        if (HP <= 0)
+        // The last owner left before it declared a death that the hit had already brought; a copy without its stats has none.
+        if (HP <= 0 && HpBefore > 0)
             View.Call(nameof(CallDied), "");
     }
 
