@@ -44,8 +44,13 @@ public sealed class LiveMatchTests : RoomTest
     {
         OpenMobaOfRival(("redBot", Teams.Red));
         var view = Rival.Spawn("Heroes/Hero1", ofRoom: true, "redBot", "redBot", 1);
-        Game.Until(() => Battle.allHero.Exists(hero => hero.OwnerID == "redBot") && !GameSave.gamePasue, seconds: 20);
+        var seat = Roster.Single(seat => seat.idUser == "redBot");
+        seat.Level = 1;
+        DataManager.Instance.InitStats(seat);
+        Rival.CallKept(view, nameof(Hero.SetInfoStats), TableJson.Write(seat));
+        Game.Until(() => Battle.allHero.Exists(hero => hero is { OwnerID: "redBot", HpBefore: > 0 }) && !GameSave.gamePasue, seconds: 20);
         var bot = Battle.allHero.Single(hero => hero.OwnerID == "redBot");
+        var full = bot.HpBefore;
 
         // The hit lands on every copy, but only the owner, who leaves now, would have declared the death.
         Rival.Call(view, nameof(Hero.DealDamage), bot.HP + bot.defend, "");
@@ -53,7 +58,7 @@ public sealed class LiveMatchTests : RoomTest
         Rival.LeaveRoom();
         Game.Until(() => bot.isDie, seconds: 5);
         Game.Until(() => !bot.isDie, seconds: 20);
-        Assert.Equal(bot.HpBefore, bot.HP);
+        Assert.Equal(full, bot.HP);
     }
 
     [Fact]
