@@ -25,6 +25,9 @@ internal sealed class FloatingNumber(Node row, SpriteRenderer[] digits, float dr
     /// <summary>The room that a number needs around it, lest it run into another and be read as one.</summary>
     private static readonly Vector2 Room = new(1.5f, 0.62f);
 
+    /// <summary>The width of a digit, and the room kept clear beside a number, in world units.</summary>
+    private const float DigitWidth = 27 / Sprite.PixelsPerUnit, SideGap = 0.15f;
+
     private Vector3? origin;
     private float age;
 
@@ -48,7 +51,9 @@ internal sealed class FloatingNumber(Node row, SpriteRenderer[] digits, float dr
 
     protected override void OnLateFrame()
     {
-        Pose(origin ??= FreePlace());
+        origin ??= FreePlace();
+        Pose(origin.Value);
+        KeepClear();
         age += Time.Delta;
         if (age >= Seconds)
             Node.SetActive(false);
@@ -72,6 +77,41 @@ internal sealed class FloatingNumber(Node row, SpriteRenderer[] digits, float dr
         }
 
         return false;
+    }
+
+    /// <summary>
+    /// A number that rises faster than an older one near it would catch it up and merge with it: it is held a row below
+    /// the older one, or a row above if it started above.
+    /// </summary>
+    private void KeepClear()
+    {
+        var place = row.Position;
+        foreach (var other in Shown)
+        {
+            if (other == this || other.age <= age || other.origin is null)
+                continue;
+
+            var theirs = other.Drawn;
+            if (MathF.Abs(theirs.X - place.X) >= HalfWidth + other.HalfWidth + SideGap)
+                continue;
+
+            place.Y = place.Y < theirs.Y ? MathF.Min(place.Y, theirs.Y - Room.Y * Snug) : MathF.Max(place.Y, theirs.Y + Room.Y * Snug);
+        }
+
+        row.Position = place;
+    }
+
+    private Vector3 Drawn => row.Position;
+
+    private float HalfWidth
+    {
+        get
+        {
+            int shown = 0;
+            foreach (var digit in digits)
+                shown += digit.Sprite is null ? 0 : 1;
+            return shown * DigitWidth * row.LocalScale.X / 2;
+        }
     }
 
     private void Pose(Vector3 start)
