@@ -68,6 +68,7 @@ public sealed class NumberTests : IDisposable
     [InlineData(0.25f, 0.6f)]
     [InlineData(0.1f, 0)]
     [InlineData(0.4f, -0.9f)]
+    [InlineData(0.3f, 1.1f)]
     public void A_later_number_nearby_never_catches_up_with_an_earlier_one_as_both_rise(float later, float apart)
     {
         var neighbour = ScoreEffect.Create(height: 2);
@@ -82,9 +83,9 @@ public sealed class NumberTests : IDisposable
             if (!ring.txtSave.Node.IsActive)
                 break;
 
-            // Two digits each, so their middles are 0.75 apart when they touch side by side.
+            // Two digits each, so their middles are 0.75 apart when they touch side by side; a clear gap is wider than a digit.
             var (first, second) = (ring.txtSave.Num[0].Node.Position, neighbour.txtSave.Num[0].Node.Position);
-            Assert.True(MathF.Abs(first.Y - second.Y) > 0.5f || MathF.Abs(first.X - second.X) > 0.85f, $"{step}: {first} {second}");
+            Assert.True(MathF.Abs(first.Y - second.Y) > 0.5f || MathF.Abs(first.X - second.X) > 1.1f, $"{step}: {first} {second}");
         }
     }
 

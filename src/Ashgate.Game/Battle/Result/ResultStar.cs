@@ -23,8 +23,13 @@ public sealed class ResultStar : Widget
         star = AddChild(new Icon(Sprite.Load("ui/result#star"), size) { Name = "star" });
         caption = new Label(condition, TextStyles.Number);
 
-        // On a plate of its own, so that it reads as part of the result and not of the battle's bars behind it.
-        AddChild(new Panel(PanelKind.Pill) { Anchor = Anchor.Top, Offset = new Vector2(0, -28), Height = 34, Children = { caption } });
+        // On a plate of its own, so that it reads as part of the result and not of the battle's bars behind it. The plate
+        // may be wider than the star.
+        var words = new TextLayout();
+        words.Set(condition, caption.Style);
+        var plate = new Panel(PanelKind.Pill) { Anchor = Anchor.Top, Offset = new Vector2(0, -28), Height = 34, Children = { caption } };
+        plate.Width = words.Size.X + plate.Padding.Horizontal;
+        AddChild(plate);
         AddChild(new Showcase { Children = { burst } });
     }
 
