@@ -53,15 +53,16 @@ public sealed class BattleTour : ITour
         player.PlayPast(shot, "meteor", () => Battle.autoFire.isMove, 0.25f);
         player.PlayPast(shot, "cleared", () => Battle.IsWon, 0.5f);
 
-        // The hero walks on to the end of the field while the stage closes, striking as it goes.
+        // The hero walks on to the end of the field while the stage closes, and strikes on there.
         game.Hold(Key.D);
-        for (var blow = 0; blow < 8; blow++)
+        game.Wait(1);
+        game.Hold(Key.D, held: false);
+        for (var blow = 0; blow < 6; blow++)
         {
             game.Press(Key.J);
-            game.Wait(0.4f);
+            game.Wait(0.25f);
         }
 
-        game.Hold(Key.D, held: false);
         shot("walked-on");
     }
 
