@@ -16,6 +16,9 @@ public sealed class OverheadStack(List<Hero> heroes) : Component
 
     private const int MostLifts = 5;
 
+    /// <summary>A little under 1, so that a label one row above another counts as clear of it.</summary>
+    private const float Snug = 0.9f;
+
     /// <summary>The half width of the bar with its badge, which a short name does not make narrower.</summary>
     private const float LeastHalfWidth = 1;
 
@@ -56,7 +59,7 @@ public sealed class OverheadStack(List<Hero> heroes) : Component
     {
         foreach (var other in placed)
         {
-            if (MathF.Abs(other.X - place.X) < other.Z + place.Z + Gap && MathF.Abs(other.Y - place.Y) < Row)
+            if (MathF.Abs(other.X - place.X) < other.Z + place.Z + Gap && MathF.Abs(other.Y - place.Y) < Row * Snug)
                 return true;
         }
 
