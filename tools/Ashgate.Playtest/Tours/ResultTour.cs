@@ -31,11 +31,6 @@ public sealed class ResultTour : ITour
         game.Visit(shot, "level-up");
         game.Visit(shot, "victory", "levelUp/ok");
         game.Visit(shot, "gift", "gift");
-        game.Press(Key.Escape);
-        game.Wait(0.5f);
-        game.Click("next");
-        game.Until(() => game.Shows("cover") && game.Sees("Loading"));
-        shot("loading");
     }
 
     private static void NearlyLevelUp(DataHolder holder) => holder.playerData.addExp(holder.playerData.getNextLevelExp() - 1);
