@@ -11,8 +11,8 @@ public sealed class SocialTour : ITour
 {
     private static readonly (string Nick, string Country)[] Rivals =
     [
-        ("Brannoch", "GB"), ("Linh", "VN"), ("WWWWWWWWWWWWWWWW", "GS"), ("Saoirse", "IE"),
-        ("Kenji", "JP"), ("Nomad", ""), ("Iara", "BR"),
+        ("Brannoch", "GB"), ("Lĩnh", "VN"), ("WWWWWWWWWWWWWWWW", "GS"), ("ليلى", "EG"),
+        ("健二", "JP"), ("Nomad", ""), ("Saoirse", "IE"),
     ];
 
     public string Name => "social";
