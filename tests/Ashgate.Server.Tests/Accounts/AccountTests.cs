@@ -1,4 +1,6 @@
 using System.Net;
+using System.Text;
+using Ashgate.Protocol;
 using Ashgate.Protocol.Accounts;
 using Ashgate.Server.Accounts;
 using Ashgate.Server.Storage;
@@ -79,6 +81,32 @@ public sealed class AccountTests : ServerTest
         {
             await accounts.SignInAsync(Ada, TestPlayer.Password);
         }
+    }
+
+    [Fact]
+    public async Task Only_json_is_read_so_that_a_web_page_cannot_lock_an_account_with_its_forms()
+    {
+        await StartAsync();
+        var accounts = (await SignUpAsync("ada")).Accounts;
+        using var http = new HttpClient { BaseAddress = Server.Address };
+        var guess = $$"""{"email":"{{Ada}}","password":"a guess"}""";
+        Func<HttpContent>[] bodies =
+        [
+            () => new StringContent(guess, Encoding.UTF8, "text/plain"),
+            () => new MultipartFormDataContent { { new StringContent(guess), "email" } },
+            () => new FormUrlEncodedContent([new(guess, "")]),
+            () => new ByteArrayContent(Encoding.UTF8.GetBytes(guess)),
+        ];
+
+        foreach (var body in bodies.SelectMany(body => Enumerable.Repeat(body, AccountStore.MaxFailures)))
+        {
+            using var response = await http.PostAsync(Routes.SignIn, body());
+            Assert.Equal(HttpStatusCode.UnsupportedMediaType, response.StatusCode);
+        }
+
+        using var anonymous = await http.PostAsync(Routes.SignInAnonymously, bodies[0]());
+        Assert.Equal(HttpStatusCode.UnsupportedMediaType, anonymous.StatusCode);
+        await accounts.SignInAsync(Ada, TestPlayer.Password);
     }
 
     [Fact]
