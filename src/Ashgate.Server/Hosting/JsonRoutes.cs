@@ -1,7 +1,7 @@
 using System.Security.Claims;
 using System.Text.Json;
-using Microsoft.AspNetCore.Http.Features;
 using Ashgate.Protocol;
+using Microsoft.AspNetCore.Http.Features;
 
 namespace Ashgate.Server.Hosting;
 
