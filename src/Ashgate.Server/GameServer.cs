@@ -1,4 +1,5 @@
 using Ashgate.Protocol;
+using Ashgate.Server.Accounts;
 using Ashgate.Server.Hosting;
 using Ashgate.Server.Storage;
 
@@ -25,7 +26,7 @@ public sealed partial class GameServer : IAsyncDisposable
         {
             await app.Services.GetRequiredService<SqlStore>().PrepareAsync(() => TokenKeys.Ensure(app.Services));
             app.UseMiddleware<RefusalMiddleware>();
-            app.UseRouting().UseAuthentication().UseRateLimiter().UseAuthorization();
+            app.UseRouting().UseAuthentication().UseMiddleware<SessionCheck>().UseRateLimiter().UseAuthorization();
             MapRoutes(app);
             await app.StartAsync();
             return new GameServer(app);
