@@ -44,6 +44,12 @@ public sealed record ServerOptions
     /// <summary>How many requests of any kind one user, or one address that is not signed in, may make.</summary>
     public int RequestsPerMinute { get; init; } = 1200;
 
+    /// <summary>
+    /// How many bytes of answers one user may read from the database in a minute: ample for the game, which reads single
+    /// records and short queries, but not for reading whole tables again and again.
+    /// </summary>
+    public long ReadBytesPerMinute { get; init; } = 32 * 1024 * 1024;
+
     /// <summary>How many messages one connection may keep sending to the relay.</summary>
     public int RoomMessagesPerSecond { get; init; } = UdpSettings.DefaultMessagesPerSecond;
 
@@ -83,6 +89,7 @@ public sealed record ServerOptions
         LobbyPort = 0,
         AccountRequestsPerMinute = int.MaxValue,
         RequestsPerMinute = int.MaxValue,
+        ReadBytesPerMinute = long.MaxValue,
         RoomMessagesPerSecond = int.MaxValue,
         ConnectionsPerAddress = int.MaxValue,
     };

@@ -24,6 +24,16 @@ internal static class JsonRoutes
         return routes.MapPost(route, handler);
     }
 
+    /// <summary>Maps a route whose answer is JSON that has been written out already.</summary>
+    public static IEndpointConventionBuilder MapJsonBytes(
+        this IEndpointRouteBuilder routes, string route, Func<HttpContext, Task<byte[]>> answer) =>
+        routes.MapPost(route, async context =>
+        {
+            var bytes = await answer(context);
+            context.Response.ContentType = "application/json; charset=utf-8";
+            await context.Response.Body.WriteAsync(bytes);
+        });
+
     public static async Task<T> ReadAsync<T>(this HttpContext context)
     {
         RequireJson(context.Request);
