@@ -24,7 +24,11 @@ public sealed partial class GameServer : IAsyncDisposable
         var app = CreateBuilder(options, configuration).Build();
         try
         {
-            await app.Services.GetRequiredService<SqlStore>().PrepareAsync(() => TokenKeys.Ensure(app.Services));
+            await app.Services.GetRequiredService<SqlStore>().PrepareAsync(() =>
+            {
+                TokenKeys.Ensure(app.Services);
+                return app.Services.GetRequiredService<AccountStore>().NormaliseEmailsAsync();
+            });
             app.UseMiddleware<RefusalMiddleware>();
             app.UseRouting().UseAuthentication().UseMiddleware<SessionCheck>().UseRateLimiter().UseAuthorization();
             MapRoutes(app);

@@ -71,7 +71,7 @@ internal sealed partial class AccountService(
     public async Task<string[]> GetProvidersAsync(ProvidersRequest request) =>
         await store.FindByEmailAsync(CheckedEmail(request.Email)) is null ? [] : [PasswordProvider];
 
-    private static string CheckedEmail(string text) => text.Trim().ToLowerInvariant() switch
+    private static string CheckedEmail(string text) => Emails.Normalise(text) switch
     {
         "" => throw Refusal.BadRequest("The e-mail is missing.", AccountError.MissingEmail),
         { Length: <= MaxEmailLength } email when EmailForm.IsMatch(email) => email,

@@ -36,7 +36,7 @@ internal abstract class SqlStore
         """;
 
     /// <summary>Makes the tables, then runs <paramref name="seed"/> while no other server is starting on this database.</summary>
-    public abstract Task PrepareAsync(Action seed);
+    public abstract Task PrepareAsync(Func<Task> seed);
 
     public abstract DbConnection CreateConnection();
 
