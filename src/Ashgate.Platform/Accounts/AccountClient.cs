@@ -74,6 +74,8 @@ public sealed class AccountClient
         {
             if (ending is not null)
             {
+                // Writes made before the sign-out still land as its user, so the tokens end only after them.
+                await server.Requests.WaitUntilIdleAsync(server.Requests.Timeout).ConfigureAwait(false);
                 await server.CallAsync<bool>(Routes.SignOut, new RenewalRequest(ending.Grant.RenewalToken)).ConfigureAwait(false);
             }
         }
