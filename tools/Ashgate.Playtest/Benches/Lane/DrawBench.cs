@@ -60,6 +60,7 @@ public sealed class DrawBench : IBench
         run.Report("frame_ms", Median(ours));
         run.Report("frame_p90_ms", Share(ours, SlowFrames));
         run.Report("bare_frame_ms", Median(theirs));
+        run.Report("bare_frame_p90_ms", Share(theirs, SlowFrames));
         run.Report("draw_ratio", Median(ours) / Median(theirs));
         run.Report("overdraw", Median(painted));
         run.Report("bare_overdraw", Median(plain));
