@@ -10,6 +10,7 @@ public static class Routes
     public const string SignIn = "/accounts/sign-in";
     public const string SignInAnonymously = "/accounts/anonymous";
     public const string Renew = "/accounts/renew";
+    public const string SignOut = "/accounts/sign-out";
     public const string Providers = "/accounts/providers";
 
     public const string Read = "/database/read";

@@ -15,6 +15,7 @@ public sealed partial class GameServer
         services.AddStorage(options);
         services.AddAccounts(options);
         services.AddSingleton<JsonDatabase>();
+        services.AddSingleton<ReadAllowance>();
         services.AddRoomsAndLobby(options);
     }
 

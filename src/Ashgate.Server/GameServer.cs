@@ -1,4 +1,5 @@
 using Ashgate.Protocol;
+using Ashgate.Server.Accounts;
 using Ashgate.Server.Hosting;
 using Ashgate.Server.Storage;
 
@@ -23,9 +24,13 @@ public sealed partial class GameServer : IAsyncDisposable
         var app = CreateBuilder(options, configuration).Build();
         try
         {
-            await app.Services.GetRequiredService<SqlStore>().PrepareAsync(() => TokenKeys.Ensure(app.Services));
+            await app.Services.GetRequiredService<SqlStore>().PrepareAsync(() =>
+            {
+                TokenKeys.Ensure(app.Services);
+                return app.Services.GetRequiredService<AccountStore>().NormaliseEmailsAsync();
+            });
             app.UseMiddleware<RefusalMiddleware>();
-            app.UseRouting().UseAuthentication().UseRateLimiter().UseAuthorization();
+            app.UseRouting().UseAuthentication().UseMiddleware<SessionCheck>().UseRateLimiter().UseAuthorization();
             MapRoutes(app);
             await app.StartAsync();
             return new GameServer(app);

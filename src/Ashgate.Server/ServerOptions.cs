@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Sockets;
 using Ashgate.Protocol;
 using Ashgate.Server.Udp;
 
@@ -43,6 +44,12 @@ public sealed record ServerOptions
     /// <summary>How many requests of any kind one user, or one address that is not signed in, may make.</summary>
     public int RequestsPerMinute { get; init; } = 1200;
 
+    /// <summary>
+    /// How many bytes of answers one user may read from the database in a minute: ample for the game, which reads single
+    /// records and short queries, but not for reading whole tables again and again.
+    /// </summary>
+    public long ReadBytesPerMinute { get; init; } = 32 * 1024 * 1024;
+
     /// <summary>How many messages one connection may keep sending to the relay.</summary>
     public int RoomMessagesPerSecond { get; init; } = UdpSettings.DefaultMessagesPerSecond;
 
@@ -54,8 +61,23 @@ public sealed record ServerOptions
     /// <summary>Where the log goes; the console when null.</summary>
     public ILoggerFactory? Logging { get; init; }
 
-    /// <summary>The address that the UDP services bind.</summary>
-    public IPAddress UdpAddress => IsEmbedded ? IPAddress.Loopback : IPAddress.Any;
+    /// <summary>
+    /// Where the UDP ports listen: where <see cref="Urls"/> do, so that a server kept to loopback stays there. A host name or a
+    /// wildcard, or several addresses of one family, open every interface of that family. No IPv6 address: none is bound.
+    /// </summary>
+    public (IPAddress IPv4, IPAddress? IPv6) UdpAddresses
+    {
+        get
+        {
+            var named = Urls.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+                .SelectMany(url => AddressesOf(BindingAddress.Parse(url).Host))
+                .Distinct()
+                .ToList();
+            return (
+                OneOf(named, AddressFamily.InterNetwork, IPAddress.Any) ?? IPAddress.Loopback,
+                OneOf(named, AddressFamily.InterNetworkV6, IPAddress.IPv6Any));
+        }
+    }
 
     /// <summary>The server inside the game: free loopback ports, and no rate limits for its one player.</summary>
     public static ServerOptions Embedded(string dataFolder) => new()
@@ -67,9 +89,23 @@ public sealed record ServerOptions
         LobbyPort = 0,
         AccountRequestsPerMinute = int.MaxValue,
         RequestsPerMinute = int.MaxValue,
+        ReadBytesPerMinute = long.MaxValue,
         RoomMessagesPerSecond = int.MaxValue,
         ConnectionsPerAddress = int.MaxValue,
     };
+
+    private static IPAddress[] AddressesOf(string host) =>
+        string.Equals(host, "localhost", StringComparison.OrdinalIgnoreCase) ? [IPAddress.Loopback, IPAddress.IPv6Loopback]
+        : IPAddress.TryParse(host.Trim('[', ']'), out var address) ? [address]
+        : [IPAddress.Any, IPAddress.IPv6Any];
+
+    private static IPAddress? OneOf(List<IPAddress> named, AddressFamily family, IPAddress any) =>
+        named.Where(address => address.AddressFamily == family).ToList() switch
+        {
+            [] => null,
+            [var one] => one,
+            _ => any,
+        };
 
     // The connection string may hold a password.
     public override string ToString() => $"Server at {Urls}";

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Ashgate.Playtest.Crashes;
 using Ashgate.Playtest.Driving;
 using Ashgate.Playtest.Mishaps;
@@ -41,11 +40,11 @@ public sealed class LosingNothingTests
     {
         List<Testimony> history =
         [
-            new(Occasion.Ready, Holding(100, "")) { Timestamp = 0 },
-            new(Occasion.Changed, Holding(70, "sword")) { Timestamp = 1 },
+            new(Occasion.Ready, Holding(100, "")) { GameTime = 0 },
+            new(Occasion.Changed, Holding(70, "sword")) { GameTime = TimeSpan.TicksPerSecond / 10 },
         ];
 
-        var loss = CrashSeries.Judge(Holding(gold, items), history, killedAt: (long)(secondsToKill * Stopwatch.Frequency));
+        var loss = CrashSeries.Judge(Holding(gold, items), history, killedAt: (long)((secondsToKill + 0.1) * TimeSpan.TicksPerSecond));
 
         Assert.True(verdict is null ? loss is null : loss?.Contains(verdict) == true, loss);
     }
@@ -65,7 +64,7 @@ public sealed class LosingNothingTests
         }
     }
 
-    private static Holdings Holding(int gold, string items) => new(gold, 0, 0, 0, items, "", "", "", "");
+    private static Holdings Holding(int gold, string items) => new(gold, 0, 0, 0, items, "", "", "", "", "", "", 0);
 
     private static async Task AssertSucceeds(string command, string figure)
     {

@@ -39,18 +39,23 @@ public sealed partial class GameHost
         return bitmap;
     }
 
-    public void SavePng(string path) => Save(Capture(), path);
-
-    public void SavePng(string path, int width, int height, Action<DrawList> draw) => Save(Capture(width, height, draw), path);
-
-    private static void Save(SKBitmap bitmap, string path)
+    public void SavePng(string path)
     {
-        using (bitmap)
-        {
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            using var file = File.Create(path);
-            using var pixels = bitmap.PeekPixels();
-            pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));
-        }
+        using var picture = Capture();
+        SavePng(picture, path);
+    }
+
+    public void SavePng(string path, int width, int height, Action<DrawList> draw)
+    {
+        using var picture = Capture(width, height, draw);
+        SavePng(picture, path);
+    }
+
+    public static void SavePng(SKBitmap picture, string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using var file = File.Create(path);
+        using var pixels = picture.PeekPixels();
+        pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));
     }
 }

@@ -52,6 +52,9 @@ public sealed partial class GameHost : IDisposable
     /// <summary>For drawing something else in the same window, to compare with.</summary>
     public GraphicsDevice Device => window.GraphicsDevice;
 
+    /// <summary>The last frame composed, for measuring what it paints.</summary>
+    public DrawList Composed => list;
+
     /// <summary>The draw calls of the last frame.</summary>
     public int DrawCalls => list.Batches.Length;
 

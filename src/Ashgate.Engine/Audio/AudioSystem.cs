@@ -18,12 +18,19 @@ public sealed class AudioSystem : WorldSystem, IDisposable
 
     public override StepPhase Phases => StepPhase.End;
 
-    /// <summary>The mixer for a device to read. From now on all clips are synthesised in the background.</summary>
+    /// <summary>
+    /// The mixer for a device to read, which hears what is playing already. From now on all clips are synthesised in the background.
+    /// Called on the world's thread.
+    /// </summary>
     public Mixer ConnectSpeakers()
     {
-        if (speakers is null)
-            Task.Factory.StartNew(SynthesiseAll, TaskCreationOptions.LongRunning);
-        return speakers ??= new Mixer();
+        if (speakers is not null)
+            return speakers;
+
+        Task.Factory.StartNew(SynthesiseAll, TaskCreationOptions.LongRunning);
+        speakers = new Mixer();
+        JoinPlaying(speakers, wait: false);
+        return speakers;
     }
 
     /// <summary>Writes the mix of every step from now on to a WAV file, which is complete once the world is disposed.</summary>
@@ -31,6 +38,7 @@ public sealed class AudioSystem : WorldSystem, IDisposable
     {
         recorder?.Dispose();
         recorder = new WavRecorder(path);
+        JoinPlaying(recorder.Mixer, wait: true);
     }
 
     /// <summary>Synthesises a clip that is soon to play, so that a load can wait for it; nothing while no output hears the world.</summary>
@@ -107,17 +115,30 @@ public sealed class AudioSystem : WorldSystem, IDisposable
     private void Announce(in Voice voice, Playback playback)
     {
         if (speakers is not null)
-        {
-            voice.Clip.SynthesiseInBackground();
-            speakers.Start(voice.Id, voice.Clip, playback);
-        }
+            StartIn(speakers, voice, playback, wait: false);
 
+        // A recording runs on the world's time, so it can wait for the samples.
         if (recorder is not null)
+            StartIn(recorder.Mixer, voice, playback, wait: true);
+    }
+
+    // An output that opens once sounds are playing, such as the speakers after the first frame, takes them up where they have got to.
+    private void JoinPlaying(Mixer mixer, bool wait)
+    {
+        foreach (var voice in voices)
         {
-            // A recording runs on the world's time, so it can wait for the samples.
-            voice.Clip.Synthesise();
-            recorder.Mixer.Start(voice.Id, voice.Clip, playback);
+            if (voice.IsAnnounced)
+                StartIn(mixer, voice, voice.Playback, wait);
         }
+    }
+
+    private static void StartIn(Mixer mixer, in Voice voice, Playback playback, bool wait)
+    {
+        if (wait)
+            voice.Clip.Synthesise();
+        else
+            voice.Clip.SynthesiseInBackground();
+        mixer.Start(voice.Id, voice.Clip, playback, voice.Elapsed);
     }
 
     private void SynthesiseAll()

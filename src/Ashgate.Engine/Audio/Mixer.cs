@@ -28,13 +28,25 @@ public sealed class Mixer
         }
     }
 
-    /// <summary>Ids must rise from sound to sound. Steering one that is over, or was dropped, does nothing.</summary>
-    internal void Start(int id, AudioClip clip, Playback playback)
+    /// <summary>
+    /// Ids must rise from sound to sound. Steering one that is over, or was dropped, does nothing.
+    /// A sound that has played for a while elsewhere goes on <paramref name="from"/> so many seconds into its clip.
+    /// </summary>
+    internal void Start(int id, AudioClip clip, Playback playback, float from = 0)
     {
         lock (gate)
         {
             if ((playback.Loop || !IsStarting(clip, playback.Volume)) && ChooseChannel() is >= 0 and var slot)
-                channels[slot] = new Channel { Clip = clip, Id = id, Playback = playback, Gain = playback.Volume };
+            {
+                channels[slot] = new Channel
+                {
+                    Clip = clip,
+                    Id = id,
+                    Playback = playback,
+                    Gain = playback.Volume,
+                    Position = (double)from * Pcm.SampleRate,
+                };
+            }
         }
     }
 

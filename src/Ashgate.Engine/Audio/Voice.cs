@@ -13,6 +13,9 @@ internal struct Voice(int id, AudioSource source, AudioClip clip, bool isOneShot
     public readonly AudioClip Clip => clip;
     public readonly bool IsOneShot => isOneShot;
 
+    /// <summary>Seconds into the clip.</summary>
+    public readonly float Elapsed => elapsed;
+
     /// <summary>Null once the sound rings out on its own.</summary>
     public AudioSource? Source { get; private set; } = source;
 

@@ -130,6 +130,6 @@ public sealed class AtlasPage
         var size = new Vector2(Width, Height);
         var frame = new Vector2(Raster.Frame);
         var inner = new Vector2(raster.Width, raster.Height) - 2 * frame;
-        return new AtlasRegion(this, (new Vector2(x, y) + frame) / size, inner / size, raster.Ink);
+        return new AtlasRegion(this, (new Vector2(x, y) + frame) / size, inner / size, raster.Ink, raster.Solid, raster.IsOpaque);
     }
 }

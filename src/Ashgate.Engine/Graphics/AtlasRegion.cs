@@ -5,7 +5,9 @@ namespace Ashgate.Engine.Graphics;
 /// <param name="Origin">The texture coordinates of the top left corner.</param>
 /// <param name="Extent">The size in texture coordinates.</param>
 /// <param name="Ink">The parts that are not clear, in fractions of the region.</param>
-internal sealed record AtlasRegion(AtlasPage Page, Vector2 Origin, Vector2 Extent, Rect[] Ink)
+/// <param name="Solid">For each part of the ink, what is opaque within it, far enough from clear pixels that filtering never reaches them.</param>
+/// <param name="IsOpaque">Whether every pixel is.</param>
+internal sealed record AtlasRegion(AtlasPage Page, Vector2 Origin, Vector2 Extent, Rect[] Ink, Rect[] Solid, bool IsOpaque)
 {
     public Vector2 At(Vector2 fraction) => Origin + fraction * Extent;
 }

@@ -14,11 +14,34 @@ public sealed partial class DrawList
     private readonly int[] topBatchOfCell = new int[GridColumns * GridRows];
     private Vertex[] arranged = [];
 
+    /// <summary>Known once the list has been arranged.</summary>
     public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(batches);
 
-    /// <summary>The vertices batch after batch, for painting a finished list. It sets each batch's first vertex.</summary>
+    /// <summary>
+    /// The vertices batch after batch, for painting a finished list: it leaves out what cannot be seen, books the rest into
+    /// <see cref="Batches"/> and sets each batch's first vertex.
+    /// </summary>
     public Vertex[] Arrange()
     {
+        if (isArranged)
+        {
+            return arranged;
+        }
+
+        ClearBatches();
+        if (LeavesOutUnseen)
+        {
+            LeaveOutCovered();
+        }
+
+        for (int quad = 0; quad < QuadCount; quad++)
+        {
+            ref var fact = ref facts[quad];
+            var corners = vertices.AsSpan(quad * VerticesPerQuad, VerticesPerQuad);
+            fact.IsHidden |= (corners[0].Color | corners[1].Color | corners[2].Color | corners[3].Color) == 0;
+            batchOfQuad.Add(fact.IsHidden ? -1 : Book(fact, corners));
+        }
+
         if (arranged.Length < VertexCount)
         {
             arranged = new Vertex[vertices.Length];
@@ -34,12 +57,20 @@ public sealed partial class DrawList
 
         for (int quad = batchOfQuad.Count - 1; quad >= 0; quad--)
         {
-            int place = all[batchOfQuad[quad]].FirstVertex -= VerticesPerQuad;
-            vertices.AsSpan(quad * VerticesPerQuad, VerticesPerQuad).CopyTo(arranged.AsSpan(place));
+            if (batchOfQuad[quad] >= 0)
+            {
+                int place = all[batchOfQuad[quad]].FirstVertex -= VerticesPerQuad;
+                vertices.AsSpan(quad * VerticesPerQuad, VerticesPerQuad).CopyTo(arranged.AsSpan(place));
+            }
         }
 
+        isArranged = true;
         return arranged;
     }
+
+    private static (Vector2 Min, Vector2 Max) BoundsOf(ReadOnlySpan<Vertex> corners) =>
+        (Vector2.Min(Vector2.Min(corners[0].Position, corners[1].Position), Vector2.Min(corners[2].Position, corners[3].Position)),
+            Vector2.Max(Vector2.Max(corners[0].Position, corners[1].Position), Vector2.Max(corners[2].Position, corners[3].Position)));
 
     private void ClearBatches()
     {
@@ -48,9 +79,10 @@ public sealed partial class DrawList
         Array.Clear(topBatchOfCell);
     }
 
-    /// <summary>Books the next quad, which covers the pixels between two corners.</summary>
-    private ref DrawBatch BatchFor(AtlasPage page, Vector2 min, Vector2 max)
+    /// <summary>Books a quad into a batch and returns the batch's index.</summary>
+    private int Book(in QuadFacts fact, ReadOnlySpan<Vertex> corners)
     {
+        var (min, max) = BoundsOf(corners);
         var (left, top) = CellAt(min);
         var (right, bottom) = CellAt(max);
         int index = 0;
@@ -62,14 +94,14 @@ public sealed partial class DrawList
             }
         }
 
-        while (index < batches.Count && !Admits(Batches[index], page))
+        while (index < batches.Count && !Admits(Batches[index], fact))
         {
             index++;
         }
 
         if (index == batches.Count)
         {
-            batches.Add(new DrawBatch(page, clip));
+            batches.Add(new DrawBatch(fact.Page, fact.Clip));
         }
 
         for (int row = top; row <= bottom; row++)
@@ -77,12 +109,18 @@ public sealed partial class DrawList
             topBatchOfCell.AsSpan(row * GridColumns + left, right - left + 1).Fill(index);
         }
 
-        batchOfQuad.Add(index);
-        return ref CollectionsMarshal.AsSpan(batches)[index];
+        ref var batch = ref CollectionsMarshal.AsSpan(batches)[index];
+        batch.QuadCount++;
+        batch.Flashes |= fact.Flashes;
+        batch.Blends |= !fact.Page.IsOpaque || !IsOpaque(corners);
+        return index;
     }
 
-    private bool Admits(in DrawBatch batch, AtlasPage page) =>
-        batch.Page == page && batch.Clip == clip && batch.QuadCount < MostQuadsInBatch;
+    private static bool IsOpaque(ReadOnlySpan<Vertex> corners) =>
+        (corners[0].Color & corners[1].Color & corners[2].Color & corners[3].Color) >> 24 == byte.MaxValue;
+
+    private static bool Admits(in DrawBatch batch, in QuadFacts fact) =>
+        batch.Page == fact.Page && batch.Clip == fact.Clip && batch.QuadCount < MostQuadsInBatch;
 
     private (int Column, int Row) CellAt(Vector2 pixel)
     {

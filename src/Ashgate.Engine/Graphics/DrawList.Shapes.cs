@@ -7,7 +7,7 @@ public sealed partial class DrawList
 
     private static readonly Rect Whole = new(0, 0, 1, 1);
 
-    private AtlasRegion White => Batches is [.., { Page.White: { } white }] ? white : Atlas.White;
+    private AtlasRegion White => lastPage?.White ?? Atlas.White;
 
     /// <summary>Draws a sprite at its design size with its pivot on the origin.</summary>
     public void Draw(Sprite sprite, Color color) => DrawPart(sprite, Whole, sprite.Bounds, color);
@@ -72,11 +72,14 @@ public sealed partial class DrawList
     internal void DrawRow(Sprite sprite, float row, Rect target)
     {
         uint color = Pack(Color.White);
-        AddBox(RegionOf(sprite, Vector2.One), new Vector2(0, row), new Vector2(1, row), target.Min, target.Max, color, color);
+        var region = RegionOf(sprite, Vector2.One);
+        AddBox(region, new Vector2(0, row), new Vector2(1, row), target.Min, target.Max, color, color, SolidOf(region, target));
     }
 
     internal void DrawRegion(AtlasRegion region, Rect target, Color top, Color bottom) =>
-        AddBox(region, Vector2.Zero, Vector2.One, target.Min, target.Max, Pack(top), Pack(bottom));
+        AddBox(region, Vector2.Zero, Vector2.One, target.Min, target.Max, Pack(top), Pack(bottom), SolidOf(region, target));
+
+    private static Rect SolidOf(AtlasRegion region, Rect target) => region.IsOpaque ? target : default;
 
     private static float Stretch(Sprite sprite, in Corner from, in Corner to, in Matrix3x2 transform)
     {
@@ -100,20 +103,37 @@ public sealed partial class DrawList
     /// <summary>Leaves out the clear margin of the sprite: filling pixels is what a frame costs.</summary>
     private void AddPart(AtlasRegion region, Rect part, Rect target, uint color)
     {
-        foreach (var ink in region.Ink)
+        if (!LeavesOutUnseen)
         {
-            var from = Vector2.Max(part.Min, ink.Min);
-            var to = Vector2.Min(part.Max, ink.Max);
+            AddBox(region, part.Min, part.Max, target.Min, target.Max, color, color, default);
+            return;
+        }
+
+        for (int i = 0; i < region.Ink.Length; i++)
+        {
+            var from = Vector2.Max(part.Min, region.Ink[i].Min);
+            var to = Vector2.Min(part.Max, region.Ink[i].Max);
             if (Vector2.LessThanAll(from, to))
             {
-                var min = Vector2.Lerp(target.Min, target.Max, (from - part.Min) / part.Size);
-                var max = Vector2.Lerp(target.Min, target.Max, (to - part.Min) / part.Size);
-                AddBox(region, from, to, min, max, color, color);
+                var solidFrom = Vector2.Max(from, region.Solid[i].Min);
+                var solidTo = Vector2.Min(to, region.Solid[i].Max);
+                var solid = Vector2.LessThanAll(solidFrom, solidTo) ? Rect.Between(Place(solidFrom), Place(solidTo)) : default;
+                AddBox(region, from, to, Place(from), Place(to), color, color, solid);
             }
         }
+
+        Vector2 Place(Vector2 fraction) => Vector2.Lerp(target.Min, target.Max, (fraction - part.Min) / part.Size);
     }
 
-    private void AddBox(AtlasRegion region, Vector2 from, Vector2 to, Vector2 min, Vector2 max, uint top, uint bottom)
+    /// <param name="region">The picture.</param>
+    /// <param name="from">The top left corner of what is drawn of it.</param>
+    /// <param name="to">The bottom right corner.</param>
+    /// <param name="min">Where its top left corner goes; the corners may be mirrored.</param>
+    /// <param name="max">Where its bottom right corner goes.</param>
+    /// <param name="top">The colour at the top.</param>
+    /// <param name="bottom">The colour at the bottom.</param>
+    /// <param name="solid">What it paints over entirely when its colour is opaque, in the caller's coordinates.</param>
+    private void AddBox(AtlasRegion region, Vector2 from, Vector2 to, Vector2 min, Vector2 max, uint top, uint bottom, Rect solid)
     {
         var uvMin = region.At(from);
         var uvMax = region.At(to);
@@ -122,6 +142,23 @@ public sealed partial class DrawList
             MakeVertex(min, uvMin, top),
             MakeVertex(new Vector2(max.X, min.Y), new Vector2(uvMax.X, uvMin.Y), top),
             MakeVertex(max, uvMax, bottom),
-            MakeVertex(new Vector2(min.X, max.Y), new Vector2(uvMin.X, uvMax.Y), bottom));
+            MakeVertex(new Vector2(min.X, max.Y), new Vector2(uvMin.X, uvMax.Y), bottom),
+            solid.IsEmpty ? default : OnScreen(solid));
+    }
+
+    /// <summary>
+    /// The pixels whose centres lie inside a rectangle, if the transform keeps it upright; none otherwise. Rounding each edge
+    /// to the nearest pixel does it, and rectangles that meet keep meeting.
+    /// </summary>
+    private Rect OnScreen(Rect area)
+    {
+        bool isUpright = (Transform.M12 == 0 && Transform.M21 == 0) || (Transform.M11 == 0 && Transform.M22 == 0);
+        if (!isUpright)
+        {
+            return default;
+        }
+
+        var screen = Rect.Between(Vector2.Transform(area.Min, Transform), Vector2.Transform(area.Max, Transform));
+        return Rect.Between(Vector2.Round(screen.Min), Vector2.Round(screen.Max));
     }
 }

@@ -10,6 +10,9 @@ public sealed partial class DrawList
 
     private readonly Stack<Rect?> outerClips = new();
     private Vertex[] vertices = new Vertex[4096];
+    private QuadFacts[] facts = new QuadFacts[1024];
+    private AtlasPage? lastPage;
+    private bool isArranged;
     private Rect? clip;
     private Vector2 visibleMin;
     private Vector2 visibleMax;
@@ -45,7 +48,15 @@ public sealed partial class DrawList
         ? Rect.Between(Vector2.Transform(visibleMin, inverse), Vector2.Transform(visibleMax, inverse))
         : default;
 
+    /// <summary>
+    /// Whether quads are cut to what their pictures show and to what nothing opaque in front of them covers. Off, each is
+    /// painted whole, as it was asked for: the picture stays the same, and only costs more.
+    /// </summary>
+    public bool LeavesOutUnseen { get; set; } = true;
+
     public int VertexCount { get; private set; }
+
+    public int QuadCount => VertexCount / VerticesPerQuad;
 
     public ArraySegment<Vertex> Vertices => new(vertices, 0, VertexCount);
 
@@ -58,6 +69,8 @@ public sealed partial class DrawList
     {
         Size = size;
         VertexCount = 0;
+        lastPage = null;
+        isArranged = false;
         ClearBatches();
         Restart();
     }
@@ -75,6 +88,9 @@ public sealed partial class DrawList
     }
 
     public void PopClip() => SetClip(outerClips.Pop());
+
+    /// <summary>The texture and the clip of a quad, counted in the order of drawing.</summary>
+    public (AtlasPage Page, Rect? Clip) SourceOf(int quad) => (facts[quad].Page, facts[quad].Clip);
 
     /// <summary>Multiplies what was drawn since <paramref name="firstVertex"/> by a gradient over its whole height.</summary>
     public void ShadeVertically(int firstVertex, Color top, Color bottom)
@@ -122,7 +138,8 @@ public sealed partial class DrawList
     private Vertex MakeVertex(Vector2 position, Vector2 uv, uint color) =>
         new() { Position = Vector2.Transform(position, Transform), Flash = Flash, Color = color, Uv = uv };
 
-    private void Add(AtlasPage page, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
+    /// <param name="solid">In screen pixels, what the quad paints over entirely when its corners are opaque.</param>
+    private void Add(AtlasPage page, in Vertex a, in Vertex b, in Vertex c, in Vertex d, Rect solid = default)
     {
         page.LastUsed = Atlas.Frame;
         var min = Vector2.Min(Vector2.Min(a.Position, b.Position), Vector2.Min(c.Position, d.Position));
@@ -133,18 +150,29 @@ public sealed partial class DrawList
             return;
         }
 
-        ref var batch = ref BatchFor(page, min, max);
-        batch.QuadCount++;
-        batch.Flashes |= Flash > 0;
-        batch.Blends |= !page.IsOpaque || (a.Color & b.Color & c.Color & d.Color) >> 24 != byte.MaxValue;
         if (VertexCount == vertices.Length)
         {
             Array.Resize(ref vertices, 2 * VertexCount);
         }
 
+        if (QuadCount == facts.Length)
+        {
+            Array.Resize(ref facts, 2 * QuadCount);
+        }
+
+        facts[QuadCount] = new QuadFacts(page, clip, solid, Flash > 0);
+        lastPage = page;
+        isArranged = false;
         vertices[VertexCount++] = a;
         vertices[VertexCount++] = b;
         vertices[VertexCount++] = c;
         vertices[VertexCount++] = d;
+    }
+
+    /// <summary>What the list keeps of a quad besides its corners, which may still be shaded after it was drawn.</summary>
+    private record struct QuadFacts(AtlasPage Page, Rect? Clip, Rect Solid, bool Flashes)
+    {
+        /// <summary>Set while arranging: shaded clear, or covered by what lies in front.</summary>
+        public bool IsHidden { get; set; }
     }
 }

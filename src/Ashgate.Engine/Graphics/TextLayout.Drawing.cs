@@ -54,7 +54,7 @@ public sealed partial class TextLayout
             }
 
             float indent = (box.Width - lineWidths[letter.Line]) * alignment;
-            var pen = new Vector2(box.X + indent + letter.X, firstBaseline + letter.Line * LineHeight);
+            var pen = new Vector2(box.X + indent + letter.X, firstBaseline + letter.Line * LineHeight) + letter.Offset;
             float shift = snaps ? SnapToPixel(ref pen, transform, shifts) : 0;
             var image = GlyphCache.Find(letter.Glyph, size, isOutline ? style.Outline * scale : 0, shift);
             // A stand-in may have been rasterised at another size.

@@ -12,6 +12,11 @@ public sealed partial class TextLayout
     private readonly List<Letter> letters = [];
     private readonly List<float> lineWidths = [0];
     private readonly Stack<Color> openColors = new();
+
+    // The text without its tags, where each of its characters came from, and its glyphs.
+    private readonly List<char> plain = [];
+    private readonly List<(int Index, Color? Color)> sources = [];
+    private readonly List<ShapedGlyph> shaped = [];
     private string text = "";
     private TextStyle style = new();
     private float maxWidth = float.NaN;
@@ -24,7 +29,7 @@ public sealed partial class TextLayout
     public float LineHeight => style.Size * Font.LineHeight * style.LineSpacing;
 
     /// <summary>The text as the player reads it, without its tags.</summary>
-    public string PlainText => string.Concat(letters.Select(letter => letter.Rune.ToString()));
+    public string PlainText => new(CollectionsMarshal.AsSpan(plain));
 
     /// <summary>Lays the text out again if anything has changed.</summary>
     /// <param name="text">What to show.</param>
@@ -76,6 +81,8 @@ public sealed partial class TextLayout
     {
         letters.Clear();
         openColors.Clear();
+        plain.Clear();
+        sources.Clear();
         for (int index = 0, length; index < text.Length; index += length)
         {
             var rest = text.AsSpan(index);
@@ -89,11 +96,24 @@ public sealed partial class TextLayout
             }
             else
             {
-                Rune.DecodeFromUtf16(rest, out var rune, out length);
-                var glyph = Font.GlyphOf(Rune.IsControl(rune) ? ' ' : rune.Value);
-                float advance = rune.Value is '\n' or '\r' ? 0 : glyph.Advance * style.Size;
-                letters.Add(new Letter(rune, glyph, index, advance, openColors.Count > 0 ? openColors.Peek() : null));
+                // A tag between two letters does not keep them from being kerned, or joined.
+                Rune.DecodeFromUtf16(rest, out _, out length);
+                for (int unit = 0; unit < length; unit++)
+                {
+                    plain.Add(rest[unit]);
+                    sources.Add((index, openColors.Count > 0 ? openColors.Peek() : null));
+                }
             }
+        }
+
+        var characters = CollectionsMarshal.AsSpan(plain);
+        shaped.Clear();
+        Shaper.Shape(characters, shaped);
+        foreach (var glyph in shaped)
+        {
+            Rune.DecodeFromUtf16(characters[glyph.Cluster..], out var rune, out _);
+            var (index, color) = sources[glyph.Cluster];
+            letters.Add(new Letter(rune, glyph.Glyph, index, glyph.Advance * style.Size, glyph.Offset * style.Size, color));
         }
     }
 
@@ -125,7 +145,7 @@ public sealed partial class TextLayout
         Size = new Vector2(widest, LineCount * LineHeight);
     }
 
-    /// <summary>How many letters go on the next line. Blanks at its end hang over.</summary>
+    /// <summary>How many letters go on the next line. Blanks at its end hang over; the glyphs of one character stay together.</summary>
     private int CountFitting(ReadOnlySpan<Letter> rest)
     {
         float x = 0;
@@ -142,7 +162,7 @@ public sealed partial class TextLayout
             {
                 wordStart = i + 1;
             }
-            else if (x > maxWidth + WidthTolerance && i > 0)
+            else if (x > maxWidth + WidthTolerance && i > 0 && rest[i].Index != rest[i - 1].Index)
             {
                 return wordStart > 0 ? wordStart : i;
             }
@@ -151,7 +171,8 @@ public sealed partial class TextLayout
         return rest.Length;
     }
 
-    private record struct Letter(Rune Rune, Glyph Glyph, int Index, float Advance, Color? Color)
+    /// <summary>A glyph as it is laid out; <see cref="Rune"/> is the first character that it stands for.</summary>
+    private record struct Letter(Rune Rune, Glyph Glyph, int Index, float Advance, Vector2 Offset, Color? Color)
     {
         public float X { get; set; }
 

@@ -17,6 +17,16 @@ public sealed class TextRenderer : Renderer
     /// <summary>Whether colour tags count; off for anything that a player wrote.</summary>
     public bool Tags { get; set; } = true;
 
+    /// <summary>The room that the text takes, in design pixels.</summary>
+    public Vector2 Size
+    {
+        get
+        {
+            layout.Set(Text, Style, tags: Tags);
+            return layout.Size;
+        }
+    }
+
     protected override void Draw(DrawList list, in RenderView view)
     {
         if (list.Transform.GetDeterminant() < 0)

@@ -106,9 +106,13 @@ public partial class InputField(TextStyle style) : Control
         layout.Draw(list, line);
         if (text.Length == 0)
         {
+            // A hint that is too long for the field shrinks, as a label does, rather than lose its end.
             list.Tint *= Color.White.WithAlpha(PlaceholderAlpha);
             placeholderLayout.Set(Placeholder, style);
-            placeholderLayout.Draw(list, line with { Width = placeholderLayout.Size.X });
+            float width = placeholderLayout.Size.X;
+            float scale = width > room.Width && width > 0 ? room.Width / width : 1;
+            list.Transform = Matrix3x2.CreateScale(scale, new Vector2(room.X, room.Center.Y)) * list.Transform;
+            placeholderLayout.Draw(list, line with { Width = width });
         }
 
         list.PopClip();

@@ -1,3 +1,4 @@
+using Ashgate.Game.Battle.Overhead;
 using Ashgate.Game.Battle.Scenery;
 
 namespace Ashgate.Game.Battle;
@@ -24,7 +25,7 @@ public abstract class BattleScene : Scene
             manager.Hud,
             manager.autoFire.Node,
             manager.ringTager,
-            new Node(nameof(GameManager), view, manager.bgAudio, manager._audio, manager._audioClick, manager),
+            new Node(nameof(GameManager), view, manager.bgAudio, manager._audio, manager._audioClick, manager, new OverheadStack(manager.allHero)),
         ];
     }
 

@@ -105,6 +105,7 @@ public sealed partial class GameManager
 
     protected override void OnFrame()
     {
+        HoldUnderInterstitial();
         if (DataHolder.Instance.developerKeys && Input.WasPressed(Key.A))
             AddKillMsg("kills " + Rng.Range(1, 10_000));
     }

@@ -10,10 +10,13 @@ public sealed partial class GameManager
 
     private LoadingCover loadFake => Hud.Cover;
 
-    /// <summary>Leaving an undecided PvP or Moba match counts as a loss, and can take the score below 0.</summary>
+    /// <summary>
+    /// Leaving an undecided PvP or Moba match counts as a loss, and can take the score below 0. The pause after a round that
+    /// decides nothing but the round is no way out of it.
+    /// </summary>
     public void loadSceneHome()
     {
-        if (TeamWin == 0 && !isLeaving && Mode is (RoomMode.PvP or RoomMode.Moba))
+        if (matchWinner == 0 && !isLeaving && Mode is (RoomMode.PvP or RoomMode.Moba))
         {
             if (Mode == RoomMode.PvP)
                 (Player.LosePvP, Player.PvPScore) = (Player.LosePvP + 1, Player.PvPScore - PvPLeavingPenalty);
@@ -31,6 +34,7 @@ public sealed partial class GameManager
             return;
 
         isLeaving = true;
+        RecordDecidedResult();
         StopAllRoutines();
         Timer.ins?.endTimeCountDown();
         foreach (var enemy in WaveLists.SelectMany(wave => wave).Concat(enemiesPlaying))

@@ -12,7 +12,27 @@ public sealed partial class GameManager
     private Node handTeam1PvP => Hud.Match.BlueMarker;
     private Node handTeam2PvP => Hud.Match.RedMarker;
 
+    private bool isHeldByInterstitial;
+    private float scaleBeforeInterstitial;
+
     private void animationStart() => StartRoutine(Open());
+
+    /// <summary>
+    /// The interstitial that the way into a stage may show would eat into its time star: the stage stands still under it,
+    /// clock, enemies and waves included, and begins when it closes. A match cannot wait for one client.
+    /// </summary>
+    private void HoldUnderInterstitial()
+    {
+        var covered = !isLeaving && Mode == RoomMode.Campaign && AdsManager.IsInterstitialShowing;
+        if (covered == isHeldByInterstitial)
+            return;
+
+        isHeldByInterstitial = covered;
+        if (covered)
+            (scaleBeforeInterstitial, Time.Scale) = (Time.Scale, 0);
+        else
+            Time.Scale = scaleBeforeInterstitial;
+    }
 
     private IEnumerator<Wait> Open()
     {

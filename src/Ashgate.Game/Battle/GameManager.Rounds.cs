@@ -26,6 +26,11 @@ public sealed partial class GameManager
     private bool isMatchOver;
     private int scoreBefore;
 
+    /// <summary>The team that won the match, from its deciding death or fall on; 0 until then.</summary>
+    private int matchWinner;
+
+    private bool isResultRecorded;
+
     public Label ScoreTeam1Tx => Hud.Match.BlueScore;
     public Label ScoreTeam2Tx => Hud.Match.RedScore;
 
@@ -86,6 +91,8 @@ public sealed partial class GameManager
 
         var winner = TeamWin = verdicts[RoundPvP];
         isMatchOver = WinsOf(winner) + 1 >= RoundsToWin;
+        if (isMatchOver)
+            matchWinner = winner;
         yield return Wait.Seconds(BannerSeconds);
 
         Player.setBestCombo(UIHeroInfo.ins?.comboMax ?? 0);
@@ -97,7 +104,8 @@ public sealed partial class GameManager
         WinsOf(winner) = Math.Min(WinsOf(winner), RoundsToWin);
         if (isMatchOver)
         {
-            DeclarePvP(winner);
+            RecordResult(winner);
+            Declare(winner, SHowDetailPvP);
             yield break;
         }
 
@@ -129,9 +137,43 @@ public sealed partial class GameManager
         playAudio(AudioClip.Load("round-banner"));
     }
 
-    private void DeclarePvP(int winner)
+    private IEnumerator<Wait> EndMoba(int winner)
     {
-        if (MySeat.Team == winner)
+        isMatchOver = GameSave.endGame = true;
+        matchWinner = winner;
+        SkillChoosePanel.SetActive(false);
+        StopHeroes();
+        yield return Wait.Seconds(BannerSeconds);
+
+        RecordResult(winner);
+        Declare(winner, showDetailMoba);
+    }
+
+    /// <summary>Leaving during the freeze after the deciding death or fall ends the routine that would record the result.</summary>
+    private void RecordDecidedResult()
+    {
+        if (matchWinner != 0)
+            RecordResult(matchWinner);
+    }
+
+    /// <summary>Writes the match's result to the record, once, and submits the mode's score.</summary>
+    private void RecordResult(int winner)
+    {
+        if (isResultRecorded)
+            return;
+
+        isResultRecorded = true;
+        var won = MySeat.Team == winner;
+        if (Mode == RoomMode.Moba && won)
+        {
+            (Player.WinMoba, Player.MobaScore) = (Player.WinMoba + 1, Player.MobaScore + MobaPrize);
+            Journal.Increment(AchievementIds.WinMoba, 1);
+        }
+        else if (Mode == RoomMode.Moba)
+        {
+            (Player.LoseMoba, Player.MobaScore) = (Player.LoseMoba + 1, Math.Max(Player.MobaScore - MobaForfeit, 0));
+        }
+        else if (won)
         {
             (Player.WinPvP, Player.PvPScore) = (Player.WinPvP + 1, Player.PvPScore + PvPStake);
             Journal.Increment(AchievementIds.WinPvP, 1);
@@ -141,41 +183,22 @@ public sealed partial class GameManager
             (Player.LosePvP, Player.PvPScore) = (Player.LosePvP + 1, Math.Max(Player.PvPScore - PvPStake, 0));
         }
 
-        Declare(winner, SHowDetailPvP, CloudDB.Instance.SubmitPvPScore);
-    }
-
-    private IEnumerator<Wait> EndMoba(int winner)
-    {
-        isMatchOver = GameSave.endGame = true;
-        SkillChoosePanel.SetActive(false);
-        StopHeroes();
-        yield return Wait.Seconds(BannerSeconds);
-
-        if (MySeat.Team == winner)
-        {
-            (Player.WinMoba, Player.MobaScore) = (Player.WinMoba + 1, Player.MobaScore + MobaPrize);
-            Journal.Increment(AchievementIds.WinMoba, 1);
-        }
-        else
-        {
-            (Player.LoseMoba, Player.MobaScore) = (Player.LoseMoba + 1, Math.Max(Player.MobaScore - MobaForfeit, 0));
-        }
-
         Player.setBestCombo(UIHeroInfo.ins?.comboMax ?? 0);
-        Declare(winner, showDetailMoba, CloudDB.Instance.SubmitMobaScore);
+        Player.save();
+        if (CloudDB.IsLoggin && Mode == RoomMode.Moba)
+            CloudDB.Instance.SubmitMobaScore();
+        else if (CloudDB.IsLoggin)
+            CloudDB.Instance.SubmitPvPScore();
     }
 
-    private void Declare(int winner, Action showDetail, Action submitScore)
+    private void Declare(int winner, Action showDetail)
     {
         TeamWin = winner;
-        Player.save();
         bgAudio.Stop();
         playAudio(AudioClip.Load(MySeat.Team == winner ? "music/victory" : "music/defeat"));
         Hud.MatchResult.Announce(MySeat.Team == winner, Mode == RoomMode.Moba);
         Hud.MatchResult.Summary.Show(ScoreTeam1Tx.Text, ScoreTeam2Tx.Text, ModeScore, ModeScore - scoreBefore);
         Schedule(showDetail, BannerSeconds);
-        if (CloudDB.IsLoggin)
-            submitScore();
     }
 
     private ref int WinsOf(int team) => ref team == Teams.Blue ? ref team1Win : ref team2Win;

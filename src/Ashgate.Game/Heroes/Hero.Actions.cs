@@ -159,6 +159,6 @@ public sealed partial class Hero
         if (!IsNearCamera(direction) || (bAttackBack && FacesLeft && !IsNearCamera(-direction)))
             return;
 
-        lunge = Node.TweenPosition(PointAt(direction * LungeDistance), LungeSeconds).After(LungeDelay);
+        lunge = Node.TweenPosition(ReachablePointAt(direction * LungeDistance), LungeSeconds).After(LungeDelay);
     }
 }

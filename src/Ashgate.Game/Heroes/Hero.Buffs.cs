@@ -134,7 +134,7 @@ public sealed partial class Hero
 
         var direction = posX < Node.Position.X ? 1 : -1;
         if (IsNearCamera(direction))
-            Node.TweenPosition(PointAt(direction * ShoveDistance), ShoveSeconds);
+            Node.TweenPosition(ReachablePointAt(direction * ShoveDistance), ShoveSeconds);
     }
 
     private static void Remove(ref Node? marker)

@@ -74,9 +74,19 @@ public sealed partial class Hero
             return;
 
         if (isDie && Mode == RoomMode.Moba)
+        {
             ReBorn(timeReborn - RebirthDelayStep);
-        else if (!isDie)
-            TakeOver();
+            return;
+        }
+
+        if (isDie)
+            return;
+
+        TakeOver();
+
+        // The last owner left before it declared a death that the hit had already brought; a copy without its stats has none.
+        if (HP <= 0 && HpBefore > 0)
+            View.Call(nameof(CallDied), "");
     }
 
     private static int DeadSeatsOf(int team) => Roster.Count(seat => seat.Team == team && seat.isDied);

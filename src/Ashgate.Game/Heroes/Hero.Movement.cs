@@ -114,6 +114,9 @@ public sealed partial class Hero
     /// <summary>The point so far to the hero's right, at its height.</summary>
     public Vector3 PointAt(float offset) => new(Node.Position.X + offset, Node.Position.Y, 0);
 
+    /// <summary>As <see cref="PointAt"/>, but no further than the hero may walk: blow after blow would carry it off the view.</summary>
+    private Vector3 ReachablePointAt(float offset) => PointAt(offset) with { X = Follower.WithinReach(Node.Position.X + offset) };
+
     private void Move(int direction)
     {
         if (!canMove || !heroCanAttack || isDie)

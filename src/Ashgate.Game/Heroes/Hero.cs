@@ -14,7 +14,6 @@ public sealed partial class Hero : Person
     private const float HealingPerSecond = 200;
 
     /// <summary>Each hero of a team wears its bar this much higher than the one before, so that all can be read in a crowd.</summary>
-    private const float BarStagger = 0.56f;
 
     public string OwnerID = "";
 
@@ -113,7 +112,6 @@ public sealed partial class Hero : Person
         canMove = heroCanAttack = true;
         StopWalking();
         HealthBarGo.SetActive(Mode != RoomMode.Campaign);
-        HealthBarGo.LocalPosition += Vector3.UnitY * (BarStagger * Roster.FindAll(seat => seat.Team == Team).IndexOf(UserInfo));
         InitCDSkills();
         if (Mode == RoomMode.Moba && _gameManager.MinionSpawn is { } minions)
             listTowers = Team == Teams.Blue ? minions.RedTowers : minions.BlueTowers;

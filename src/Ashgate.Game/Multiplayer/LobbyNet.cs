@@ -4,7 +4,10 @@ using Ashgate.Protocol.Lobby;
 
 namespace Ashgate.Game.Multiplayer;
 
-/// <summary>The one connection to the lobby. It is never made again, and losing it signs the player out.</summary>
+/// <summary>
+/// The one connection to the lobby. It is never made again. Losing it signs the player out until the cloud front finds the
+/// server answering again.
+/// </summary>
 public sealed class LobbyNet : Component
 {
     /// <summary>The lobby has accepted the connection. It stays set after a disconnect.</summary>
@@ -65,6 +68,7 @@ public sealed class LobbyNet : Component
             CloudDB.auth.SignOut();
             CloudDB.IsLoggin = false;
             Log.Info("sign out db ");
+            CloudDB.Instance.ResumeWhenServerAnswers();
         }
     }
 

@@ -23,16 +23,40 @@ public sealed partial class CloudDB
 
     private static PlayerData Player => DataHolder.Instance.playerData;
 
-    public void SubmitCampaignScore() => Submit(CampaignBoard, Player.campaignScore, Player.getLastedLevel());
+    public void SubmitCampaignScore() => Submit(CampaignBoard, () => (Player.campaignScore, Player.getLastedLevel()));
 
     public void SubmitPvPScore()
     {
         Log.Info("Check submit score pvp ");
-        Submit(PvPBoard, Player.PvPScore, Tally(Player.WinPvP, Player.LosePvP));
+        Submit(PvPBoard, () => (Player.PvPScore, Tally(Player.WinPvP, Player.LosePvP)));
         Log.Info("end Check submit score pvp ");
     }
 
-    public void SubmitMobaScore() => Submit(MobaBoard, Player.MobaScore, Tally(Player.WinMoba, Player.LoseMoba));
+    public void SubmitMobaScore() => Submit(MobaBoard, () => (Player.MobaScore, Tally(Player.WinMoba, Player.LoseMoba)));
+
+    /// <summary>Sends again the entries of the boards on which an e-mail sign-in has put the player, as the battles do.</summary>
+    private void SubmitPlayedBoards()
+    {
+        if (!signedInByEmail)
+        {
+            return;
+        }
+
+        if (Player.campaignScore > 0)
+        {
+            SubmitCampaignScore();
+        }
+
+        if (Player.WinPvP + Player.LosePvP > 0)
+        {
+            SubmitPvPScore();
+        }
+
+        if (Player.WinMoba + Player.LoseMoba > 0)
+        {
+            SubmitMobaScore();
+        }
+    }
 
     /// <summary>Fills the data manager's leaderboard with a board's best entries; a failed read leaves it empty.</summary>
     public void LoadScore(int board, Action? callback)
@@ -66,22 +90,27 @@ public sealed partial class CloudDB
 
     private static string Tally(int wins, int losses) => $"Win {wins} : Lose {losses} ";
 
-    private void Submit(int board, int score, string description)
+    /// <param name="standing">Read as the step ends: the kill that ends a stage pays its score after the stage has ended.</param>
+    private void Submit(int board, Func<(int Score, string Description)> standing)
     {
         if (currentUser is not { } who)
         {
             return;
         }
 
-        var entry = new ScoreLeardBoard
+        outbox.Enqueue(() =>
         {
-            userID = who.Id,
-            Nick = Player.name,
-            Score = score,
-            Des = description,
-            idAvatar = Player.HeroIDSel,
-            Country = Player.Country,
-        };
-        Send(root[CloudPaths.LeaderBoard][BoardNames[board]][who.Id].SetJsonAsync(TableJson.Write(entry)));
+            var (score, description) = standing();
+            var entry = new ScoreLeardBoard
+            {
+                userID = who.Id,
+                Nick = Player.name,
+                Score = score,
+                Des = description,
+                idAvatar = Player.HeroIDSel,
+                Country = Player.Country,
+            };
+            return root[CloudPaths.LeaderBoard][BoardNames[board]][who.Id].SetJsonAsync(TableJson.Write(entry));
+        });
     }
 }

@@ -47,12 +47,11 @@ public sealed partial class CloudDB
     }
 
     public void UpdateInventory(string userId) =>
-        MirrorTable(CloudPaths.Inventory, _ => root[CloudPaths.Inventory][userId], holder => TableJson.Write(holder.inventory));
+        MirrorTable(CloudPaths.Inventory, _ => InventoryOf(userId), holder => TableJson.Write(holder.inventory));
 
-    public void UpdateCampaign(string json) => MirrorTable(CloudPaths.Campaign, id => root[CloudPaths.Campaign][id], _ => json);
+    public void UpdateCampaign(string json) => MirrorTable(CloudPaths.Campaign, CampaignOf, _ => json);
 
-    public void UpdateTutorial() =>
-        MirrorTable(CloudPaths.Tutorial, id => root[CloudPaths.Tutorial][id], holder => TableJson.Write(holder.tutorialData));
+    public void UpdateTutorial() => MirrorTable(CloudPaths.Tutorial, TutorialOf, holder => TableJson.Write(holder.tutorialData));
 
     /// <summary>Writes the selected hero's skill table.</summary>
     public void SaveSKillData()
@@ -116,11 +115,17 @@ public sealed partial class CloudDB
         }
     }
 
-    private void MirrorTable(string record, Func<string, DatabasePath> pathOfUser, Func<DataHolder, string> write)
+    private DatabasePath InventoryOf(string userId) => root[CloudPaths.Inventory][userId];
+
+    private DatabasePath CampaignOf(string userId) => root[CloudPaths.Campaign][userId];
+
+    private DatabasePath TutorialOf(string userId) => root[CloudPaths.Tutorial][userId];
+
+    /// <param name="unlessHeld">Leaves out a copy that the server is known to hold already.</param>
+    private void MirrorTable(string record, Func<string, DatabasePath> pathOfUser, Func<DataHolder, string> write, bool unlessHeld = false)
     {
-        if (WriterId is { } id)
+        if (WriterId is { } id && write(DataHolder.Instance) is var json && !(unlessHeld && CloudLedger.Holds(record, json)))
         {
-            var json = write(DataHolder.Instance);
             Mirror(record, json, () => pathOfUser(id).SetJsonAsync(json));
         }
     }
@@ -144,17 +149,26 @@ public sealed partial class CloudDB
         Detach(WatchAsync(write));
     }
 
-    // The lobby takes a minute and a half to notice that the server is gone.
+    // The lobby takes a minute and a half to notice that the server is gone, and a short outage passes it by.
     private async Task WatchAsync(Task write)
     {
         try
         {
             await write.ConfigureAwait(false);
         }
-        catch (ServerException failure) when (failure.Code == AccountError.NetworkRequestFailed && !toldOfOutage)
+        catch (ServerException failure) when (failure.Code == AccountError.NetworkRequestFailed)
         {
+            var tell = !toldOfOutage;
             toldOfOutage = true;
-            DoOnMainThread.Enqueue(() => JournalCanvas.Instance?.DisconnectPanel.SetActive(true));
+            DoOnMainThread.Enqueue(() =>
+            {
+                if (tell)
+                {
+                    JournalCanvas.Instance?.DisconnectPanel.SetActive(true);
+                }
+
+                ResumeWhenServerAnswers();
+            });
             throw;
         }
     }

@@ -93,6 +93,7 @@ public sealed partial class CloudDB : Component
         accounts.StateChanged += AuthStateChanged;
         AuthStateChanged();
         Detach(CheckServicesAsync());
+        CatchUp();
         Log.Info("The cloud services are starting");
     }
 

@@ -18,6 +18,9 @@ internal static class CloudLedger
     public static bool Knows(string record, string? copy) =>
         string.IsNullOrEmpty(copy) || Entries(record).Contains(Fingerprint(copy));
 
+    /// <summary>The server holds this copy, as far as this device knows, and no write of another is under way.</summary>
+    public static bool Holds(string record, string copy) => Entries(record) is [var only] && only == Fingerprint(copy);
+
     public static void NoteRead(string record, string? copy)
     {
         if (!string.IsNullOrEmpty(copy))

@@ -14,6 +14,9 @@ internal sealed class AdSlot(IAdNetwork network, AdKind kind, string setting, Ad
 
     public bool IsReady => ad is { IsLoaded: true };
 
+    /// <summary>An ad has been shown and has neither closed nor failed yet.</summary>
+    public bool IsShowing { get; private set; }
+
     public void Request()
     {
         Dispose();
@@ -25,7 +28,7 @@ internal sealed class AdSlot(IAdNetwork network, AdKind kind, string setting, Ad
     /// <summary>Shows the loaded ad. The action runs once, after the next ad has been requested.</summary>
     public void Show(Action<AdOutcome>? ended = null)
     {
-        (onEnded, checkReward) = (ended, false);
+        (onEnded, checkReward, IsShowing) = (ended, false, ad is not null);
         ad?.Show();
     }
 
@@ -58,6 +61,7 @@ internal sealed class AdSlot(IAdNetwork network, AdKind kind, string setting, Ad
 
     private void End(AdOutcome outcome)
     {
+        IsShowing = false;
         var ended = onEnded;
         onEnded = null;
         ended?.Invoke(outcome);

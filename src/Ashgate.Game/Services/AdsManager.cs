@@ -27,6 +27,9 @@ public sealed class AdsManager : PersistentService<AdsManager>
 
     public bool IsVideoReady => rewardBasedVideo.IsReady;
 
+    /// <summary>An interstitial covers the game, which stands still under it as it would on a phone.</summary>
+    public static bool IsInterstitialShowing => First?.interstitial.IsShowing ?? false;
+
     private static IAdNetwork Network => GamePlatform.Current.Ads.Main;
 
     public void ShowInterstitial()

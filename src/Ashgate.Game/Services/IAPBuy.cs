@@ -27,6 +27,9 @@ public sealed class IAPBuy : PersistentService<IAPBuy>
 
     public string productID { get; private set; } = "";
 
+    /// <summary>The purchases started in this run that the store has not yet reported, oldest first for each product.</summary>
+    private readonly Dictionary<string, Queue<(Item[] Items, int Price)>> pending = [];
+
     public bool isEnoughtSlot(Item[] items) => RewardRoom.Fits(items);
 
     public void onClickBuy(Item[] items, int price, string key)
@@ -38,10 +41,11 @@ public sealed class IAPBuy : PersistentService<IAPBuy>
         }
 
         (productID, this.items, curPrice) = (key, items, price);
-        purchaser.onSuccessPurchaser = onSuccessPurchaser;
+        (purchaser.onSuccessPurchaser, purchaser.onFailedPurchaser) = (onSuccessPurchaser, Forget);
         Log.Info("click buy " + key);
         if (IAPList.Contains(key))
         {
+            Remember(key, items, price);
             purchaser.BuyProductID(key);
         }
 
@@ -51,9 +55,20 @@ public sealed class IAPBuy : PersistentService<IAPBuy>
         }
     }
 
-    public void onSuccessPurchaser()
+    /// <summary>
+    /// Grants the product that the store reports as bought: what its buy remembered, or, when this run asked for none
+    /// (a purchase that ended after a restart), what the shop offers under its id.
+    /// </summary>
+    public void onSuccessPurchaser(string boughtId)
     {
         Log.Info("onSuccessPurchaser");
+        if (!TryTakePending(boughtId, out var bought) && !TryFindOffer(boughtId, out bought))
+        {
+            Log.Warning($"The store reported '{boughtId}', which the shop does not offer; nothing is granted.");
+            return;
+        }
+
+        (productID, items, curPrice) = (boughtId, bought.Items, bought.Price);
         DataHolder.Instance.playerData.addTotalIAPPurchared(curPrice);
         onBuySuccessIAP?.Invoke();
         Array.ForEach(items, item => item.reward(1));
@@ -70,5 +85,40 @@ public sealed class IAPBuy : PersistentService<IAPBuy>
         RewardFlourish.Announce(SoundNames.PayPurchaser, items);
     }
 
-    protected override void OnFirstFrame() => IAPList.AddRange(Purchaser.Catalogue);
+    private static bool TryFindOffer(string productId, out (Item[] Items, int Price) offer)
+    {
+        var shop = DataHolder.Instance.shopDefine;
+        offer = Array.Find(shop.packages, package => package.ID_PACK == productId) is { } package
+            ? (package.items, package.realPrice)
+            : shop.rubys.Concat(shop.items).FirstOrDefault(single => single.ID_PACK == productId) is { } single
+                ? ([single.ItemForSale()], single.realPrice)
+                : default;
+        return offer.Items is not null;
+    }
+
+    private void Remember(string productId, Item[] bundle, int price)
+    {
+        if (!pending.TryGetValue(productId, out var queue))
+        {
+            pending[productId] = queue = new();
+        }
+
+        queue.Enqueue((bundle, price));
+    }
+
+    private bool TryTakePending(string productId, out (Item[] Items, int Price) purchase)
+    {
+        purchase = default;
+        return pending.TryGetValue(productId, out var queue) && queue.TryDequeue(out purchase);
+    }
+
+    /// <summary>A refused or failed payment drops its bundle, so that a later purchase of the product is not granted it.</summary>
+    private void Forget(string productId) => TryTakePending(productId, out _);
+
+    /// <summary>The store may report a purchase before any buy of this run: one that ended after a restart.</summary>
+    protected override void OnFirstFrame()
+    {
+        IAPList.AddRange(Purchaser.Catalogue);
+        (purchaser.onSuccessPurchaser, purchaser.onFailedPurchaser) = (onSuccessPurchaser, Forget);
+    }
 }

@@ -27,7 +27,11 @@ public sealed class Purchaser : Component, IStoreListener
 
     private static IStore? store;
 
-    public Action? onSuccessPurchaser { get; set; }
+    /// <summary>Runs with the id of each product that the store reports as bought.</summary>
+    public Action<string>? onSuccessPurchaser { get; set; }
+
+    /// <summary>Runs with the id of each product whose purchase was refused or failed.</summary>
+    public Action<string>? onFailedPurchaser { get; set; }
 
     public bool IsInitialized() => store is not null;
 
@@ -85,12 +89,10 @@ public sealed class Purchaser : Component, IStoreListener
     void IStoreListener.OnPurchased(string productId)
     {
         Log.Info($"ProcessPurchase: PASS. Product: '{productId}'");
-        onSuccessPurchaser?.Invoke();
+        onSuccessPurchaser?.Invoke(productId);
     }
 
-    void IStoreListener.OnPurchaseFailed(string productId, string reason)
-    {
-    }
+    void IStoreListener.OnPurchaseFailed(string productId, string reason) => onFailedPurchaser?.Invoke(productId);
 
     protected override void OnFirstFrame() => InitializePurchasing();
 }

@@ -62,7 +62,28 @@ public sealed class AccountClient
     public Task<string[]> GetProvidersAsync(string email) =>
         server.CallAsync<string[]>(Routes.Providers, new ProvidersRequest(email));
 
-    public void SignOut() => Replace(CurrentSession, null);
+    /// <summary>Forgets the user at once, and ends this device's sign-in on the server too.</summary>
+    public void SignOut() => _ = SignOutAsync();
+
+    /// <summary>As <see cref="SignOut"/>; the task ends once the server has been told, and never fails.</summary>
+    public async Task SignOutAsync()
+    {
+        var ending = CurrentSession;
+        Replace(ending, null);
+        try
+        {
+            if (ending is not null)
+            {
+                // Writes made before the sign-out still land as its user, so the tokens end only after them.
+                await server.Requests.WaitUntilIdleAsync(server.Requests.Timeout).ConfigureAwait(false);
+                await server.CallAsync<bool>(Routes.SignOut, new RenewalRequest(ending.Grant.RenewalToken)).ConfigureAwait(false);
+            }
+        }
+        catch (ServerException failure)
+        {
+            Log.Warning($"The server did not hear of the sign-out, so the device's tokens stay good until they lapse: {failure.Message}");
+        }
+    }
 
     /// <summary>Calls a route that takes no body, as the signed-in user.</summary>
     public Task<TReply> CallAsync<TReply>(string route)

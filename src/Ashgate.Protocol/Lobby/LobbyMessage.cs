@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Ashgate.Protocol.Lobby;
@@ -9,6 +10,8 @@ public sealed record LobbyMessage(int Type, params IReadOnlyList<string> Texts)
     public const int SignInType = 4;
     public const int MostBytes = 1000;
 
+    private const int ZeroWidthNonJoiner = 0x200C;
+    private const int ZeroWidthJoiner = 0x200D;
     private const string ApplicationId = "chat";
     private const string HailText = "This is the hail message";
 
@@ -18,7 +21,8 @@ public sealed record LobbyMessage(int Type, params IReadOnlyList<string> Texts)
     /// <summary>What a client sends with its request to connect: the application's identifier and the hail, as two texts.</summary>
     public static ReadOnlyMemory<byte> Hail { get; } = Encode(null, [ApplicationId, HailText]);
 
-    public static LobbyMessage Chat(string text) => new(ChatType, text);
+    /// <summary>A chat line, without what could disguise it or garble another player's screen or log.</summary>
+    public static LobbyMessage Chat(string text) => new(ChatType, Shown(text));
 
     public static LobbyMessage SignIn(string userId, string nickName) => new(SignInType, userId, nickName);
 
@@ -42,6 +46,36 @@ public sealed record LobbyMessage(int Type, params IReadOnlyList<string> Texts)
     }
 
     public byte[] ToBytes() => Encode(Type, Texts);
+
+    /// <summary>
+    /// Drops controls and invisible formatting, such as a NUL, a bell or an override of the writing direction, and makes
+    /// each run of line breaks and tabs one space. The joiners stay, because emoji and some scripts need them.
+    /// </summary>
+    private static string Shown(string text)
+    {
+        var shown = new StringBuilder(text.Length);
+        bool inBreak = false;
+        foreach (var rune in text.EnumerateRunes())
+        {
+            var category = Rune.GetUnicodeCategory(rune);
+            bool breaks = category is UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator
+                || (category == UnicodeCategory.Control && Rune.IsWhiteSpace(rune));
+            if (breaks && !inBreak)
+            {
+                shown.Append(' ');
+            }
+            else if (!breaks && (category is not (UnicodeCategory.Control or UnicodeCategory.Format) || IsJoiner(rune)))
+            {
+                shown.Append(rune.ToString());
+            }
+
+            inBreak = breaks;
+        }
+
+        return shown.Length == text.Length && shown.Equals(text) ? text : shown.ToString();
+    }
+
+    private static bool IsJoiner(Rune rune) => rune.Value is ZeroWidthNonJoiner or ZeroWidthJoiner;
 
     private static byte[] Encode(int? type, IReadOnlyList<string> texts)
     {

@@ -16,6 +16,7 @@ internal static class AccountRoutes
         services.Configure<PasswordHasherOptions>(hasher => hasher.IterationCount = options.PasswordHashIterations);
         services.AddSingleton<PasswordHasher<Account>>();
         services.AddSingleton<AccountStore>();
+        services.AddSingleton<SessionStore>();
         services.AddSingleton<TokenIssuer>();
         services.AddSingleton<AccountService>();
     }
@@ -24,6 +25,7 @@ internal static class AccountRoutes
     {
         var accounts = routes.ServiceProvider.GetRequiredService<AccountService>();
         routes.MapJson(Routes.Renew, async http => await accounts.RenewAsync(await http.ReadAsync<RenewalRequest>()));
+        routes.MapJson(Routes.SignOut, async http => await accounts.SignOutAsync(await http.ReadAsync<RenewalRequest>()));
 
         var limited = routes.MapGroup("").RequireRateLimiting(RateLimits.Accounts);
         limited.MapJson(Routes.SignUp, async http => await accounts.SignUpAsync(await http.ReadAsync<Credentials>()));

@@ -6,7 +6,8 @@ using Microsoft.AspNetCore.Identity;
 namespace Ashgate.Server.Accounts;
 
 /// <summary>The rules of signing up and in.</summary>
-internal sealed partial class AccountService(AccountStore store, PasswordHasher<Account> hasher, TokenIssuer tokens)
+internal sealed partial class AccountService(
+    AccountStore store, SessionStore sessions, PasswordHasher<Account> hasher, TokenIssuer tokens)
 {
     private const int MaxEmailLength = 254;
     private const int MinPasswordLength = 6;
@@ -49,18 +50,28 @@ internal sealed partial class AccountService(AccountStore store, PasswordHasher<
             PasswordVerificationResult.SuccessRehashNeeded => account with { PasswordHash = hasher.HashPassword(account, password) },
             _ => throw Refusal.BadRequest("The password is wrong.", AccountError.WrongPassword),
         });
-        return tokens.Grant(account);
+        return await GrantAsync(account);
     }
 
     public async Task<SessionGrant> RenewAsync(RenewalRequest request) =>
-        tokens.UserOf(request.RenewalToken) is { } id && await store.FindByIdAsync(id) is { } account
-            ? tokens.Grant(account)
-            : throw new Refusal(StatusCodes.Status401Unauthorized, "Sign in again.", AccountError.RequiresRecentLogin);
+        tokens.SessionOf(request.RenewalToken) is var (id, session)
+        && await sessions.RenewAsync(id, session)
+        && await store.FindByIdAsync(id) is { } account
+            ? tokens.Grant(account, session)
+            : throw SignInAgain();
+
+    /// <summary>Ends the sign-in of a device: its tokens open nothing from now on.</summary>
+    public async Task<bool> SignOutAsync(RenewalRequest request)
+    {
+        var (id, session) = tokens.SessionOf(request.RenewalToken) ?? throw SignInAgain();
+        await sessions.EndAsync(id, session);
+        return true;
+    }
 
     public async Task<string[]> GetProvidersAsync(ProvidersRequest request) =>
         await store.FindByEmailAsync(CheckedEmail(request.Email)) is null ? [] : [PasswordProvider];
 
-    private static string CheckedEmail(string text) => text.Trim().ToLowerInvariant() switch
+    private static string CheckedEmail(string text) => Emails.Normalise(text) switch
     {
         "" => throw Refusal.BadRequest("The e-mail is missing.", AccountError.MissingEmail),
         { Length: <= MaxEmailLength } email when EmailForm.IsMatch(email) => email,
@@ -70,8 +81,13 @@ internal sealed partial class AccountService(AccountStore store, PasswordHasher<
     private static string CheckedPassword(string password) =>
         password.Length > 0 ? password : throw Refusal.BadRequest("The password is missing.", AccountError.MissingPassword);
 
+    private static Refusal SignInAgain() =>
+        new(StatusCodes.Status401Unauthorized, "Sign in again.", AccountError.RequiresRecentLogin);
+
     private async Task<SessionGrant> AddAsync(Account account) =>
         await store.TryAddAsync(account)
-            ? tokens.Grant(account)
+            ? await GrantAsync(account)
             : throw Refusal.BadRequest("This e-mail has an account already.", AccountError.EmailAlreadyInUse);
+
+    private async Task<SessionGrant> GrantAsync(Account account) => tokens.Grant(account, await sessions.OpenAsync(account));
 }

@@ -4,7 +4,7 @@ using Dapper;
 namespace Ashgate.Server.Accounts;
 
 /// <summary>The accounts table.</summary>
-internal sealed class AccountStore(SqlStore store, TimeProvider clock)
+internal sealed class AccountStore(SqlStore store, TimeProvider clock, ILogger<AccountStore> logger)
 {
     public const int MaxFailures = 5;
 
@@ -17,6 +17,34 @@ internal sealed class AccountStore(SqlStore store, TimeProvider clock)
 
     public Task<Account?> FindByEmailAsync(string email) =>
         store.ReadAsync(connection => connection.QuerySingleOrDefaultAsync<Account>($"{Select} WHERE email = @email", new { email }));
+
+    /// <summary>
+    /// Stores every e-mail in the form that it is compared in. Of addresses that only now read alike, the one stored in that
+    /// form already, or else the first in ordinal order, takes it; the others are left as they were, and are found no more.
+    /// </summary>
+    public Task NormaliseEmailsAsync() => store.WriteAsync(async connection =>
+    {
+        var stored = (await connection.QueryAsync<(string Id, string Email)>("SELECT id, email FROM accounts WHERE email IS NOT NULL"))
+            .ToList();
+        var taken = stored.Select(account => account.Email).ToHashSet(StringComparer.Ordinal);
+        var older = stored
+            .Select(account => (account.Id, Normal: Emails.Normalise(account.Email), account.Email))
+            .Where(account => account.Normal != account.Email)
+            .OrderBy(account => account.Email, StringComparer.Ordinal);
+        foreach (var (id, normal, _) in older)
+        {
+            if (taken.Add(normal))
+            {
+                await connection.ExecuteAsync("UPDATE accounts SET email = @normal WHERE id = @id", new { normal, id });
+            }
+            else
+            {
+                logger.LogWarning("The e-mail of account {Id} reads as another account's, and no longer signs in", id);
+            }
+        }
+
+        return true;
+    });
 
     /// <summary>False when the e-mail is taken.</summary>
     public async Task<bool> TryAddAsync(Account account) => await store.ExecuteAsync(

@@ -3,7 +3,7 @@ using Ashgate.Server.Udp;
 
 namespace Ashgate.Server.Lobby;
 
-/// <summary>Passes chat on to every other client. Nobody proves who they are here, so a sign-in grants nothing.</summary>
+/// <summary>Passes chat on to every other client, as text that shows no controls. Nobody proves who they are here, so a sign-in grants nothing.</summary>
 public sealed class LobbyServer(UdpSettings settings, TimeProvider clock, ILogger<LobbyServer> logger)
     : UdpService<Peer>(
         settings with { MessagesPerSecond = ChatLinesPerSecond, Silence = LobbyMessage.Silence },
@@ -24,9 +24,11 @@ public sealed class LobbyServer(UdpSettings settings, TimeProvider clock, ILogge
         }
         else if (parsed.Type == LobbyMessage.ChatType)
         {
+            // Written anew, so that only the shown text goes on, and nothing that the sender put after it.
+            byte[] line = parsed.ToBytes();
             foreach (var other in Peers.Where(other => other != peer))
             {
-                Send(other, message.Span);
+                Send(other, line);
             }
         }
     }

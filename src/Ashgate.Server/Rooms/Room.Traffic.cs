@@ -7,6 +7,7 @@ namespace Ashgate.Server.Rooms;
 internal sealed partial class Room
 {
     private readonly CallClock streamClock = new();
+    private readonly RoomValue[] values = new RoomValue[RoomLimits.Values];
 
     /// <summary>Stamps a message with its sender and passes it on, unless the sender has no right to it.</summary>
     public void Pass(RoomPlayer sender, RoomMessage kind, WireReader body)
@@ -23,9 +24,9 @@ internal sealed partial class Room
         {
             RoomMessage.Close => Close(sender),
             RoomMessage.Profile => SetProfile(sender, body),
-            RoomMessage.Spawn => Spawn(sender, viewId: body.ReadInt(), ofRoom: body.ReadBool()),
+            RoomMessage.Spawn => Spawn(sender, body),
             RoomMessage.Despawn => Despawn(sender, viewId: body.ReadInt()),
-            _ => Call(sender, serial: body.ReadInt(), viewId: body.ReadInt(), kept: body.ReadBool()),
+            _ => Call(sender, body),
         };
         if (allowed)
         {
@@ -54,8 +55,14 @@ internal sealed partial class Room
         return true;
     }
 
-    private bool Spawn(RoomPlayer sender, int viewId, bool ofRoom)
+    private bool Spawn(RoomPlayer sender, WireReader body)
     {
+        int viewId = body.ReadInt();
+        bool ofRoom = body.ReadBool();
+        body.ReadString();
+        body.ReadVector();
+        body.ReadVector();
+        CheckValues(body);
         if (ViewIds.CreatorOf(viewId) != sender.Number || history.OwnerOf(viewId) is not null || (ofRoom && sender != state.Master))
         {
             return false;
@@ -77,8 +84,13 @@ internal sealed partial class Room
     }
 
     // A call to a view that is gone is passed on all the same, because every member's clock must count it.
-    private bool Call(RoomPlayer sender, int serial, int viewId, bool kept)
+    private bool Call(RoomPlayer sender, WireReader body)
     {
+        int serial = body.ReadInt();
+        int viewId = body.ReadInt();
+        bool kept = body.ReadBool();
+        body.ReadString();
+        CheckValues(body);
         if (kept && history.OwnerOf(viewId) is { } owner)
         {
             bool outlivesSender = owner == ViewIds.RoomOwner && !ViewIds.IsScene(viewId) && sender == state.Master;
@@ -87,6 +99,17 @@ internal sealed partial class Room
 
         state.Calls.Advance(sender.Number, serial);
         return true;
+    }
+
+    // What a spawn or a call carries is the clients' business, but it must be whole and finite: every reader would choke on it,
+    // and so would every later joiner, to whom the room replays what it keeps.
+    private void CheckValues(WireReader body)
+    {
+        body.ReadValues(values);
+        if (!body.AtEnd)
+        {
+            throw new InvalidDataException("The room message runs on after its values.");
+        }
     }
 
     private void PassStream(RoomPlayer sender, WireReader body)

@@ -16,11 +16,11 @@ internal sealed class PostgresStore(string connectionString) : SqlStore, IDispos
     public override DbConnection CreateConnection() => source.CreateConnection();
 
     // The lock's transaction stays open while other connections commit the tables and the seed.
-    public override Task PrepareAsync(Action seed) => WriteAsync(async holder =>
+    public override Task PrepareAsync(Func<Task> seed) => WriteAsync(async holder =>
     {
         await holder.ExecuteAsync("SELECT pg_advisory_xact_lock(@StartLock)", new { StartLock });
         await WriteAsync(connection => connection.ExecuteAsync(Schema));
-        seed();
+        await seed();
         return true;
     });
 

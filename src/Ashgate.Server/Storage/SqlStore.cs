@@ -17,6 +17,11 @@ internal abstract class SqlStore
             password_hash TEXT,
             failures INTEGER NOT NULL DEFAULT 0,
             last_attempt BIGINT NOT NULL DEFAULT 0);
+        CREATE TABLE IF NOT EXISTS sessions (
+            id {OrdinalText} PRIMARY KEY,
+            account_id {OrdinalText} NOT NULL,
+            expires BIGINT NOT NULL);
+        CREATE INDEX IF NOT EXISTS sessions_by_account ON sessions (account_id, expires);
         CREATE TABLE IF NOT EXISTS records (
             collection {OrdinalText} NOT NULL,
             owner {OrdinalText} NOT NULL,
@@ -31,7 +36,7 @@ internal abstract class SqlStore
         """;
 
     /// <summary>Makes the tables, then runs <paramref name="seed"/> while no other server is starting on this database.</summary>
-    public abstract Task PrepareAsync(Action seed);
+    public abstract Task PrepareAsync(Func<Task> seed);
 
     public abstract DbConnection CreateConnection();
 

@@ -27,11 +27,11 @@ internal sealed class SqliteStore : SqlStore, IDisposable
 
     public override DbConnection CreateConnection() => new SqliteConnection(connectionString);
 
-    public override async Task PrepareAsync(Action seed)
+    public override async Task PrepareAsync(Func<Task> seed)
     {
         await ReadAsync(connection => connection.ExecuteAsync("PRAGMA journal_mode = WAL"));
         await WriteAsync(connection => connection.ExecuteAsync(Schema));
-        seed();
+        await seed();
     }
 
     public override async Task<T> WriteAsync<T>(Func<DbConnection, Task<T>> write, CancellationToken abandoned = default)

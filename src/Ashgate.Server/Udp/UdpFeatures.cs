@@ -13,7 +13,8 @@ internal static class UdpFeatures
     public static void AddRoomsAndLobby(this IServiceCollection services, ServerOptions options)
     {
         services.AddSingleton<RoomTickets>();
-        var shared = new UdpSettings(options.UdpAddress, 0) { MostPeersPerAddress = options.ConnectionsPerAddress };
+        var (ipv4, ipv6) = options.UdpAddresses;
+        var shared = new UdpSettings(ipv4, 0) { IPv6Address = ipv6, MostPeersPerAddress = options.ConnectionsPerAddress };
         services.AddUdp<RoomRelay>(shared with { Port = options.RoomPort, MessagesPerSecond = options.RoomMessagesPerSecond });
         services.AddUdp<LobbyServer>(shared with { Port = options.LobbyPort });
     }

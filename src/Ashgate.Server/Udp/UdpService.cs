@@ -42,7 +42,7 @@ public abstract class UdpService<TPeer> : IHostedService, IDisposable
             AutoRecycle = true,
             MaxFragmentsCount = MostFragments,
             DisconnectTimeout = (int)settings.Silence.TotalMilliseconds,
-            IPv6Enabled = settings.Address.Equals(IPAddress.Any),
+            IPv6Enabled = settings.IPv6Address is not null,
         };
     }
 
@@ -55,7 +55,7 @@ public abstract class UdpService<TPeer> : IHostedService, IDisposable
 
     private static ReadOnlySpan<byte> Refusal => [0];
 
-    public Task StartAsync(CancellationToken cancellationToken) => network.Start(settings.Address, IPAddress.IPv6Any, settings.Port)
+    public Task StartAsync(CancellationToken cancellationToken) => network.Start(settings.Address, settings.IPv6Address ?? IPAddress.IPv6Any, settings.Port)
         ? Task.CompletedTask
         : throw new IOException($"UDP port {settings.Port} could not be opened. Is another server using it?");
 

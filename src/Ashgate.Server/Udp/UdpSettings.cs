@@ -4,10 +4,13 @@ using Ashgate.Protocol.Rooms;
 namespace Ashgate.Server.Udp;
 
 /// <summary>Where a UDP service listens and how much it takes.</summary>
-/// <param name="Address">The address to bind; <see cref="IPAddress.Any"/> takes IPv6 as well.</param>
+/// <param name="Address">The IPv4 address to bind.</param>
 /// <param name="Port">0 picks a free port.</param>
 public sealed record UdpSettings(IPAddress Address, int Port)
 {
+    /// <summary>The IPv6 address to bind as well, on the same port; none when null.</summary>
+    public IPAddress? IPv6Address { get; init; }
+
     public const int DefaultMessagesPerSecond = 300;
 
     /// <summary>How long a peer may stay silent.</summary>

@@ -3,6 +3,7 @@ using Ashgate.Desktop.Hosting;
 using Ashgate.Engine;
 using Ashgate.Engine.Graphics;
 using Ashgate.Game.Battle.Scenery;
+using Ashgate.Playtest.Benches.Lane;
 using SkiaSharp;
 
 namespace Ashgate.Desktop.Tests.Hosting;
@@ -61,6 +62,34 @@ public sealed class GameHostTests : IDisposable
             using var picture = host.Capture();
             Assert.Equal((width, height), (picture.Width, picture.Height));
             Assert.DoesNotContain(picture.Pixels, pixel => pixel.Green - Math.Max(pixel.Red, pixel.Blue) > 90);
+        }
+    }
+
+    [Theory]
+    [InlineData("forest", -20.3f)]
+    [InlineData("citadel", 31.7f)]
+    [InlineData("lane", 4.2f)]
+    [InlineData("terrace", 0)]
+    public void Leaving_out_what_is_unseen_keeps_the_picture(string backdrop, float cameraX)
+    {
+        world.Spawn(new Node("camera", new Camera()) { LocalPosition = new Vector3(cameraX, 0.96f, -10) });
+        world.Spawn(Backdrops.Create(backdrop));
+        var veil = Sprite.Load("battle/hud#veil");
+        var size = world.ScreenSize;
+
+        using var whole = Picture(leavesOutUnseen: false);
+        using var cut = Picture(leavesOutUnseen: true);
+
+        Assert.InRange(FrameCheck.Difference(whole, cut), 0, FrameCheck.MostDifference);
+
+        SKBitmap Picture(bool leavesOutUnseen)
+        {
+            host.Composed.LeavesOutUnseen = leavesOutUnseen;
+            return host.Capture((int)size.X, (int)size.Y, list =>
+            {
+                world.Get<RenderSystem>().Draw(list);
+                list.Draw(veil, new Rect(Vector2.Zero, size), Color.White);
+            });
         }
     }
 

@@ -79,6 +79,37 @@ public sealed class AudioSourceTests : WorldTest
         Assert.Equal(0.5, (double)Tones.Peak(samples[^Pcm.SampleRate..]) / Tones.Peak(samples), 0.01);
     }
 
+    // The game's first scene starts its music on the first frame, before the speakers are open.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void SpeakersOpenedLateHearWhatIsPlayingFromWhereItHasGot(bool loop)
+    {
+        tone.Synthesise();
+        source.Loop = loop;
+        source.Play();
+        StepSeconds(0.3f);
+
+        var speakers = World.Get<AudioSystem>().ConnectSpeakers();
+        var heard = new short[Pcm.Frames(0.6f) * Pcm.Channels];
+        speakers.Read(heard);
+
+        Assert.NotEqual(0, Tones.Peak(heard[..(Pcm.Frames(0.15f) * Pcm.Channels)]));
+        Assert.Equal(loop, Tones.Peak(heard[(Pcm.Frames(0.25f) * Pcm.Channels)..]) > 0);
+    }
+
+    [Fact]
+    public void ARecordingStartedLateHearsTheMusicAlreadyPlaying()
+    {
+        source.Loop = true;
+        source.Play();
+        StepSeconds(0.3f);
+
+        var samples = Record(() => StepSeconds(0.5f));
+
+        Assert.NotEqual(0, Tones.Peak(samples[..(Pcm.Frames(0.1f) * Pcm.Channels)]));
+    }
+
     [Fact]
     public void PlayingAllocatesNothing()
     {

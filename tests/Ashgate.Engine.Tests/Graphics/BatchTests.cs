@@ -8,7 +8,7 @@ public sealed class BatchTests : WorldTest
     public void Quads_share_batches_across_other_pages_but_never_pass_one_that_they_overlap()
     {
         AtlasPage[] pages = [AtlasPage.CreateShared(), AtlasPage.CreateShared()];
-        var (list, chance) = (new DrawList(), new Random(1));
+        var (list, chance) = (new DrawList { LeavesOutUnseen = false }, new Random(1));
         var quads = Enumerable.Range(0, 600)
             .Select(i => (Page: pages[i % 2], Box: new Rect(2 * i, chance.Next(700), chance.Next(1, 90), chance.Next(1, 90))))
             .ToArray();

@@ -43,6 +43,44 @@ public sealed class TextLayoutTests : WorldTest
             list.Vertices.Chunk(DrawList.VerticesPerQuad).Select(quad => quad[0].Color));
     }
 
+    [Theory]
+    [InlineData("A", "V")]
+    [InlineData("T", "o")]
+    [InlineData("<color=#f00>W</color>", "a")]
+    public void Pairs_are_kerned_as_the_typeface_says_even_across_a_tag(string first, string second)
+    {
+        float apart = Lay(first).Size.X + Lay(second).Size.X;
+        Assert.InRange(Lay(first + second).Size.X, 0, apart - 0.5f);
+        Assert.Equal(Lay("AV").Size.X + Lay("To").Size.X, Lay("AVTo").Size.X, 0.001f);
+    }
+
+    [Fact]
+    public void A_name_in_a_script_that_joins_from_right_to_left_is_joined_and_reversed()
+    {
+        // Laila, then a word of the game's typeface.
+        const string text = "\u0644\u064a\u0644\u0649 Vo";
+        var glyphs = new List<ShapedGlyph>();
+        Shaper.Shape(text, glyphs);
+        Assert.Equal([3, 2, 1, 0, 4, 5, 6], glyphs.Select(glyph => glyph.Cluster));
+        Assert.All(glyphs[..4], glyph => Assert.NotEqual(Font.Main, glyph.Glyph.Typeface));
+        Assert.All(glyphs[..4], glyph => Assert.NotEqual(Font.GlyphOf(text[glyph.Cluster]), glyph.Glyph));
+        Assert.Equal(text, Lay(text).PlainText);
+    }
+
+    [Fact]
+    public void A_text_shown_before_is_laid_out_again_without_allocating()
+    {
+        var layout = new TextLayout();
+        string[] texts = ["2: 5", "<color=#ff0>98%</color>", "\u5065\u4e8c", "Wave 7"];
+        foreach (string text in texts)
+            layout.Set(text, Style);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (string text in texts)
+            layout.Set(text, Style);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [Fact]
     public void The_caret_never_splits_a_surrogate_pair()
     {

@@ -55,6 +55,19 @@ public class InputFieldTests : UiTest
     }
 
     [Fact]
+    public void AHintTooLongForItsFieldShrinksIntoIt()
+    {
+        second.Placeholder = "Password (6 or more characters)";
+        Step();
+        var list = new DrawList();
+        list.Reset(Screen.Size);
+        World.Get<RenderSystem>().Draw(list, 1);
+
+        float right = second.ScreenPosition.X + second.Bounds.Width / 2;
+        Assert.InRange(list.Vertices.Take(list.VertexCount).Max(vertex => vertex.Position.X), right - 20, right + 1);
+    }
+
+    [Fact]
     public void ACoveredFieldLosesTheKeyboard()
     {
         Show(new Pane { Modal = true });

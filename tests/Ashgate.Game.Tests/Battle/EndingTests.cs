@@ -2,6 +2,7 @@ using Ashgate.Engine.Audio;
 using Ashgate.Game.Battle;
 using Ashgate.Game.Battle.Result;
 using Ashgate.Playtest.Driving;
+using Timer = Ashgate.Game.Battle.Hud.Timer;
 
 namespace Ashgate.Game.Tests.Battle;
 
@@ -33,6 +34,22 @@ public sealed class EndingTests : StageTest
         Game.Until(() => ResultShows);
         Game.Wait(8);
         Assert.True(Game.Sees("VICTORY") && !Game.Shows("reviveByVideo"));
+    }
+
+    [Fact]
+    public void TheNextStageStandsStillUnderTheHouseCardAndBeginsWhenItCloses()
+    {
+        OpenCampaign();
+        var first = Manager;
+        Manager.loadScene(SceneNames.Battle);
+        Game.Until(() => GameManager.Existing is { } next && next != first && Game.Shows("prompt"));
+        Game.Wait(5);
+        Assert.Equal((Timer.timeStart, true, 0f), (Clock.timeCount, GameSave.gamePasue, Time.Scale));
+
+        Game.Click("prompt/accept");
+        AwaitControls();
+        Game.Wait(3);
+        Assert.InRange(Clock.timeCount, Timer.timeStart - 4, Timer.timeStart - 2);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Reflection;
 using Ashgate.Game.Battle;
+using Ashgate.Game.Enemy.Moba;
 using Ashgate.Playtest.Driving;
 using Ashgate.Protocol.Rooms;
 
@@ -62,6 +63,26 @@ public sealed class MatchTests : StageTest
         Assert.Equal((1, -70), (Player.LosePvP, Player.PvPScore));
     }
 
+    [Theory]
+    [InlineData(RoomMode.PvP, false, 2, 0, 1, 70)]
+    [InlineData(RoomMode.PvP, true, 2, 1, 0, 170)]
+    [InlineData(RoomMode.PvP, false, 1, 0, 1, 20)]
+    [InlineData(RoomMode.PvP, true, 1, 0, 1, 20)]
+    [InlineData(RoomMode.TeamPvP, false, 2, 0, 1, 70)]
+    [InlineData(RoomMode.TeamPvP, true, 2, 1, 0, 170)]
+    [InlineData(RoomMode.Moba, false, 1, 0, 1, 20)]
+    [InlineData(RoomMode.Moba, true, 1, 1, 0, 320)]
+    public void LeavingAMatchOnceItIsDecidedKeepsItsResultAndOnlyThenCostsNothing(
+        int mode, bool won, int rounds, int wins, int losses, int score)
+    {
+        DecideAndLeave(mode, won, rounds);
+        Game.Restart(SceneNames.MainMenu, crash: true);
+        var record = mode == RoomMode.Moba
+            ? (Player.WinMoba, Player.LoseMoba, Player.MobaScore)
+            : (Player.WinPvP, Player.LosePvP, Player.PvPScore);
+        Assert.Equal((wins, losses, score), record);
+    }
+
     [Fact]
     public void MobaEndsOnceAndRanksTheSeats()
     {
@@ -93,5 +114,34 @@ public sealed class MatchTests : StageTest
         }
 
         Assert.False(Game.Shows("kill-feed"));
+    }
+
+    /// <summary>Plays a match at 120 points up to so many rounds, or to a main tower's fall, and leaves half a second after it.</summary>
+    private void DecideAndLeave(int mode, bool won, int rounds)
+    {
+        var profile = new Profile { Prepare = holder => (holder.playerData.PvPScore, holder.playerData.MobaScore) = (120, 120) };
+        int[] teams = mode == RoomMode.TeamPvP ? [Teams.Red, Teams.Red, Teams.Red, Teams.Blue, Teams.Blue] : [Teams.Red];
+        OpenMatch(mode, profile, teams);
+        if (mode == RoomMode.Moba)
+        {
+            var fallen = won ? Manager.MinionSpawn!.RedTowers : Manager.MinionSpawn!.BlueTowers;
+            fallen[^1].Require<Tower>().SendDealDamage("", int.MaxValue, "");
+        }
+        else
+        {
+            for (var round = 1; round <= rounds; round++)
+            {
+                if (round > 1)
+                    AwaitControls();
+                var losers = Manager.allHero.FindAll(hero => (hero.Team == Teams.Blue) != won);
+                losers.ForEach(loser => Kill(loser));
+            }
+        }
+
+        Game.Wait(0.5f);
+        Assert.True(GameSave.endGame && !Game.Shows("match-result"));
+        Game.Click("home");
+        Game.Click("leave");
+        Game.UntilScene(SceneNames.MainMenu);
     }
 }

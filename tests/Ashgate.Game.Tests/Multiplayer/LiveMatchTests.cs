@@ -31,21 +31,34 @@ public sealed class LiveMatchTests : RoomTest
     [Fact]
     public void ANewMasterBringsTheBotsAndMinionsThatTheLastOneNeverSpawned()
     {
-        OpenArena();
-        RivalEnters(RoomMode.Moba, creates: true);
-        RivalSits(Teams.Blue);
-        Game.JoinRoom(RoomMode.Moba);
-        Rival.CloseRoom();
-        RivalAnnounces("blueBot", Teams.Blue, online: false, slot: 1);
-        RivalAnnounces("redBot", Teams.Red, online: false, slot: 1);
-        Rival.Call(PvPmanager.ViewId, nameof(PvPmanager.CountDownStart));
-        RivalReportsLoaded();
-        Game.UntilBattle();
+        OpenMobaOfRival(("blueBot", Teams.Blue), ("redBot", Teams.Red));
 
         Rival.LeaveRoom();
         Game.Until(() => Game.World.Find<Enemies>() is not null, seconds: 20);
         Assert.Equal([MyId, "blueBot", "redBot"], Battle.allHero.Select(hero => hero.UserInfo.idUser));
         Assert.All(Battle.allHero.Where(hero => hero.IsBot), bot => Assert.NotEqual(bot.posInit, bot.Node.Position));
+    }
+
+    [Fact]
+    public void ABotThatItsLeavingMasterLeftAtNoHealthDiesAndIsRebornWhole()
+    {
+        OpenMobaOfRival(("redBot", Teams.Red));
+        var view = Rival.Spawn("Heroes/Hero1", ofRoom: true, "redBot", "redBot", 1);
+        var seat = Roster.Single(seat => seat.idUser == "redBot");
+        seat.Level = 1;
+        DataManager.Instance.InitStats(seat);
+        Rival.CallKept(view, nameof(Hero.SetInfoStats), TableJson.Write(seat));
+        Game.Until(() => Battle.allHero.Exists(hero => hero is { OwnerID: "redBot", HpBefore: > 0 }) && !GameSave.gamePasue, seconds: 20);
+        var bot = Battle.allHero.Single(hero => hero.OwnerID == "redBot");
+        var full = bot.HpBefore;
+
+        // The hit lands on every copy, but only the owner, who leaves now, would have declared the death.
+        Rival.Call(view, nameof(Hero.DealDamage), bot.HP + bot.defend, "");
+        Game.Until(() => bot.HP <= 0);
+        Rival.LeaveRoom();
+        Game.Until(() => bot.isDie, seconds: 5);
+        Game.Until(() => !bot.isDie, seconds: 20);
+        Assert.Equal(full, bot.HP);
     }
 
     [Fact]
@@ -109,6 +122,21 @@ public sealed class LiveMatchTests : RoomTest
         Game.Wait(5);
         Assert.False(Game.Shows("rooms") || Game.Shows("loading"));
         Assert.Equal((0, 0, RoomMode.Campaign), (Player.LosePvP, Player.PvPScore, DataManager.Instance.ModeRoomPlay));
+    }
+
+    /// <summary>Starts a Moba battle in a room that the rival made and closed with these bots, none of which it spawns.</summary>
+    private void OpenMobaOfRival(params (string Id, int Team)[] bots)
+    {
+        OpenArena();
+        RivalEnters(RoomMode.Moba, creates: true);
+        RivalSits(Teams.Blue);
+        Game.JoinRoom(RoomMode.Moba);
+        Rival.CloseRoom();
+        foreach (var (id, team) in bots)
+            RivalAnnounces(id, team, online: false, slot: 1);
+        Rival.Call(PvPmanager.ViewId, nameof(PvPmanager.CountDownStart));
+        RivalReportsLoaded();
+        Game.UntilBattle();
     }
 
     /// <summary>Starts a PvP battle in which the rival's hero is a copy that follows its stream.</summary>

@@ -2,6 +2,8 @@ using Ashgate.Engine.Graphics;
 using Ashgate.Engine.UI;
 using Ashgate.Game.Multiplayer;
 using Ashgate.Game.Screens.Achievements.Plevant;
+using Ashgate.Game.Screens.Login;
+using Ashgate.Platform.Database;
 
 namespace Ashgate.Game.Tests.Online;
 
@@ -113,19 +115,68 @@ public sealed class CloudFrontTests : CloudTest
     }
 
     [Fact]
-    public async Task Losing_the_lobby_shows_its_notice_and_signs_the_player_out()
+    public void A_score_paid_in_the_step_that_submits_it_reaches_the_board()
     {
         PlayAsNewPlayer();
         SignIn();
+        Player.campaignScore = 100;
+        Cloud.SubmitCampaignScore();
+        Player.campaignScore += 16;
+
+        UntilServerHolds($"{CloudPaths.LeaderBoard}/Campaign", entry => entry[nameof(ScoreLeardBoard.Score)].Text == "116");
+    }
+
+    [Fact]
+    public async Task After_an_outage_the_game_signs_in_again_by_itself_and_the_server_gets_what_was_earned_meanwhile()
+    {
+        PlayAsNewPlayer();
+        SignIn();
+        SavedSignIn.Save(Email, Password);
         Until(() => LobbyNet.Inited);
         Game.OpenMenu();
         var notice = JournalCanvas.Instance!.DisconnectPanel;
         Assert.False(notice.IsActive);
 
         await StopServerAsync();
-
         Until(() => CloudDB.user is null);
         Assert.False(CloudDB.IsLoggin);
         Assert.True(notice.IsActive);
+        Player.addGold(15_500);
+        Holder.skillData.skillSaves[1].level = 3;
+        Cloud.SaveSKillData();
+        Game.World.SetPaused(true);
+        Game.Step(2);
+        Game.World.SetPaused(false);
+        var gold = $"{Player.gold}";
+
+        await RestartServerAsync();
+        UntilServerHolds(CloudPaths.Users, copy => copy[nameof(PlayerData.gold)].Text == gold);
+        UntilServerHolds(CloudPaths.Skills, copy => Same(copy[CloudPaths.HeroSkills(1)], Holder.skillData));
+        Assert.True(CloudDB.IsLoggin);
+    }
+
+    [Fact]
+    public async Task A_quit_while_the_server_is_away_reaches_it_at_the_next_start()
+    {
+        PlayAsNewPlayer();
+        await StopServerAsync();
+        Player.addGold(15_500);
+        Holder.inventory.pickUpAItem(ItemFactory.makeAResItem(0, 30));
+        var (gold, bags) = ($"{Player.gold}", Holder.inventory);
+
+        Launch(Email);
+        await RestartServerAsync();
+        SignIn();
+        Play();
+
+        UntilServerHolds(CloudPaths.Users, copy => copy[nameof(PlayerData.gold)].Text == gold);
+        UntilServerHolds(CloudPaths.Inventory, copy => Same(copy, bags));
+    }
+
+    /// <summary>Whether the server's copy reads back as the table, however it orders and escapes the members.</summary>
+    private static bool Same<T>(DatabaseSnapshot copy, T table) where T : class
+    {
+        var read = (T)Activator.CreateInstance(typeof(T), nonPublic: true)!;
+        return copy.Json is { } json && TableJson.TryOverwrite(read, json, "the server") && TableJson.Write(read) == TableJson.Write(table);
     }
 }

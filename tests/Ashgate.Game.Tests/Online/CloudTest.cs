@@ -1,3 +1,4 @@
+using Ashgate.Platform.Database;
 using Ashgate.Playtest.Driving;
 using Ashgate.Server;
 
@@ -26,8 +27,7 @@ public abstract class CloudTest : IAsyncLifetime
 
     public async Task InitializeAsync()
     {
-        var options = ServerOptions.Embedded(Path.Combine(folder.FullName, "server"));
-        server = await GameServer.StartAsync(options with { PasswordHashIterations = 1 });
+        server = await GameServer.StartAsync(ServerSettings);
         address = server.Address.ToString();
     }
 
@@ -51,6 +51,13 @@ public abstract class CloudTest : IAsyncLifetime
             await server.DisposeAsync();
             server = null;
         }
+    }
+
+    /// <summary>Starts the server again where it was, on the database that it left.</summary>
+    protected async Task RestartServerAsync()
+    {
+        var at = new Uri(address);
+        server = await GameServer.StartAsync(ServerSettings with { Urls = $"{at.Scheme}://{at.Authority}" });
     }
 
     /// <summary>Quits the running device and starts this one up to its sign-in.</summary>
@@ -100,9 +107,32 @@ public abstract class CloudTest : IAsyncLifetime
         return answer.Task.Result;
     }
 
+    /// <summary>Steps the game, with no other move, until the server's copy of one of the player's records passes the test.</summary>
+    protected void UntilServerHolds(string table, Func<DatabaseSnapshot, bool> test)
+    {
+        Task<DatabaseSnapshot>? read = null;
+        Until(() =>
+        {
+            if (read is { IsCompletedSuccessfully: true } && test(read.Result))
+            {
+                return true;
+            }
+
+            if (read is null or { IsCompleted: true })
+            {
+                read = CloudDB.mDatabase[table][Player.IDUser].ReadAsync();
+            }
+
+            return false;
+        });
+    }
+
     /// <summary>Steps the game while the network takes its real time.</summary>
     protected void Until(Func<bool> condition) =>
         Assert.True(SpinWait.SpinUntil(() => Game.TryUntil(condition, 0.1f), TimeSpan.FromSeconds(20)));
+
+    private ServerOptions ServerSettings =>
+        ServerOptions.Embedded(Path.Combine(folder.FullName, "server")) with { PasswordHashIterations = 1 };
 
     private void StartServices()
     {

@@ -64,6 +64,31 @@ public sealed class NumberTests : IDisposable
         Assert.InRange(neighbour.txtSave.Num[0].Node.Position.Y - ring.txtSave.Num[0].Node.Position.Y, 0.5f, 0.8f);
     }
 
+    [Theory]
+    [InlineData(0.25f, 0.6f)]
+    [InlineData(0.1f, 0)]
+    [InlineData(0.4f, -0.9f)]
+    [InlineData(0.3f, 1.1f)]
+    public void A_later_number_nearby_never_catches_up_with_an_earlier_one_as_both_rise(float later, float apart)
+    {
+        var neighbour = ScoreEffect.Create(height: 2);
+        game.World.Spawn(new Node { LocalPosition = Vector3.UnitX * apart, Children = { neighbour.Node } });
+
+        ring.showEffect(42);
+        game.Wait(later);
+        neighbour.showEffect(64);
+        for (var step = 0; step < 60; step++)
+        {
+            game.Step();
+            if (!ring.txtSave.Node.IsActive)
+                break;
+
+            // Two digits each, so their middles are 0.75 apart when they touch side by side; a clear gap is wider than a digit.
+            var (first, second) = (ring.txtSave.Num[0].Node.Position, neighbour.txtSave.Num[0].Node.Position);
+            Assert.True(MathF.Abs(first.Y - second.Y) > 0.5f || MathF.Abs(first.X - second.X) > 1.1f, $"{step}: {first} {second}");
+        }
+    }
+
     [Fact]
     public void A_number_stays_readable_where_it_began_and_is_gone_when_its_character_returns()
     {

@@ -17,6 +17,20 @@ public sealed class LobbyTests : OnlineTest
         Assert.Null(LobbyMessage.Parse([1, 0, 0, 0, 5, (byte)'a']));
     }
 
+    [Theory]
+    [InlineData("\u202Eevil", "evil")]
+    [InlineData("bell\a\0 and null", "bell and null")]
+    [InlineData("one\r\ntwo\u2028three\tfour", "one two three four")]
+    [InlineData("\u2067isolated\u2069 \u200Emarked\uFEFF", "isolated marked")]
+    [InlineData("coder \U0001F469\u200D\U0001F4BB, \u0645\u06CC\u200C\u062E\u0648\u0627\u0647\u0645", null)]
+    public void AChatLineShowsNoControlsFromAnyServer(string sent, string? shown)
+    {
+        byte[] text = System.Text.Encoding.UTF8.GetBytes(sent);
+        byte[] bytes = [1, 0, 0, 0, (byte)text.Length, .. text, 0xDE, 0xAD];
+
+        Assert.Equal([shown ?? sent], LobbyMessage.Parse(bytes)?.Texts);
+    }
+
     [Fact]
     public async Task ChatIsPassedOnASignInIsNotAndTheEndIsReported()
     {

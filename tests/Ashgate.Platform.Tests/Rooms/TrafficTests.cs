@@ -34,13 +34,11 @@ public sealed class TrafficTests : OnlineTest
 
         bob.Spawn("Test/Unknown");
         bob.Spawn("Test/Local");
-        bob.Spawn(data: float.NaN);
         int id = bob.Spawn(data: ["Bob", 2.5f, true]);
         bob.Call(id, "Unmarked");
         bob.Call(id, "Say");
         bob.Call(id, "Say", 1);
         bob.Call(id, "SetBuff", 1f, 99);
-        bob.Call(id, "SetBuff", float.PositiveInfinity, 1);
         bob.Call(id + 1, "Say", "to no view");
         bob.Call(id, "Say", "hello");
         Until(() => Copy(id)?.Heard.Count > 0);
@@ -50,6 +48,12 @@ public sealed class TrafficTests : OnlineTest
         Assert.Equal<RoomValue>(["Bob", 2.5f, true], copy.DataAtCreation);
         Assert.Equal((new Vector3(0, 180, 0), "bob", false), (copy.Node.Euler, copy.View.Owner?.UserId, copy.IsMine));
         Assert.Equal(2, World.Roots.Count);
+
+        // A number that is none would reach every reader: the relay drops its sender instead.
+        bob.Call(id, "Say", float.NaN);
+        Until(() => copy.Heard.Count == 2);
+        Assert.Equal(["bob: hello", "bob left"], copy.Heard);
+        Assert.False(bob.IsConnected);
     }
 
     [Fact]

@@ -1,4 +1,6 @@
 using System.Net;
+using System.Text;
+using Ashgate.Protocol;
 using Ashgate.Protocol.Accounts;
 using Ashgate.Server.Accounts;
 using Ashgate.Server.Storage;
@@ -65,6 +67,36 @@ public sealed class AccountTests : ServerTest
     }
 
     [Theory, On(SqlEngine.Sqlite), On(SqlEngine.Postgres)]
+    public async Task Addresses_that_read_alike_are_one_account_and_older_accounts_still_sign_in(SqlEngine engine)
+    {
+        await StartAsync(engine);
+        string[] older = ["jose\u0301@example.org", "\uFF4A\uFF4F\uFF53\u00E9@example.org", "stra\u00DFe@example.org", "i@example.org"];
+        var ids = new List<string>();
+        foreach (var (n, email) in older.Index())
+        {
+            ids.Add((await SignUpAsync($"older{n}")).Id);
+            await ExecuteAsync("UPDATE accounts SET email = @email WHERE id = @id", new { email, id = ids[^1] });
+        }
+
+        await StopAsync();
+        await StartAsync(engine);
+        var accounts = Connect().Accounts;
+
+        foreach (var (email, owner) in new[] { ("Jos\u00C9@Example.org", 0), ("jose\u0301@example.org", 0), ("STRASSE@example.org", 2), ("\uFF29@EXAMPLE.ORG", 3) })
+        {
+            Assert.Equal((email, ids[owner]), (email, (await accounts.SignInAsync(email, TestPlayer.Password)).Id));
+        }
+
+        Assert.Contains(ServerLog.Lines, line => line.Text.Contains(ids[1], StringComparison.Ordinal));
+        var wide = await accounts.SignUpAsync("\uFF41\uFF44\uFF41\uFF20\uFF45\uFF58\uFF41\uFF4D\uFF50\uFF4C\uFF45\uFF0E\uFF4F\uFF52\uFF47", TestPlayer.Password);
+        Assert.Equal((wide.Id, Ada), ((await accounts.SignInAsync(" ADA@example.org", TestPlayer.Password)).Id, wide.Email));
+        foreach (var taken in new[] { "JOSE\u0301@EXAMPLE.ORG", "a\u200Bda@example.org", "strasse@example.org" })
+        {
+            Assert.Equal((taken, AccountError.EmailAlreadyInUse), (taken, (await RefusedAsync(accounts.SignUpAsync(taken, TestPlayer.Password))).Code));
+        }
+    }
+
+    [Theory, On(SqlEngine.Sqlite), On(SqlEngine.Postgres)]
     public async Task Guesses_sent_side_by_side_lock_the_account_for_a_while(SqlEngine engine)
     {
         await StartAsync(engine);
@@ -79,6 +111,32 @@ public sealed class AccountTests : ServerTest
         {
             await accounts.SignInAsync(Ada, TestPlayer.Password);
         }
+    }
+
+    [Fact]
+    public async Task Only_json_is_read_so_that_a_web_page_cannot_lock_an_account_with_its_forms()
+    {
+        await StartAsync();
+        var accounts = (await SignUpAsync("ada")).Accounts;
+        using var http = new HttpClient { BaseAddress = Server.Address };
+        var guess = $$"""{"email":"{{Ada}}","password":"a guess"}""";
+        Func<HttpContent>[] bodies =
+        [
+            () => new StringContent(guess, Encoding.UTF8, "text/plain"),
+            () => new MultipartFormDataContent { { new StringContent(guess), "email" } },
+            () => new FormUrlEncodedContent([new(guess, "")]),
+            () => new ByteArrayContent(Encoding.UTF8.GetBytes(guess)),
+        ];
+
+        foreach (var body in bodies.SelectMany(body => Enumerable.Repeat(body, AccountStore.MaxFailures)))
+        {
+            using var response = await http.PostAsync(Routes.SignIn, body());
+            Assert.Equal(HttpStatusCode.UnsupportedMediaType, response.StatusCode);
+        }
+
+        using var anonymous = await http.PostAsync(Routes.SignInAnonymously, bodies[0]());
+        Assert.Equal(HttpStatusCode.UnsupportedMediaType, anonymous.StatusCode);
+        await accounts.SignInAsync(Ada, TestPlayer.Password);
     }
 
     [Fact]
@@ -108,6 +166,9 @@ public sealed class AccountTests : ServerTest
         Assert.Equal([weak[1]], (await HashesAsync()).Intersect(weak));
         await Connect().Accounts.SignInAsync(Ada, TestPlayer.Password);
     }
+
+    private Task ExecuteAsync(string sql, object parameters) =>
+        Server.Services.GetRequiredService<SqlStore>().ExecuteAsync(sql, parameters);
 
     private async Task<string[]> HashesAsync() =>
     [

@@ -1,9 +1,12 @@
 using System.Net;
 using System.Net.Http.Json;
 using System.Text;
+using System.Text.Json;
+using Ashgate.Platform.Devices;
 using Ashgate.Protocol;
 using Ashgate.Protocol.Accounts;
 using Ashgate.Protocol.Database;
+using Ashgate.Server.Accounts;
 using Ashgate.Server.Tests.Support;
 
 namespace Ashgate.Server.Tests.Accounts;
@@ -61,6 +64,42 @@ public sealed class TokenTests : ServerTest
         Assert.Equal(AccountError.RequiresRecentLogin, (await RefusedAsync(record.ReadAsync())).Code);
         Assert.Null(player.Accounts.CurrentUser);
         Assert.Equal(1, changes);
+    }
+
+    [Theory, On(SqlEngine.Sqlite), On(SqlEngine.Postgres)]
+    public async Task Signing_out_ends_the_tokens_of_that_device_alone(SqlEngine engine)
+    {
+        await StartAsync(engine);
+        var device = await SignUpAsync("ada");
+        var other = Connect();
+        await other.Accounts.SignInAsync(Ada.Email, Ada.Password);
+        var kept = JsonSerializer.Deserialize<SessionGrant>(new ProtectedStorage(device.Profile).Get("Session")!, HttpJson.Options)!;
+
+        await device.Accounts.SignOutAsync();
+
+        Assert.Equal(HttpStatusCode.Unauthorized, await ReadWithAsync(kept.AccessToken));
+        var renewal = Connect().Server.CallAsync<SessionGrant>(Routes.Renew, new RenewalRequest(kept.RenewalToken));
+        Assert.Equal(AccountError.RequiresRecentLogin, (await RefusedAsync(renewal)).Code);
+        await other.Record.SetValueAsync("still signed in");
+        Clock.Advance(TimeSpan.FromHours(2));
+        Assert.Equal("\"still signed in\"", (await other.Record.ReadAsync()).Json);
+    }
+
+    [Fact]
+    public async Task A_device_signed_in_too_often_is_signed_out_at_last()
+    {
+        await StartAsync();
+        var first = await Connect().Server.CallAsync<SessionGrant>(Routes.SignUp, Ada);
+        for (var n = 0; n < SessionStore.MostPerAccount; n++)
+        {
+            Assert.Equal(HttpStatusCode.OK, await ReadWithAsync(first.AccessToken));
+            Clock.Advance(TimeSpan.FromSeconds(1));
+            await Connect().Server.CallAsync<SessionGrant>(Routes.SignIn, Ada);
+        }
+
+        Assert.Equal(HttpStatusCode.Unauthorized, await ReadWithAsync(first.AccessToken));
+        var signOut = Connect().Server.CallAsync<bool>(Routes.SignOut, new RenewalRequest(first.AccessToken));
+        Assert.Equal(AccountError.RequiresRecentLogin, (await RefusedAsync(signOut)).Code);
     }
 
     [Fact]

@@ -1,5 +1,7 @@
 using System.Net;
 using System.Text.Json;
+using Ashgate.Platform.Database;
+using Ashgate.Platform.Http;
 using Ashgate.Protocol.Database;
 using Ashgate.Server.Database;
 using Ashgate.Server.Storage;
@@ -56,6 +58,46 @@ public sealed class QueryTests : ServerTest
         await SeedAsync("inventory", Enumerable.Repeat(new string('x', 500_000), 20));
 
         Assert.InRange((await (await SignUpAsync("ada")).Root["inventory"].ReadAsync()).Children.Count, 1, 19);
+    }
+
+    [Fact]
+    public async Task Reading_whole_tables_over_and_over_is_stopped_while_a_minute_of_the_games_own_reads_goes_through()
+    {
+        await StartAsync(adjust: options => options with { ReadBytesPerMinute = new ServerOptions().ReadBytesPerMinute });
+        var rival = new { name = "Rival", Country = "AT", skins = new string('s', 200_000) };
+        foreach (var table in new[] { "users", "inventory", "Campaign" })
+        {
+            await SeedAsync(table, Enumerable.Repeat(rival, 30));
+        }
+
+        foreach (var board in new[] { "Campaign", "PvP", "Moba" })
+        {
+            await SeedAsync($"LeaderBoard/{board}", Enumerable.Range(0, 100).Select(n => new { Nick = $"p{n}", Score = n, Des = new string('d', 3500) }));
+        }
+
+        var (reader, player) = (await SignUpAsync("eve"), await SignUpAsync("ada"));
+        var reads = 0;
+        Exception? refusal;
+        while ((refusal = await Record.ExceptionAsync(() => reader.Root["users"].ReadAsync())) is null)
+        {
+            Assert.InRange(++reads, 1, 10);
+        }
+
+        Assert.Equal((HttpStatusCode.TooManyRequests, true), (Assert.IsType<ServerException>(refusal).Status, reads >= 5));
+
+        string[] own = ["users", "inventory", "Campaign", "tutorial", "skills"];
+        await Task.WhenAll(own.Select(table => player.Root[table][player.Id].SetValueAsync(new { name = "Ada", save = new string('a', 400_000) })));
+        Task<DatabaseSnapshot>[] minute =
+        [
+            .. own.Select(table => player.Root[table][player.Id].ReadAsync()),
+            .. new[] { "Campaign", "PvP", "Moba" }.Select(board => player.Root["LeaderBoard"][board].ReadLastAsync("Score", 100)),
+            player.Root["users"].ReadEqualAsync("name", "Rival"),
+            .. Enumerable.Range(0, 10).SelectMany(n => own[..3].Select(table => player.Root[table][$"user{n}"].ReadAsync())),
+        ];
+        Assert.All(await Task.WhenAll(minute), snapshot => Assert.True(snapshot.Exists));
+        Assert.Equal(HttpStatusCode.TooManyRequests, (await RefusedAsync(reader.Root["users"].ReadAsync())).Status);
+        Clock.Advance(TimeSpan.FromMinutes(1));
+        await reader.Root["users"].ReadAsync();
     }
 
     [Theory, On(SqlEngine.Sqlite), On(SqlEngine.Postgres)]

@@ -43,7 +43,8 @@ public sealed class RandomInputTests : ServerTest
         {
             var (route, sample) = samples[round % samples.Length];
             var body = Mangle(sample);
-            using var response = await http.PostAsync(route, new ByteArrayContent(body));
+            using var content = new ByteArrayContent(body) { Headers = { ContentType = new("application/json") } };
+            using var response = await http.PostAsync(route, content);
             Assert.True(response.StatusCode < HttpStatusCode.InternalServerError, $"{route} {Encoding.Latin1.GetString(body)}");
             if (!response.IsSuccessStatusCode)
             {

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Net;
+using System.Numerics;
 using Ashgate.Protocol.Rooms;
 using LiteNetLib;
 
@@ -32,7 +33,14 @@ internal sealed class RawPeer : IDisposable
 
     public static WireWriter Message(RoomMessage kind) => new WireWriter().Begin(kind);
 
-    public static WireWriter Call(int viewId, bool kept = false) => Message(RoomMessage.Call).Write(1).Write(viewId).Write(kept);
+    /// <summary>A call as the game sends it, to be followed by its values.</summary>
+    public static WireWriter CallHead(int viewId, bool kept = false) =>
+        Message(RoomMessage.Call).Write(1).Write(viewId).Write(kept).Write("Hit");
+
+    public static WireWriter Call(int viewId, bool kept = false) => CallHead(viewId, kept).WriteValues([7, 0.5f, "text"]);
+
+    public static WireWriter Spawn(int viewId, bool ofRoom = false) =>
+        Message(RoomMessage.Spawn).Write(viewId).Write(ofRoom).Write("Crate").Write(Vector3.One).Write(Vector3.Zero).WriteValues([1]);
 
     public void Send(WireWriter message) => Send(message.Written);
 

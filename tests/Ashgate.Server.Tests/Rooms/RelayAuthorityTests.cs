@@ -71,8 +71,6 @@ public sealed class RelayAuthorityTests : RelayTest
         AssertHears(second.Peers[1], second.Peers[0]);
     }
 
-    private static WireWriter Spawn(int viewId, bool ofRoom = false) => Message(RoomMessage.Spawn).Write(viewId).Write(ofRoom);
-
     private static WireWriter Despawn(int viewId) => Message(RoomMessage.Despawn).Write(viewId).Write(false);
 
     private static WireWriter Stream(int roomId, params int[] viewIds) =>

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Ashgate.Protocol.Rooms;
 using Ashgate.Server.Rooms;
 using Ashgate.Server.Udp;
@@ -20,7 +21,24 @@ public sealed class RelayBoundsTests : RelayTest
         ["flood"] = (Call(1), UdpSettings.DefaultMessagesPerSecond * 5),
     };
 
+    private static readonly int RoomObject = ViewIds.Make(1, 1);
+
+    // Each would reach every reader of the room and every later joiner, as a room object's do when the master leaves.
+    private static readonly Dictionary<string, WireWriter> Malformed = new()
+    {
+        ["a call of 17 values"] = Enumerable.Range(0, RoomLimits.Values + 1)
+            .Aggregate(CallHead(RoomObject, kept: true).Write(RoomLimits.Values + 1), (call, value) => call.Write(value)),
+        ["a call of a float that is not a number"] = CallHead(RoomObject, kept: true).WriteValues([1, float.NaN]),
+        ["a call of an endless vector"] = CallHead(RoomObject, kept: true).WriteValues([new Vector3(0, float.PositiveInfinity, 0)]),
+        ["a call with bytes after its values"] = Call(RoomObject, kept: true).Write(0),
+        ["a spawn that has no values"] = Message(RoomMessage.Spawn).Write(RoomObject + 1).Write(true).Write("Crate"),
+        ["a spawn at a place that is not a number"] = Message(RoomMessage.Spawn).Write(RoomObject + 1).Write(true).Write("Crate")
+            .Write(new Vector3(float.NaN)).Write(Vector3.Zero).WriteValues([]),
+    };
+
     public static TheoryData<string> OffenceNames => [.. Offences.Keys];
+
+    public static TheoryData<string> MalformedNames => [.. Malformed.Keys];
 
     [Theory]
     [MemberData(nameof(OffenceNames))]
@@ -39,6 +57,25 @@ public sealed class RelayBoundsTests : RelayTest
         AssertHears(peers[1], peers[0]);
     }
 
+    [Theory]
+    [MemberData(nameof(MalformedNames))]
+    public void AMalformedMessageDropsItsSenderAndLeavesNothingInTheRoom(string name)
+    {
+        var peers = Fill(2, seats: 3).Peers;
+        peers[0].Send(Spawn(RoomObject, ofRoom: true));
+        peers[1].Expect(RoomMessage.Spawn);
+
+        peers[0].Send(Malformed[name]);
+
+        peers[0].ExpectDrop();
+        Assert.Equal([(byte)RoomMessage.PlayerLeft, 1], peers[1].Next());
+        var late = JoinLate();
+        var spawn = late.Expect(RoomMessage.Spawn);
+        Assert.Equal((1, RoomObject), (spawn.ReadInt(), spawn.ReadInt()));
+        peers[1].Send(Call(1));
+        Assert.Equal(2, late.Expect(RoomMessage.Call).ReadInt());
+    }
+
     [Fact]
     public void ALongMatchIsNoOffence()
     {
@@ -48,7 +85,7 @@ public sealed class RelayBoundsTests : RelayTest
         {
             int viewId = ViewIds.Make(1, serial);
             Clock.Advance(TimeSpan.FromSeconds(0.02));
-            peers[0].Send(Message(RoomMessage.Spawn).Write(viewId).Write(true));
+            peers[0].Send(Spawn(viewId, ofRoom: true));
             peers[0].Send(Call(viewId, kept: true));
             peers[0].Send(Message(RoomMessage.Despawn).Write(viewId));
             Array.ForEach([RoomMessage.Spawn, RoomMessage.Call, RoomMessage.Despawn], kind => peers[1].Expect(kind));

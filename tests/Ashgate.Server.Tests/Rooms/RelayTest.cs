@@ -16,6 +16,7 @@ public abstract class RelayTest : IDisposable
     private readonly TestLog log = new();
     private readonly Stack<IDisposable> owned = new();
     private int users;
+    private RoomOptions? lastOptions;
 
     protected RelayTest()
     {
@@ -62,19 +63,15 @@ public abstract class RelayTest : IDisposable
     private protected RawPeer Connect(string ticket) => Connect(Relay.Port, Encoding.UTF8.GetBytes(ticket));
 
     /// <summary>Fills a new room; the first peer is its master, and nothing is waiting for any of them.</summary>
-    private protected (int Id, RawPeer[] Peers) Fill(int players)
+    /// <param name="seats">Leaves seats for <see cref="JoinLate"/>.</param>
+    private protected (int Id, RawPeer[] Peers) Fill(int players, int seats = 0)
     {
-        var options = new RoomOptions(players, new Dictionary<string, int> { ["key"] = users });
+        lastOptions = new RoomOptions(Math.Max(players, seats), new Dictionary<string, int> { ["key"] = users });
         var peers = new List<RawPeer>();
         int id = 0;
         while (peers.Count < players)
         {
-            var peer = Connect(Tickets.Issue($"user{++users}"));
-            var request = RawPeer.Message(peers.Count == 0 ? RoomMessage.Create : RoomMessage.JoinRandom).Write(1);
-            options.Write(request);
-            peer.Send(request.Write("nick"));
-            var answer = peer.Expect(RoomMessage.Joined);
-            answer.ReadInt();
+            var (peer, answer) = Enter(peers.Count == 0 ? RoomMessage.Create : RoomMessage.JoinRandom);
             id = RoomState.Read(answer).Id;
             peers.ForEach(earlier => earlier.Expect(RoomMessage.PlayerJoined));
             peers.Add(peer);
@@ -83,10 +80,24 @@ public abstract class RelayTest : IDisposable
         return (id, [.. peers]);
     }
 
+    /// <summary>Joins the room that was filled last; what the room kept is waiting for the newcomer.</summary>
+    private protected RawPeer JoinLate() => Enter(RoomMessage.JoinRandom).Peer;
+
     /// <summary>Shows that the two still hear each other, and that nothing else was on its way from one to the other.</summary>
     private protected static void AssertHears(RawPeer listener, RawPeer speaker)
     {
         speaker.Send(RawPeer.Call(1));
         listener.Expect(RoomMessage.Call);
+    }
+
+    private (RawPeer Peer, WireReader Answer) Enter(RoomMessage kind)
+    {
+        var peer = Connect(Tickets.Issue($"user{++users}"));
+        var request = RawPeer.Message(kind).Write(1);
+        lastOptions!.Write(request);
+        peer.Send(request.Write("nick"));
+        var answer = peer.Expect(RoomMessage.Joined);
+        answer.ReadInt();
+        return (peer, answer);
     }
 }

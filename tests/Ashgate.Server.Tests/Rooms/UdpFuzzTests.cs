@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Numerics;
 using Ashgate.Protocol.Lobby;
 using Ashgate.Protocol.Rooms;
 using Ashgate.Server.Lobby;
@@ -87,7 +88,8 @@ public sealed class UdpFuzzTests : RelayTest
         {
             RoomMessage.Create or RoomMessage.JoinRandom => message.Write(1).Write(random.Next(1, 4)).Write(0).Write(flag).Write("nick"),
             RoomMessage.Profile => message.Write("nick").Write(0),
-            RoomMessage.Call => message.Write(random.Next()).Write(viewId).Write(flag),
+            RoomMessage.Call => message.Write(random.Next()).Write(viewId).Write(flag).Write("Hit").WriteValues([1]),
+            RoomMessage.Spawn => message.Write(viewId).Write(flag).Write("Crate").Write(Vector3.One).Write(Vector3.One).WriteValues([]),
             RoomMessage.Stream => message.Write(roomId).Write(0).Write(viewId).WriteBlock(RandomBytes(20)),
             _ => message.Write(viewId).Write(flag),
         };

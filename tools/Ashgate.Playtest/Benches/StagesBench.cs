@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Ashgate.Desktop.Sound;
 using Ashgate.Game.Battle.Result;
 using Ashgate.Game.Data.Stages;
 using Ashgate.Playtest.Driving;
@@ -35,7 +34,8 @@ public sealed class StagesBench : IBench
         }
 
         using var game = run.Start(run.Options with { Window = true });
-        using var speakers = OpenSpeakers(game);
+        // A player's speakers, which have every sound synthesised and held, mixing as they would for a card.
+        using var speakers = WaveOutput.Open(game.World, game.Options.DataFolder!, "/dev/null");
         game.OpenMenuSignedIn(Profile.Rich());
         game.Window.DrawFrame();
         var names = LevelData.Campaign.ToList();
@@ -58,18 +58,6 @@ public sealed class StagesBench : IBench
 
         foreach (var figure in lastLine.Split(' ').SkipLast(1).Select(pair => pair.Split('=')))
             run.Report(figure[0], figure[1]);
-    }
-
-    /// <summary>
-    /// A player's speakers, which have every sound synthesised and held. The library writes to no file and no card here,
-    /// but mixes as it would for either.
-    /// </summary>
-    private static Speakers OpenSpeakers(Driver game)
-    {
-        var settings = Path.Combine(game.Options.DataFolder!, "openal.conf");
-        File.WriteAllText(settings, "[general]\ndrivers = wave\n[wave]\nfile = /dev/null\n");
-        NativeEnvironment.Set("ALSOFT_CONF", settings);
-        return Speakers.Open(game.World) ?? throw new PlaytestException("OpenAL could not open its wave output.");
     }
 
     private static (double LoadSeconds, double Megabytes) Play(Driver game, string stage)

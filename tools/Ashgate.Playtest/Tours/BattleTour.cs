@@ -52,6 +52,18 @@ public sealed class BattleTour : ITour
         player.PlayPast(shot, "crowd", () => GameManager.numGame == Wave.Count && Battle.enemiesPlaying.Count > 1, 1);
         player.PlayPast(shot, "meteor", () => Battle.autoFire.isMove, 0.25f);
         player.PlayPast(shot, "cleared", () => Battle.IsWon, 0.5f);
+
+        // The hero walks on to the end of the field while the stage closes, and strikes on there.
+        game.Hold(Key.D);
+        game.Wait(1);
+        game.Hold(Key.D, held: false);
+        for (var blow = 0; blow < 6; blow++)
+        {
+            game.Press(Key.J);
+            game.Wait(0.25f);
+        }
+
+        shot("walked-on");
     }
 
     private static void Lose(Driver game, Action<string> shot)

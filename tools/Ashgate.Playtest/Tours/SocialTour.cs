@@ -11,8 +11,8 @@ public sealed class SocialTour : ITour
 {
     private static readonly (string Nick, string Country)[] Rivals =
     [
-        ("Brannoch", "GB"), ("Linh", "VN"), ("WWWWWWWWWWWWWWWW", "GS"), ("Saoirse", "IE"),
-        ("Kenji", "JP"), ("Nomad", ""), ("Iara", "BR"),
+        ("Brannoch", "GB"), ("Lĩnh", "VN"), ("WWWWWWWWWWWWWWWW", "GS"), ("ليلى", "EG"),
+        ("健二", "JP"), ("Nomad", ""), ("Saoirse", "IE"),
     ];
 
     public string Name => "social";
@@ -51,7 +51,10 @@ public sealed class SocialTour : ITour
         game.Platform.Lobby.Disconnect("Tour");
         game.Visit(shot, "connection-lost");
         game.OpenMenu();
-        game.Visit(shot, "ranking-unread", "ConnectLost/close", "ranking");
+        game.Until(() => CloudDB.IsLoggin);
+        game.Visit(shot, "ranking-back-online", "ConnectLost/close", "ranking");
+        game.Platform.Accounts.SignOut();
+        game.Visit(shot, "ranking-unread", "tabPvP");
     }
 
     private static PlayerData Veteran(ScoreLeardBoard entry) => new()

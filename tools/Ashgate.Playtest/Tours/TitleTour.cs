@@ -18,6 +18,8 @@ public sealed class TitleTour : ITour
         shot("consent");
         game.Click("prompt/decline");
         game.Click("signIn/switch");
+        game.Wait(0.5f);
+        shot("sign-up");
         game.Submit("signUp", Driver.UsualEmail, "short");
         game.Until("Weak Password");
         shot("sign-up-refused");

@@ -14,7 +14,7 @@ public sealed class CrashVerb : Verb
     };
 
     public override Command Describe() =>
-        new("crash", "Kills the game while it buys, crafts, claims and fights, and checks each restart.") { rounds, players };
+        new("crash", "Kills the game while it starts, signs in, loads, buys, crafts, claims and fights; checks each restart and the server.") { rounds, players };
 
     public override void Run(PlaytestRun run, ParseResult arguments)
     {
@@ -42,6 +42,8 @@ public sealed class CrashVerb : Verb
         all.ForEach(series => series.Losses.ForEach(run.Fail));
         run.Report("rounds", all.Sum(series => series.Interrupted.Count));
         run.Report("before_the_write", all.Sum(series => series.RolledBack));
+        run.Report("longest_unstocked", all.Max(series => series.LongestUnstocked));
+        run.Report("skipped_deals", all.Sum(series => series.Skipped));
         run.Report("lost", all.Sum(series => series.Losses.Count));
     }
 }

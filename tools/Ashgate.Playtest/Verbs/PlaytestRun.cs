@@ -14,6 +14,9 @@ public sealed class PlaytestRun(DriverOptions options)
 
     public bool HasStartedGames => drivers.Count > 0;
 
+    /// <summary>Where a verb that compares pictures leaves them; with none, it keeps them to itself.</summary>
+    public string? PictureFolder { get; set; }
+
     /// <summary>Starts a game, whose logged errors count against the run. Dispose it before starting another.</summary>
     public Driver Start(DriverOptions? options = null)
     {

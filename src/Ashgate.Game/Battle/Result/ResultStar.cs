@@ -21,7 +21,15 @@ public sealed class ResultStar : Widget
         Size = new Vector2(size);
         AddChild(new Icon(Sprite.Load("ui/result#socket"), size));
         star = AddChild(new Icon(Sprite.Load("ui/result#star"), size) { Name = "star" });
-        caption = AddChild(new Label(condition, TextStyles.Number) { Anchor = Anchor.Top, Offset = new Vector2(0, -24) });
+        caption = new Label(condition, TextStyles.Number);
+
+        // On a plate of its own, so that it reads as part of the result and not of the battle's bars behind it. The plate
+        // may be wider than the star.
+        var words = new TextLayout();
+        words.Set(condition, caption.Style);
+        var plate = new Panel(PanelKind.Pill) { Anchor = Anchor.Top, Offset = new Vector2(0, -28), Height = 34, Children = { caption } };
+        plate.Width = words.Size.X + plate.Padding.Horizontal;
+        AddChild(plate);
         AddChild(new Showcase { Children = { burst } });
     }
 

@@ -12,12 +12,21 @@ public sealed class ScrollItemInven : ItemInven
             && recipe.costRes.TrueForAll(need => holder.inventory.getAllResByCode(need.code) >= need.cost);
     }
 
+    /// <summary>The scroll is still in the inventory: a chosen one may have gone since it was chosen.</summary>
+    public bool IsOwned => DataHolder.Instance.inventory.scrollItems.Contains(this);
+
     /// <summary>
-    /// Turns the scroll and its materials into the equipment, or refuses with "NOT_ENOUGHT_RES".
+    /// Turns the scroll and its materials into the equipment, or refuses with "NOT_EXIST" for a scroll that is no longer owned
+    /// and "NOT_ENOUGHT_RES".
     /// The caller checks for a free equipment slot, charges the price and clears the emptied stacks.
     /// </summary>
     public void craft()
     {
+        if (!IsOwned)
+        {
+            throw new RefusalException(RefusalException.NotExist);
+        }
+
         if (!canCraft())
         {
             throw new RefusalException(RefusalException.NotEnoughRes);

@@ -12,7 +12,6 @@ public abstract partial class HeroKind
 {
     private const float ChestHeight = 1.2f;
     private const float MarkerHeight = 2.6f;
-    private const float BarHeight = 3;
     private const float BarWidth = 88;
     private const float BadgeLeft = -0.78f;
     private const float NameRise = 0.32f;
@@ -45,7 +44,7 @@ public abstract partial class HeroKind
 
     private Hero CreateHero(int number, Node root, Node avatar)
     {
-        var overhead = Place(root, new Node("overhead") { ActiveSelf = false }, BarHeight);
+        var overhead = Place(root, new Node("overhead") { ActiveSelf = false }, OverheadStack.BaseHeight);
         var death = root.AddChild(Effect.Create(HeroEffects.Death));
         death.SetActive(false);
         return new Hero

@@ -62,7 +62,9 @@ public sealed partial class CrafItem : Component
 
         try
         {
-            // Asked before the payment, so that missing materials cost nothing.
+            // Asked before the payment, so that a scroll that has gone or missing materials cost nothing.
+            if (!scroll.IsOwned)
+                throw new RefusalException(RefusalException.NotExist);
             if (!scroll.canCraft())
                 throw new RefusalException(RefusalException.NotEnoughRes);
             Pay(scroll.Definition().color, type == PayGold);
@@ -97,6 +99,14 @@ public sealed partial class CrafItem : Component
     {
         Log.Info(code);
         SoundManager.Instance?.playAudio(SoundNames.ButtonClick);
+        if (code == RefusalException.NotExist)
+        {
+            // The screen shows the scrolls as they are now, with none chosen.
+            onRefresh?.Invoke();
+            onClickToAScroll(null);
+            return;
+        }
+
         var box = code switch
         {
             RefusalException.NotEnoughGold => notEnoughtGold,

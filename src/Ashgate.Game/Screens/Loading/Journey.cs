@@ -7,7 +7,9 @@ namespace Ashgate.Game.Screens.Loading;
 public sealed class Journey : Pane
 {
     private const string File = "title/journey";
-    private const float GroundBelowCentre = 170;
+    /// <summary>The road keeps this far from the bottom whatever the window's shape, so that the tip, the bar and the
+    /// status under it always lie on the soil below the stones.</summary>
+    private const float GroundAboveBottom = 190;
 
     /// <summary>The strips from far to near, with their speeds in design pixels a second.</summary>
     private static readonly (string Group, float Speed)[] Strips = [("peaks", 14), ("pines", 70), ("road", 330)];
@@ -19,12 +21,12 @@ public sealed class Journey : Pane
     {
         var knight = Figure.Create("heroes/knight");
         knight.Require<Animator>().StartState = "run";
-        AddChild(new Showcase { Zoom = 1.15f, Offset = new Vector2(0, GroundBelowCentre), Children = { knight } });
+        AddChild(new Showcase { Zoom = 1.15f, Anchor = Anchor.Bottom, Offset = new Vector2(0, -GroundAboveBottom), Children = { knight } });
     }
 
     protected override void Draw(DrawList list)
     {
-        float ground = Bounds.Center.Y + GroundBelowCentre;
+        float ground = Bounds.Max.Y - GroundAboveBottom;
         list.Fill(Bounds, Color.Rgb(0x151238));
         list.Fill(new Rect(0, ground, Bounds.Width, Bounds.Height - ground), Color.Rgb(0x140f26));
         var skySize = sky.Size * (Bounds.Width / sky.Size.X);

@@ -9,8 +9,8 @@ public sealed class UnreadBoard : Column
 
     public UnreadBoard() => Children.Add([new Icon(Glyphs.Warning, 96), new Label(Heading, TextStyles.Heading), hint]);
 
-    // Losing the lobby signs the player out, after which no read can succeed.
+    // Losing the lobby signs the player out, and no read can succeed until the game has signed in again by itself.
     protected override void Animate(float seconds) => hint.Text = CloudDB.user is null
-        ? "You are signed out. Restart the game to go online."
+        ? "The server is away. You go online again once it answers."
         : "The server did not answer. Click the tab to try again.";
 }

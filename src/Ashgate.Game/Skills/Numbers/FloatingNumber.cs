@@ -22,8 +22,14 @@ internal sealed class FloatingNumber(Node row, SpriteRenderer[] digits, float dr
     /// <summary>A little under 1, so that a number one lift above another counts as clear of it.</summary>
     private const float Snug = 0.9f;
 
-    /// <summary>The room that a number needs around it, lest it run into another and be read as one.</summary>
-    private static readonly Vector2 Room = new(1.5f, 0.62f);
+    /// <summary>The height of a row of numbers, in world units.</summary>
+    private const float Row = 0.62f;
+
+    /// <summary>
+    /// The width of a digit, and the room kept clear beside a number lest it be read as one with the next: well over the gap
+    /// between two digits of one number.
+    /// </summary>
+    private const float DigitWidth = 27 / Sprite.PixelsPerUnit, SideGap = 0.45f;
 
     private Vector3? origin;
     private float age;
@@ -48,7 +54,9 @@ internal sealed class FloatingNumber(Node row, SpriteRenderer[] digits, float dr
 
     protected override void OnLateFrame()
     {
-        Pose(origin ??= FreePlace());
+        origin ??= FreePlace();
+        Pose(origin.Value);
+        KeepClear();
         age += Time.Delta;
         if (age >= Seconds)
             Node.SetActive(false);
@@ -58,20 +66,55 @@ internal sealed class FloatingNumber(Node row, SpriteRenderer[] digits, float dr
     {
         var place = Node.Position;
         for (var lift = 0; lift < MostLifts && IsTaken(place); lift++)
-            place.Y += Room.Y;
+            place.Y += Row;
         return place;
     }
 
-    /// <summary>Only numbers that are still popping up count; an older one has risen out of the way.</summary>
-    private static bool IsTaken(Vector3 place)
+    /// <summary>Whether a number there would touch one that is shown, where that one is now.</summary>
+    private bool IsTaken(Vector3 place)
     {
         foreach (var other in Shown)
         {
-            if (other is { origin: { } start, age: < PopSeconds } && Vector2.LessThanAll(Vector2.Abs((start - place).XY()), Room * Snug))
+            if (other != this && other.origin is not null && IsBeside(other, place) && MathF.Abs(other.Drawn.Y - place.Y) < Row * Snug)
                 return true;
         }
 
         return false;
+    }
+
+    private bool IsBeside(FloatingNumber other, Vector3 place) => MathF.Abs(other.Drawn.X - place.X) < HalfWidth + other.HalfWidth + SideGap;
+
+    /// <summary>
+    /// A number that rises faster than an older one near it would catch it up and merge with it: it is held a row below
+    /// the older one, or a row above if it started above.
+    /// </summary>
+    private void KeepClear()
+    {
+        var place = row.Position;
+        foreach (var other in Shown)
+        {
+            if (other == this || other.age <= age || other.origin is null)
+                continue;
+
+            var theirs = other.Drawn;
+            if (IsBeside(other, place))
+                place.Y = place.Y < theirs.Y ? MathF.Min(place.Y, theirs.Y - Row * Snug) : MathF.Max(place.Y, theirs.Y + Row * Snug);
+        }
+
+        row.Position = place;
+    }
+
+    private Vector3 Drawn => row.Position;
+
+    private float HalfWidth
+    {
+        get
+        {
+            int shown = 0;
+            foreach (var digit in digits)
+                shown += digit.Sprite is null ? 0 : 1;
+            return shown * DigitWidth * row.LocalScale.X / 2;
+        }
     }
 
     private void Pose(Vector3 start)

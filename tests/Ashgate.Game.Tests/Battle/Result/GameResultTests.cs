@@ -163,6 +163,8 @@ public sealed class GameResultTests : IDisposable
 
         var (won, energy) = (GameManager.Instance, Player.energy);
         game.Click("replay");
+        game.Until(() => game.CanClick("prompt/accept"));
+        game.Click("prompt/accept");
         game.Until(() => GameManager.Existing is { } battle && battle != won && !GameManager.IsLocked);
         Assert.Equal(("2-20", energy, 0), (GameSave.levelName, Player.energy, GameSave.itemsEat.Sum()));
     }

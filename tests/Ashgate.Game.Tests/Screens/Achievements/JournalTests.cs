@@ -93,8 +93,7 @@ public sealed class JournalTests : ProfileTest
     [InlineData(31, 0)]
     public void Daily_quests_start_again_on_any_other_date(int daysAway, int expected)
     {
-        // The day is first stamped by a start that finds saved progress.
-        Restart();
+        // The first start of a new install stamps its day too.
         Journal.Increment(Quest, 4);
         Journal.Increment(Feat, 2);
 

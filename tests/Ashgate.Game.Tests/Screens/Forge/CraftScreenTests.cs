@@ -52,6 +52,19 @@ public sealed class CraftScreenTests : BagScreenTest
         Assert.Equal((1, equipment), (Bags.scrollItems.Count, Bags.mainItems.Count));
     }
 
+    [Fact]
+    public void AScrollThatIsNoLongerOwnedCraftsNothingAndCostsNothing()
+    {
+        GiveMaterials(cloth: 4, herbs: 2);
+        Open("craft", gold: 50);
+        Click("scroll0");
+        Bags.scrollItems.Clear();
+
+        Click("craftGold");
+        Assert.Equal((50, 4, 0), (Player.gold, Bags.getAllResByCode(Cloth), Bags.mainItems.Count));
+        Assert.False(Game.Shows("orb") || Game.CanClick("craftGold") || Game.Shows("scroll0"));
+    }
+
     [Theory]
     [InlineData(0.1f)]
     [InlineData(0.9f)]

@@ -62,16 +62,18 @@ public sealed class RankingTests : IDisposable
     }
 
     [Fact]
-    public void Losing_the_lobby_is_announced_and_a_board_that_cannot_be_read_does_not_pass_for_an_empty_one()
+    public void Losing_the_lobby_is_announced_and_the_game_signs_in_again_by_itself()
     {
         game.AddRival(new() { Nick = "Best", Score = 80 });
         game.OpenMenuSignedIn(new Profile());
         game.Until(() => LobbyNet.Inited);
         LobbyNet.Shutdown();
         game.Click("ConnectLost/close");
+
+        game.Until(() => CloudDB.IsLoggin);
         game.Click("ranking");
-        game.Until("You are signed out");
-        Assert.False(game.Shows("waiting") || game.Sees("No names here yet") || game.Sees("Unranked"));
+        game.Until("Best");
+        Assert.False(game.Sees(UnreadBoard.Heading));
     }
 
     private RankRow[] OpenBoard()

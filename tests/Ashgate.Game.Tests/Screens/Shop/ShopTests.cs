@@ -39,6 +39,30 @@ public sealed class ShopTests : TradeScreenTest
     }
 
     [Fact]
+    public void EachPurchaseGrantsTheProductThatTheStoreReportsAsBought()
+    {
+        Open("shop");
+        var (packs, goods, skips) = (Holder.shopDefine.rubys, Holder.shopDefine.items, Player.skip);
+
+        // A purchase that this run never asked for, such as one that ends after a restart.
+        Game.Platform.Store.Purchase(packs[2].ID_PACK);
+        Click("prompt/accept");
+        Assert.Equal(2400, Player.ruby);
+
+        packs[0].buy();
+        packs[1].buy();
+        Click("prompt/accept", "prompt/accept");
+        Assert.Equal(2400 + 150 + 825, Player.ruby);
+
+        // Two offers of one product: the one that was refused is not the one granted.
+        goods[1].buy();
+        goods[0].buy();
+        Click("prompt/decline", "prompt/accept");
+        Assert.Equal((3, skips), (Bags.getAllAttrByCode("GOLDEN-KEY"), Player.skip));
+        Assert.Equal(10f + 1 + 5 + 1, Player.totalIAPPurchared);
+    }
+
+    [Fact]
     public void TheChampionPackUnlocksEveryHero()
     {
         Open("heroes");

@@ -1,58 +1,132 @@
-using Microsoft.Xna.Framework;
+using Ashgate.Engine.Graphics;
 using Microsoft.Xna.Framework.Graphics;
 using Color = Microsoft.Xna.Framework.Color;
+using Rectangle = Microsoft.Xna.Framework.Rectangle;
+using XnaVector2 = Microsoft.Xna.Framework.Vector2;
 
 namespace Ashgate.Playtest.Benches.Lane;
 
-/// <summary>The yardstick for drawing: MonoGame's own sprite batch with three full-screen layers and 2,000 sprites.</summary>
+/// <summary>
+/// The yardstick for drawing: MonoGame's own sprite batch, painting a frame of the game as its renderers ask for it. Every
+/// quad is drawn whole, with its texture, colour and blend, in the order drawn, with nothing left out that might show.
+/// </summary>
+/// <remarks>
+/// Only what could never show is dropped beforehand, as any renderer would: quads outside the window or their clip, and
+/// quads with no colour at all. The draws are worked out before the clock starts, so the batch does nothing but paint.
+/// </remarks>
 internal sealed class BareFrame : IDisposable
 {
-    private const int Layers = 3;
-    private const int Sprites = 2000;
-    private const int SpriteSize = 48;
-
     private readonly GraphicsDevice device;
     private readonly SpriteBatch batch;
-    private readonly Texture2D layer, sprite;
-    private readonly Rectangle[] places;
+    private readonly RasterizerState clipping = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+    private readonly DrawList whole = new() { LeavesOutUnseen = false };
+    private readonly List<SpriteDraw> draws = [];
+    private Color background;
 
     public BareFrame(GraphicsDevice device)
     {
         this.device = device;
         batch = new SpriteBatch(device);
-        var (screen, chance) = (device.PresentationParameters.Bounds, new Random(1));
-        layer = Paint(screen.Width, screen.Height);
-        sprite = Paint(SpriteSize, SpriteSize);
-        places = [.. Enumerable.Range(0, Sprites).Select(_ => sprite.Bounds with
+    }
+
+    /// <summary>The pixels that the last frame taken paints, clipped to the window.</summary>
+    public double Pixels { get; private set; }
+
+    public int Quads => draws.Count;
+
+    /// <summary>Composes the world's frame as the game would draw it, without leaving anything out, and readies its draws.</summary>
+    public void Take(World world)
+    {
+        var screen = world.ScreenSize;
+        whole.Reset(screen);
+        var renderer = world.Get<RenderSystem>();
+        renderer.Draw(whole);
+        background = new Color(renderer.Background.R, renderer.Background.G, renderer.Background.B);
+        draws.Clear();
+        var corners = whole.Vertices.AsSpan();
+        var window = new Rect(Vector2.Zero, screen);
+        Pixels = 0;
+        for (int quad = 0; quad < whole.QuadCount; quad++)
         {
-            X = chance.Next(screen.Width - SpriteSize),
-            Y = chance.Next(screen.Height - SpriteSize),
-        })];
+            var quadCorners = corners.Slice(quad * DrawList.VerticesPerQuad, DrawList.VerticesPerQuad);
+            if ((quadCorners[0].Color | quadCorners[1].Color | quadCorners[2].Color | quadCorners[3].Color) == 0)
+                continue;
+
+            var (page, clip) = whole.SourceOf(quad);
+            var texture = page.Texture as Texture2D ?? throw new InvalidOperationException("A page of the frame has no texture.");
+            var area = clip ?? window;
+            draws.Add(SpriteDraw.Of(texture, quadCorners, area));
+            Pixels += PaintedArea.Of(quadCorners, area);
+        }
     }
 
     public void Draw()
     {
-        device.Clear(Color.Black);
-        batch.Begin();
-        for (var i = 0; i < Layers; i++)
-            batch.Draw(layer, layer.Bounds, Color.White);
-        foreach (var place in places)
-            batch.Draw(sprite, place, Color.White);
-        batch.End();
+        device.Clear(background);
+        Rect? scissor = null;
+        foreach (var draw in draws)
+        {
+            if (draw.Clip != scissor)
+            {
+                if (scissor is not null)
+                    batch.End();
+                scissor = draw.Clip;
+                device.ScissorRectangle = new Rectangle((int)draw.Clip.X, (int)draw.Clip.Y, (int)draw.Clip.Width, (int)draw.Clip.Height);
+                batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, clipping);
+            }
+
+            batch.Draw(draw.Texture, draw.Position, draw.Source, draw.Color, draw.Rotation, XnaVector2.Zero, draw.Scale, draw.Effects, 0);
+        }
+
+        if (scissor is not null)
+            batch.End();
         device.Present();
     }
 
     public void Dispose()
     {
         batch.Dispose();
-        layer.Dispose();
-        sprite.Dispose();
+        clipping.Dispose();
     }
 
-    private Texture2D Paint(int width, int height)
+    /// <summary>One quad as the sprite batch takes it: a turned and scaled rectangle, mirrored if need be.</summary>
+    private readonly record struct SpriteDraw(
+        Texture2D Texture,
+        XnaVector2 Position,
+        Rectangle Source,
+        Color Color,
+        float Rotation,
+        XnaVector2 Scale,
+        SpriteEffects Effects,
+        Rect Clip)
     {
-        var texture = new Texture2D(device, width, height);
-        texture.SetData([.. Enumerable.Range(0, width * height).Select(i => Color.Orange * ((float)(i % width) / width))]);
-        return texture;
+        public static SpriteDraw Of(Texture2D texture, ReadOnlySpan<Vertex> corners, Rect clip)
+        {
+            // The corner from which both edges turn anticlockwise on the screen, y down, so that no shape is mirrored.
+            var (origin, across, down) = (corners[0], corners[1], corners[3]);
+            if (Cross(across.Position - origin.Position, down.Position - origin.Position) < 0)
+                (origin, across, down) = (corners[1], corners[0], corners[2]);
+
+            var pageSize = new Vector2(texture.Width, texture.Height);
+            var uvMin = Vector2.Min(Vector2.Min(corners[0].Uv, corners[1].Uv), Vector2.Min(corners[2].Uv, corners[3].Uv));
+            var uvMax = Vector2.Max(Vector2.Max(corners[0].Uv, corners[1].Uv), Vector2.Max(corners[2].Uv, corners[3].Uv));
+            var first = Vector2.Round(uvMin * pageSize);
+            var size = Vector2.Max(Vector2.Round(uvMax * pageSize) - first, Vector2.One);
+            var width = across.Position - origin.Position;
+            var height = down.Position - origin.Position;
+            var effects = (across.Uv.X < origin.Uv.X ? SpriteEffects.FlipHorizontally : SpriteEffects.None)
+                | (down.Uv.Y < origin.Uv.Y ? SpriteEffects.FlipVertically : SpriteEffects.None);
+            return new SpriteDraw(
+                texture,
+                new XnaVector2(origin.Position.X, origin.Position.Y),
+                new Rectangle((int)first.X, (int)first.Y, (int)size.X, (int)size.Y),
+                new Color(origin.Color),
+                MathF.Atan2(width.Y, width.X),
+                new XnaVector2(width.Length() / size.X, height.Length() / size.Y),
+                effects,
+                clip);
+        }
+
+        private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
     }
 }

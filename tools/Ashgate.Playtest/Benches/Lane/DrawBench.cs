@@ -13,6 +13,7 @@ public sealed class DrawBench : IBench
     /// <summary>Outside the stretch, frames are drawn only to catch sprites that nobody warmed.</summary>
     private const int StepsPerGlance = 8;
     private const int StepsPerTimedFrame = 4;
+    private const double SlowFrames = 0.9;
 
     public string Name => "draw";
 
@@ -24,7 +25,9 @@ public sealed class DrawBench : IBench
         game.Window.DrawFrame();
         using var bare = new BareFrame(game.Window.Device);
         var (player, stalls, calls) = (new Autoplayer(game), Atlas.Stalls, 0);
-        List<double> ours = [], theirs = [];
+        var window = game.World.ScreenSize.X * game.World.ScreenSize.Y;
+        List<double> ours = [], theirs = [], painted = [], plain = [];
+        int? pictureDifference = null;
         var steps = 0;
         for (; GameManager.Instance.TeamWin == 0 && player.Act(); steps++)
         {
@@ -37,8 +40,13 @@ public sealed class DrawBench : IBench
             {
                 // In turns, so that both meet the same load on the machine.
                 ours.Add(Milliseconds(() => game.Window.DrawFrame()));
-                theirs.Add(Milliseconds(bare.Draw));
                 calls = Math.Max(calls, game.Window.DrawCalls);
+                painted.Add(PaintedArea.Of(game.Window.Composed) / window);
+                bare.Take(game.World);
+                plain.Add(bare.Pixels / window);
+                theirs.Add(Milliseconds(bare.Draw));
+                if (pictureDifference is null && steps >= busiest.FirstStep + BusiestStretch.Steps / 2)
+                    pictureDifference = FrameCheck.Compare(game.Window, run.PictureFolder);
             }
             else if (steps % StepsPerGlance == 0)
             {
@@ -50,13 +58,23 @@ public sealed class DrawBench : IBench
             throw new PlaytestException("The match did not repeat, so its busiest stretch is unknown.");
 
         run.Report("frame_ms", Median(ours));
+        run.Report("frame_p90_ms", Share(ours, SlowFrames));
         run.Report("bare_frame_ms", Median(theirs));
+        run.Report("bare_frame_p90_ms", Share(theirs, SlowFrames));
         run.Report("draw_ratio", Median(ours) / Median(theirs));
+        run.Report("overdraw", Median(painted));
+        run.Report("bare_overdraw", Median(plain));
         run.Report("draw_calls", calls);
+        run.Report("picture_diff", pictureDifference ?? -1);
         run.Report("stalls", Atlas.Stalls - stalls);
+        if (pictureDifference > FrameCheck.MostDifference)
+            run.Fail($"The frame that leaves out what is unseen differs from the whole one by {pictureDifference} levels.");
     }
 
-    private static double Median(List<double> values) => values.Order().ElementAt(values.Count / 2);
+    private static double Median(List<double> values) => Share(values, 0.5);
+
+    /// <summary>The value that this share of the others lies below.</summary>
+    private static double Share(List<double> values, double share) => values.Order().ElementAt((int)(values.Count * share));
 
     private static double Milliseconds(Action draw)
     {

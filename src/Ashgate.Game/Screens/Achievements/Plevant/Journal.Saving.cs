@@ -106,6 +106,8 @@ public sealed partial class Journal
         IsLoaded = true;
         if (saved is null)
         {
+            // A first start stamps its day, or the next day would keep what this one counts.
+            CheckForNewDay();
             return;
         }
 

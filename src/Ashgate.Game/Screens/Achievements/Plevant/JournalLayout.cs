@@ -61,7 +61,7 @@ public sealed class JournalLayout : Canvas
             Children =
             {
                 new Label("Connection lost", TextStyles.Heading) { Anchor = Anchor.Left },
-                new Label("Your progress is kept on this device. Restart the game to go online.", TextStyles.Body) { FontSize = 17 },
+                new Label("Your progress is kept on this device until the server answers.", TextStyles.Body) { FontSize = 17 },
             },
         };
         var close = new IconButton(Glyphs.Close, Hue.Red, 44) { Name = "close", OnClick = () => notice.SetActive(false) };
