@@ -1,14 +1,18 @@
+using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
+using Ashgate.Engine.Audio.Synthesis;
 
 namespace Ashgate.Engine.Audio;
 
 /// <summary>Times every playing sound in steps, so that logic never depends on a device, and steers the outputs' mixers.</summary>
 public sealed class AudioSystem : WorldSystem, IDisposable
 {
-    private const long LitterBeforeCollecting = 16 << 20;
-
     private readonly List<Voice> voices = [];
     private readonly CancellationTokenSource ending = new();
+
+    // Clips that are about to play, which the background synthesis makes before the rest of the library.
+    private readonly ConcurrentQueue<AudioClip> wanted = new();
+    private int isSynthesisingAll;
     private Mixer? speakers;
     private WavRecorder? recorder;
     private int lastId;
@@ -22,7 +26,11 @@ public sealed class AudioSystem : WorldSystem, IDisposable
     public Mixer ConnectSpeakers()
     {
         if (speakers is null)
+        {
+            isSynthesisingAll = 1;
             Task.Factory.StartNew(SynthesiseAll, TaskCreationOptions.LongRunning);
+        }
+
         return speakers ??= new Mixer();
     }
 
@@ -34,7 +42,14 @@ public sealed class AudioSystem : WorldSystem, IDisposable
     }
 
     /// <summary>Synthesises a clip that is soon to play, so that a load can wait for it; nothing while no output hears the world.</summary>
-    public Task Prepare(AudioClip clip) => speakers is null && recorder is null ? Task.CompletedTask : clip.SynthesiseAsync();
+    public Task Prepare(AudioClip clip)
+    {
+        if (speakers is null && recorder is null)
+            return Task.CompletedTask;
+
+        Want(clip);
+        return clip.Synthesised;
+    }
 
     public override void Step(StepPhase phase)
     {
@@ -108,7 +123,7 @@ public sealed class AudioSystem : WorldSystem, IDisposable
     {
         if (speakers is not null)
         {
-            voice.Clip.SynthesiseInBackground();
+            Want(voice.Clip);
             speakers.Start(voice.Id, voice.Clip, playback);
         }
 
@@ -120,27 +135,49 @@ public sealed class AudioSystem : WorldSystem, IDisposable
         }
     }
 
+    /// <summary>Has the clip made soon, on one thread at a time while the library is made, so that only one clip's buffers are in use.</summary>
+    private void Want(AudioClip clip)
+    {
+        if (clip.Samples is not null)
+            return;
+
+        if (Volatile.Read(ref isSynthesisingAll) == 1)
+        {
+            wanted.Enqueue(clip);
+
+            // The library's synthesis may have looked at the queue for the last time just before.
+            if (Volatile.Read(ref isSynthesisingAll) == 1)
+                return;
+        }
+
+        clip.SynthesiseInBackground();
+    }
+
     private void SynthesiseAll()
     {
+        using var synthesiser = new Synthesiser();
         try
         {
-            long litter = 0;
-            foreach (var name in SoundLibrary.Names.TakeWhile(_ => !ending.IsCancellationRequested))
+            foreach (var name in SoundLibrary.Names)
             {
-                var before = GC.GetAllocatedBytesForCurrentThread();
-                AudioClip.Load(name).Synthesise();
-                litter += GC.GetAllocatedBytesForCurrentThread() - before;
-                if (litter < LitterBeforeCollecting)
-                    continue;
+                while (wanted.TryDequeue(out var clip) && !ending.IsCancellationRequested)
+                    clip.Synthesise(synthesiser);
 
-                // The working buffers are large objects, which a fight allocates too little to have collected for minutes.
-                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
-                litter = 0;
+                if (ending.IsCancellationRequested)
+                    return;
+
+                AudioClip.Load(name).Synthesise(synthesiser);
             }
         }
         catch (ContentException fault)
         {
             Log.Error("A sound could not be prepared", fault);
+        }
+        finally
+        {
+            Interlocked.Exchange(ref isSynthesisingAll, 0);
+            while (wanted.TryDequeue(out var clip))
+                clip.SynthesiseInBackground();
         }
     }
 }
