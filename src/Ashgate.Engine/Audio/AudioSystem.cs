@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 using Ashgate.Engine.Audio.Synthesis;
 
@@ -9,10 +8,6 @@ public sealed class AudioSystem : WorldSystem, IDisposable
 {
     private readonly List<Voice> voices = [];
     private readonly CancellationTokenSource ending = new();
-
-    // Clips that are about to play, which the background synthesis makes before the rest of the library.
-    private readonly ConcurrentQueue<AudioClip> wanted = new();
-    private int isSynthesisingAll;
     private Mixer? speakers;
     private WavRecorder? recorder;
     private int lastId;
@@ -26,11 +21,7 @@ public sealed class AudioSystem : WorldSystem, IDisposable
     public Mixer ConnectSpeakers()
     {
         if (speakers is null)
-        {
-            isSynthesisingAll = 1;
             Task.Factory.StartNew(SynthesiseAll, TaskCreationOptions.LongRunning);
-        }
-
         return speakers ??= new Mixer();
     }
 
@@ -47,7 +38,7 @@ public sealed class AudioSystem : WorldSystem, IDisposable
         if (speakers is null && recorder is null)
             return Task.CompletedTask;
 
-        Want(clip);
+        clip.SynthesiseInBackground();
         return clip.Synthesised;
     }
 
@@ -123,7 +114,7 @@ public sealed class AudioSystem : WorldSystem, IDisposable
     {
         if (speakers is not null)
         {
-            Want(voice.Clip);
+            voice.Clip.SynthesiseInBackground();
             speakers.Start(voice.Id, voice.Clip, playback);
         }
 
@@ -135,49 +126,21 @@ public sealed class AudioSystem : WorldSystem, IDisposable
         }
     }
 
-    /// <summary>Has the clip made soon, on one thread at a time while the library is made, so that only one clip's buffers are in use.</summary>
-    private void Want(AudioClip clip)
-    {
-        if (clip.Samples is not null)
-            return;
-
-        if (Volatile.Read(ref isSynthesisingAll) == 1)
-        {
-            wanted.Enqueue(clip);
-
-            // The library's synthesis may have looked at the queue for the last time just before.
-            if (Volatile.Read(ref isSynthesisingAll) == 1)
-                return;
-        }
-
-        clip.SynthesiseInBackground();
-    }
-
+    /// <summary>
+    /// Makes the library in order, in one synthesiser's buffers. A clip that is about to play is made apart and at once, as the
+    /// library may be far from it, and the library takes it as it is.
+    /// </summary>
     private void SynthesiseAll()
     {
         using var synthesiser = new Synthesiser();
         try
         {
-            foreach (var name in SoundLibrary.Names)
-            {
-                while (wanted.TryDequeue(out var clip) && !ending.IsCancellationRequested)
-                    clip.Synthesise(synthesiser);
-
-                if (ending.IsCancellationRequested)
-                    return;
-
+            foreach (var name in SoundLibrary.Names.TakeWhile(_ => !ending.IsCancellationRequested))
                 AudioClip.Load(name).Synthesise(synthesiser);
-            }
         }
         catch (ContentException fault)
         {
             Log.Error("A sound could not be prepared", fault);
-        }
-        finally
-        {
-            Interlocked.Exchange(ref isSynthesisingAll, 0);
-            while (wanted.TryDequeue(out var clip))
-                clip.SynthesiseInBackground();
         }
     }
 }
