@@ -62,10 +62,11 @@ internal sealed class Reverb
     }
 
     /// <param name="first">The frame of the sound at which <paramref name="send"/> starts, which places it in the line.</param>
-    private static void Echo(ReadOnlySpan<float> send, Span<float> wet, int first, float[] line, ref float damped, float seconds)
+    private static void Echo(ReadOnlySpan<float> send, Span<float> wet, int first, float[] line, ref float kept, float seconds)
     {
         var frames = line.Length;
         var feedback = Pcm.Gain(DecayDecibels * frames / Pcm.SampleRate / seconds);
+        var damped = kept;
         for (var frame = 0; frame < send.Length; frame++)
         {
             ref float slot = ref line[(first + frame) % frames];
@@ -73,6 +74,8 @@ internal sealed class Reverb
             damped = slot + (damped - slot) * Damping;
             slot = send[frame] + damped * feedback + Floor;
         }
+
+        kept = damped;
     }
 
     private static void Diffuse(Span<float> signal, int first, float[] line)
