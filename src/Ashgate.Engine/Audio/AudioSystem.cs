@@ -1,12 +1,11 @@
 using System.Runtime.InteropServices;
+using Ashgate.Engine.Audio.Synthesis;
 
 namespace Ashgate.Engine.Audio;
 
 /// <summary>Times every playing sound in steps, so that logic never depends on a device, and steers the outputs' mixers.</summary>
 public sealed class AudioSystem : WorldSystem, IDisposable
 {
-    private const long LitterBeforeCollecting = 16 << 20;
-
     private readonly List<Voice> voices = [];
     private readonly CancellationTokenSource ending = new();
     private Mixer? speakers;
@@ -42,7 +41,14 @@ public sealed class AudioSystem : WorldSystem, IDisposable
     }
 
     /// <summary>Synthesises a clip that is soon to play, so that a load can wait for it; nothing while no output hears the world.</summary>
-    public Task Prepare(AudioClip clip) => speakers is null && recorder is null ? Task.CompletedTask : clip.SynthesiseAsync();
+    public Task Prepare(AudioClip clip)
+    {
+        if (speakers is null && recorder is null)
+            return Task.CompletedTask;
+
+        clip.SynthesiseInBackground();
+        return clip.Synthesised;
+    }
 
     public override void Step(StepPhase phase)
     {
@@ -141,23 +147,17 @@ public sealed class AudioSystem : WorldSystem, IDisposable
         mixer.Start(voice.Id, voice.Clip, playback, voice.Elapsed);
     }
 
+    /// <summary>
+    /// Makes the library in order, in one synthesiser's buffers. A clip that is about to play is made apart and at once, as the
+    /// library may be far from it, and the library takes it as it is.
+    /// </summary>
     private void SynthesiseAll()
     {
+        using var synthesiser = new Synthesiser();
         try
         {
-            long litter = 0;
             foreach (var name in SoundLibrary.Names.TakeWhile(_ => !ending.IsCancellationRequested))
-            {
-                var before = GC.GetAllocatedBytesForCurrentThread();
-                AudioClip.Load(name).Synthesise();
-                litter += GC.GetAllocatedBytesForCurrentThread() - before;
-                if (litter < LitterBeforeCollecting)
-                    continue;
-
-                // The working buffers are large objects, which a fight allocates too little to have collected for minutes.
-                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
-                litter = 0;
-            }
+                AudioClip.Load(name).Synthesise(synthesiser);
         }
         catch (ContentException fault)
         {

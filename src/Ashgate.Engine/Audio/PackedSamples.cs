@@ -7,10 +7,15 @@ namespace Ashgate.Engine.Audio;
 /// </summary>
 internal sealed class PackedSamples
 {
+    /// <summary>Interleaved samples in a whole number of runs, which <see cref="Pack"/> takes at a time.</summary>
+    public const int Chunk = 128 * RunSamples;
+
     private const int RunFrames = 16;
 
     /// <summary>The interleaved samples of a run are 2 to this power.</summary>
     private const int RunBits = 5;
+
+    private const int RunSamples = 1 << RunBits;
 
     private const int StepsPerOctave = 4;
     private const int LargestStep = 127;
@@ -25,24 +30,38 @@ internal sealed class PackedSamples
     private readonly byte[] scales;
 
     public PackedSamples(ReadOnlySpan<short> samples)
+        : this(samples.Length)
     {
-        steps = new sbyte[samples.Length];
-        scales = new byte[((samples.Length + (1 << RunBits) - 1) >> RunBits) * Pcm.Channels];
-        for (var run = 0; run < scales.Length; run++)
+        Pack(0, samples);
+    }
+
+    /// <summary>Room for <paramref name="length"/> interleaved samples, to be filled by <see cref="Pack"/>.</summary>
+    public PackedSamples(int length)
+    {
+        steps = new sbyte[length];
+        scales = new byte[((length + RunSamples - 1) >> RunBits) * Pcm.Channels];
+    }
+
+    /// <summary>Packs samples from <paramref name="first"/> on, a multiple of <see cref="Chunk"/>; only the last chunk may be shorter.</summary>
+    public void Pack(int first, ReadOnlySpan<short> samples)
+    {
+        for (var start = 0; start < samples.Length; start += RunSamples)
         {
-            var first = ((run / Pcm.Channels) << RunBits) + run % Pcm.Channels;
-            var end = Math.Min(samples.Length, first + RunFrames * Pcm.Channels);
-            var peak = 0;
-            for (var i = first; i < end; i += Pcm.Channels)
-                peak = Math.Max(peak, Math.Abs((int)samples[i]));
+            for (var side = 0; side < Pcm.Channels; side++)
+            {
+                var end = Math.Min(samples.Length, start + RunFrames * Pcm.Channels);
+                var peak = 0;
+                for (var i = start + side; i < end; i += Pcm.Channels)
+                    peak = Math.Max(peak, Math.Abs((int)samples[i]));
 
-            var scale = 0;
-            while (peak / Scales[scale] > LargestStep + 0.5f)
-                scale++;
+                var scale = 0;
+                while (peak / Scales[scale] > LargestStep + 0.5f)
+                    scale++;
 
-            scales[run] = (byte)scale;
-            for (var i = first; i < end; i += Pcm.Channels)
-                steps[i] = (sbyte)Math.Clamp(MathF.Round(samples[i] / Scales[scale]), -LargestStep, LargestStep);
+                scales[((first + start) >> RunBits) * Pcm.Channels + side] = (byte)scale;
+                for (var i = start + side; i < end; i += Pcm.Channels)
+                    steps[first + i] = (sbyte)Math.Clamp(MathF.Round(samples[i] / Scales[scale]), -LargestStep, LargestStep);
+            }
         }
     }
 

@@ -141,6 +141,16 @@ public sealed class AudioSourceTests : WorldTest
         File.Delete(file);
     }
 
+    [Fact]
+    public async Task AClipPreparedWhileTheLibraryIsMadeIsMadeToo()
+    {
+        var audio = World.Get<AudioSystem>();
+        audio.ConnectSpeakers();
+        await audio.Prepare(tone).WaitAsync(TimeSpan.FromSeconds(30));
+        Assert.NotNull(tone.Samples);
+        World.Dispose();
+    }
+
     private short[] Record(Action play)
     {
         var file = Path.GetTempFileName();

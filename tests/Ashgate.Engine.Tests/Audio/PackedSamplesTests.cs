@@ -34,6 +34,21 @@ public sealed class PackedSamplesTests
     }
 
     [Fact]
+    public void Packing_chunk_by_chunk_gives_what_packing_at_once_does()
+    {
+        var random = new Random(3);
+        var samples = new short[2 * PackedSamples.Chunk + 70];
+        for (var i = 0; i < samples.Length; i++)
+            samples[i] = (short)(random.Next(-30000, 30000) >> (i / 500 % 12));
+
+        var chunked = new PackedSamples(samples.Length);
+        for (var first = 0; first < samples.Length; first += PackedSamples.Chunk)
+            chunked.Pack(first, samples.AsSpan(first, Math.Min(PackedSamples.Chunk, samples.Length - first)));
+
+        Assert.Equal(new PackedSamples(samples).ToArray(), chunked.ToArray());
+    }
+
+    [Fact]
     public void Quiet_sound_silence_and_full_scale_come_back_whole_or_within_range()
     {
         short[] samples = [0, 0, 127, -127, 1, -1, 0, 0, .. Enumerable.Repeat((short)0, 56), short.MaxValue, short.MinValue, 5, -5];

@@ -1,5 +1,6 @@
 using Ashgate.Engine.Audio;
 using Ashgate.Engine.Audio.Recipes;
+using Ashgate.Engine.Audio.Synthesis;
 
 namespace Ashgate.Engine.Tests.Audio;
 
@@ -17,6 +18,21 @@ public sealed class SynthesisTests
         else
             Assert.True(Math.Abs(samples[0] - samples[^2]) <= 2 * Tones.LargestJump(samples[^400..]) + 30, $"{name} clicks");
     });
+
+    /// <summary>What one clip leaves in the buffers, the room's echoes or the notes, must not sound in the next.</summary>
+    [Fact]
+    public void OneSynthesiserMakesClipAfterClipAsFreshOnesDo()
+    {
+        var echoing = SoundLibrary.Names.Where(name => !name.StartsWith(SoundLibrary.MusicPrefix))
+            .Where(name => SoundLibrary.Arrange(name).Notes.Any(note => note.Reverb > 0)).Take(3);
+        string[] names = ["music/victory", .. echoing, "music/defeat", "music/victory"];
+        using var shared = new Synthesiser();
+        foreach (var name in names)
+        {
+            using var fresh = new Synthesiser();
+            Assert.Equal(fresh.Render(SoundLibrary.Arrange(name)).ToArray(), shared.Render(SoundLibrary.Arrange(name)).ToArray());
+        }
+    }
 
     [Theory]
     [InlineData(nameof(Wave.Sine))]

@@ -9,11 +9,13 @@ using Ashgate.Playtest.Verbs;
 namespace Ashgate.Playtest.Benches;
 
 /// <summary>
-/// Fifty stages in one window, with speakers and with the menu between them: the slowest load, the most memory, and its growth
-/// from the ten stages after the first chapter, by when most art has been seen, to the last ten.
+/// Fifty stages in one window, with speakers and with the menu between them: the slowest load, the memory of a fight, its growth
+/// from the ten stages after the first chapter, by when most art has been seen, to the last ten, and the most that the process
+/// ever held, from its launch through the menu and every load to the end of the last stage.
 /// </summary>
 /// <remarks>
-/// The memory is the process's resident set, read once a second through each fight and after it. Each step composes a frame, as a player's
+/// A fight's memory is the process's resident set, read once a second through it and after it; the figure is the median stage's
+/// highest. The peak is the kernel's own, which no reading between samples can miss. Each step composes a frame, as a player's
 /// screen would, so that art ages in the atlas at the pace of play, and one a second is painted too.
 /// </remarks>
 public sealed class StagesBench : IBench
@@ -42,7 +44,8 @@ public sealed class StagesBench : IBench
         var rows = Enumerable.Range(0, Stages).Select(index => Play(game, names[index % names.Count])).ToList();
         var memory = rows.ConvertAll(row => row.Megabytes);
         run.Report("stage_load_s", rows.Max(row => row.LoadSeconds));
-        run.Report("rss_mb", memory.Max());
+        run.Report("rss_mb", memory.Order().ElementAt(memory.Count / 2));
+        run.Report("rss_peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
         run.Report("rss_growth_mb", memory[^Compared..].Average() - memory.Skip(LevelData.StagesPerChapter).Take(Compared).Average());
     }
 

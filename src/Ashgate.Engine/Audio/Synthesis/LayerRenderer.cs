@@ -32,11 +32,16 @@ internal sealed class LayerRenderer
         bands = new Filter[layer.Bands.Length];
     }
 
-    /// <summary>Renders at the note's frequency, or the layer's own, raised by <paramref name="semitones"/>.</summary>
-    public float[] Render(float noteHz, float semitones)
+    /// <summary>How many samples a sounding of <paramref name="layer"/> held for <paramref name="held"/> seconds takes.</summary>
+    public static int Frames(Layer layer, float held) => Pcm.Frames(layer.Duration(held));
+
+    /// <summary>
+    /// Renders at the note's frequency, or the layer's own, raised by <paramref name="semitones"/>, into
+    /// <paramref name="samples"/>, which is <see cref="Frames"/> long.
+    /// </summary>
+    public void Render(Span<float> samples, float noteHz, float semitones)
     {
         var duration = layer.Duration(held);
-        var samples = new float[Pcm.Frames(duration)];
         var level = 0f;
         for (var first = 0; first < samples.Length; first += Block)
         {
@@ -54,8 +59,6 @@ internal sealed class LayerRenderer
                 samples[frame] = level * Shape(Oscillate(cycles, modulation));
             }
         }
-
-        return samples;
     }
 
     private static float Swing(Wobble? wobble, float time) =>

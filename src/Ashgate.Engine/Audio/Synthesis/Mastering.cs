@@ -19,7 +19,7 @@ internal static class Mastering
     private const float Ceiling = 0.95f;
 
     /// <summary>Removes offsets and rumble, which cost headroom and cannot be heard, and ends the sound on silence.</summary>
-    public static void Clean(float[] mix)
+    public static void Clean(Span<float> mix)
     {
         var frames = mix.Length / Pcm.Channels;
         var fade = Pcm.Frames(FadeOutSeconds);
@@ -36,21 +36,31 @@ internal static class Mastering
     }
 
     /// <summary>A loop is measured as a whole, anything else by its loudest moment.</summary>
-    public static short[] Finish(ReadOnlySpan<float> mix, float decibels, bool loop)
+    public static PackedSamples Finish(ReadOnlySpan<float> mix, float decibels, bool loop)
     {
         var loudness = Loudness(mix, loop ? mix.Length / Pcm.Channels : Pcm.Frames(MomentSeconds));
         var gain = loudness > 0f ? Pcm.Gain(decibels) / loudness : 0f;
-        var samples = new short[mix.Length];
-        for (var i = 0; i < mix.Length; i++)
+        var packed = new PackedSamples(mix.Length);
+        Span<short> samples = stackalloc short[PackedSamples.Chunk];
+        for (var first = 0; first < mix.Length; first += samples.Length)
         {
-            var size = MathF.Abs(mix[i] * gain);
-            if (size > Knee)
-                size = Knee + (Ceiling - Knee) * MathF.Tanh((size - Knee) / (Ceiling - Knee));
+            var chunk = samples[..Math.Min(samples.Length, mix.Length - first)];
+            for (var i = 0; i < chunk.Length; i++)
+                chunk[i] = Level(mix[first + i], gain);
 
-            samples[i] = (short)(MathF.CopySign(size, mix[i]) * Pcm.FullScale);
+            packed.Pack(first, chunk);
         }
 
-        return samples;
+        return packed;
+    }
+
+    private static short Level(float sample, float gain)
+    {
+        var size = MathF.Abs(sample * gain);
+        if (size > Knee)
+            size = Knee + (Ceiling - Knee) * MathF.Tanh((size - Knee) / (Ceiling - Knee));
+
+        return (short)(MathF.CopySign(size, sample) * Pcm.FullScale);
     }
 
     // The highest mean level of any window, weighted as the ear weighs it: less bass, more presence.
@@ -60,15 +70,26 @@ internal static class Mastering
         var presence = default(Filter);
         bass.Tune(HeardFromHz, GentleResonance);
         presence.Tune(PresenceHz, GentleResonance);
-        var powers = new float[window];
+        var frames = mix.Length / Pcm.Channels;
+
+        // A window as long as the sound never lets a frame go, so it needs no memory of them.
+        var powers = new float[window < frames ? window : 0];
         double sum = 0;
         double highest = 0;
-        for (var frame = 0; frame < mix.Length / Pcm.Channels; frame++)
+        for (var frame = 0; frame < frames; frame++)
         {
             var heard = bass.Next((mix[frame * Pcm.Channels] + mix[frame * Pcm.Channels + 1]) / 2f).High;
             heard += PresenceBoost * (heard - presence.Next(heard).Low);
-            sum += heard * heard - powers[frame % window];
-            powers[frame % window] = heard * heard;
+            if (powers.Length == 0)
+            {
+                sum += heard * heard;
+            }
+            else
+            {
+                sum += heard * heard - powers[frame % window];
+                powers[frame % window] = heard * heard;
+            }
+
             highest = Math.Max(highest, sum);
         }
 

@@ -2,62 +2,104 @@ using Ashgate.Engine.Audio.Recipes;
 
 namespace Ashgate.Engine.Audio.Synthesis;
 
-/// <summary>Turns an arrangement into samples; the same arrangement always gives the same samples.</summary>
-internal sealed class Synthesiser
+/// <summary>
+/// Turns an arrangement into samples; the same arrangement always gives the same samples. One synthesiser makes clip after
+/// clip, one at a time, in the same working buffers, which are as large as a minute of music: made afresh for each clip, they
+/// were most of what the game allocated, and lay about as garbage long after.
+/// </summary>
+internal sealed class Synthesiser : IDisposable
 {
     private const int NoiseSeed = 1;
 
-    private readonly Random random = new(NoiseSeed);
-    private readonly float[] mix;
-    private readonly float[] send;
+    private readonly Reverb reverb = new();
+    private readonly NativeFloats rendered = new();
+    private readonly NativeFloats mix = new();
+    private readonly NativeFloats send = new();
 
-    // Music plays the same few notes again and again, so each is rendered only once.
-    private readonly Dictionary<(Layer Layer, int Key, float Held, int Repeat), float[]> rendered = [];
+    // Music plays the same few notes again and again, so each is rendered only once, into one buffer for them all.
+    private readonly Dictionary<(Layer Layer, int Key, float Held, int Repeat), (int First, int Frames, int Number)> places = [];
+    private readonly List<bool> isRendered = [];
 
-    private Synthesiser(int frames)
+    public PackedSamples Render(Arrangement arrangement)
     {
-        mix = new float[frames * Pcm.Channels];
-        send = new float[frames];
-    }
-
-    public static short[] Render(Arrangement arrangement)
-    {
-        var synthesiser = new Synthesiser(Pcm.Frames(MathF.Max(arrangement.RingOut, arrangement.Length)));
+        var frames = Pcm.Frames(MathF.Max(arrangement.RingOut, arrangement.Length));
+        var mix = this.mix.Take(frames * Pcm.Channels);
+        var send = this.send.Take(frames);
+        var random = new Random(NoiseSeed);
+        var rendered = this.rendered.Take(Place(arrangement));
         foreach (var note in arrangement.Notes)
         {
             foreach (var layer in note.Instrument)
-                synthesiser.Sound(note, layer);
+                Sound(note, layer, random, rendered, mix, send);
         }
 
-        var mix = synthesiser.mix;
-        Reverb.Add(synthesiser.send, arrangement.Room, mix);
+        reverb.Add(send, arrangement.Room, mix);
         Mastering.Clean(mix);
         var length = Pcm.Frames(arrangement.Length) * Pcm.Channels;
         for (var i = length; i < mix.Length; i++)
             mix[i % length] += mix[i];
 
-        return Mastering.Finish(mix.AsSpan(0, length), arrangement.Loudness, arrangement.LoopLength is not null);
+        return Mastering.Finish(mix[..length], arrangement.Loudness, arrangement.LoopLength is not null);
     }
 
-    private void Sound(Note note, Layer layer)
+    public void Dispose()
     {
-        var held = layer.Length is null ? note.Held : 0f;
+        rendered.Dispose();
+        mix.Dispose();
+        send.Dispose();
+    }
+
+    private static float Held(Note note, Layer layer) => layer.Length is null ? note.Held : 0f;
+
+    /// <summary>Gives each sounding its place among the rendered notes, before any is rendered; returns the frames of them all.</summary>
+    private int Place(Arrangement arrangement)
+    {
+        places.Clear();
+        isRendered.Clear();
+        var end = 0;
+        foreach (var note in arrangement.Notes)
+        {
+            foreach (var layer in note.Instrument)
+            {
+                var held = Held(note, layer);
+                for (var repeat = 0; repeat < layer.Times; repeat++)
+                {
+                    var frames = LayerRenderer.Frames(layer, held);
+                    if (!places.TryAdd((layer, note.Key, held, repeat), (end, frames, isRendered.Count)))
+                        continue;
+
+                    end += frames;
+                    isRendered.Add(false);
+                }
+            }
+        }
+
+        return end;
+    }
+
+    private void Sound(Note note, Layer layer, Random random, Span<float> rendered, Span<float> mix, Span<float> send)
+    {
+        var held = Held(note, layer);
         var angle = (Math.Clamp(note.Pan + layer.Pan, -1f, 1f) + 1f) * MathF.PI / 4f;
         for (var repeat = 0; repeat < layer.Times; repeat++)
         {
-            if (!rendered.TryGetValue((layer, note.Key, held, repeat), out float[]? samples))
+            var (first, frames, number) = places[(layer, note.Key, held, repeat)];
+            var samples = rendered.Slice(first, frames);
+
+            // In the order of the notes, as the noise of each draws on the one generator.
+            if (!isRendered[number])
             {
-                samples = new LayerRenderer(layer, held, random).Render(Pitch.Hz(note.Key), repeat * layer.Climb);
-                rendered[(layer, note.Key, held, repeat)] = samples;
+                new LayerRenderer(layer, held, random).Render(samples, Pitch.Hz(note.Key), repeat * layer.Climb);
+                isRendered[number] = true;
             }
 
             var gain = note.Gain * layer.Gain * MathF.Pow(layer.Fade, repeat);
             var start = Pcm.Frames(note.Start + layer.At + repeat * layer.Every);
-            Add(samples, start, gain * MathF.Cos(angle), gain * MathF.Sin(angle), gain * note.Reverb);
+            Add(samples, start, gain * MathF.Cos(angle), gain * MathF.Sin(angle), gain * note.Reverb, mix, send);
         }
     }
 
-    private void Add(float[] samples, int start, float left, float right, float reverb)
+    private static void Add(ReadOnlySpan<float> samples, int start, float left, float right, float reverb, Span<float> mix, Span<float> send)
     {
         var count = Math.Min(samples.Length, send.Length - start);
         for (var i = 0; i < count; i++)

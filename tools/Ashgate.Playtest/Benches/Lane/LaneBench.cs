@@ -6,7 +6,11 @@ using Ashgate.Playtest.Verbs;
 
 namespace Ashgate.Playtest.Benches.Lane;
 
-/// <summary>The cost of a step in the busiest stretch of a Moba match, without a window or the autoplayer's thinking.</summary>
+/// <summary>
+/// The cost of a step in the busiest stretch of a Moba match, without a window or the autoplayer's thinking, and the slowest step
+/// of the whole match, which a player feels as a hitch once it takes longer than a frame.
+/// </summary>
+/// <remarks>The allocation is the whole process's while the world steps, background threads included.</remarks>
 public sealed class LaneBench : IBench
 {
     private const double Percentile = 0.99;
@@ -25,9 +29,9 @@ public sealed class LaneBench : IBench
         var collections = GC.CollectionCount(GC.MaxGeneration);
         while (GameManager.Instance.TeamWin == 0 && player.Act())
         {
-            var (allocated, started) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+            var (allocated, started) = (GC.GetTotalAllocatedBytes(precise: true), Stopwatch.GetTimestamp());
             game.Step();
-            costs.Add((Stopwatch.GetElapsedTime(started).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated));
+            costs.Add((Stopwatch.GetElapsedTime(started).TotalMilliseconds, GC.GetTotalAllocatedBytes(precise: true) - allocated));
         }
 
         run.Report("full_collections", GC.CollectionCount(GC.MaxGeneration) - collections);
@@ -39,5 +43,6 @@ public sealed class LaneBench : IBench
         run.Report("realtime_x", World.StepSeconds * 1000 / times.Average());
         run.Report("step_p99_ms", times[(int)(times.Count * Percentile)]);
         run.Report("alloc_per_step", stretch.Average(cost => cost.Bytes));
+        run.Report("step_max_ms", costs.Max(cost => cost.Milliseconds));
     }
 }
