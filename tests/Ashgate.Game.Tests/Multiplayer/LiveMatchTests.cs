@@ -29,6 +29,33 @@ public sealed class LiveMatchTests : RoomTest
     }
 
     [Fact]
+    public void AGuestWhoLeavesBeforeTheMastersVerdictOnTheDecidingRoundKeepsTheWinItSaw()
+    {
+        OpenArena();
+        RivalEnters(RoomMode.PvP, creates: true);
+        RivalSits(Teams.Blue);
+        Game.JoinRoom(RoomMode.PvP);
+        Rival.Call(PvPmanager.ViewId, nameof(PvPmanager.CountDownStart));
+        RivalReportsLoaded();
+        Game.UntilBattle();
+        Game.Until("Round 1");
+        Battle.TeamWin = Teams.Red;
+        Battle.ShowEndPvP();
+        Rival.Call(GameManager.ViewId, nameof(GameManager.DecideRound), 1, Teams.Red);
+        Game.Until("Round 2");
+        Game.Until(() => !GameSave.endGame, seconds: 5);
+
+        // The rival's verdict on the second round never comes before this client is gone.
+        Battle.TeamWin = Teams.Red;
+        Battle.ShowEndPvP();
+        Game.Wait(0.5f);
+        Game.Click("home");
+        Game.Click("leave");
+        Game.UntilScene(SceneNames.MainMenu);
+        Assert.Equal((1, 0, 50), (Player.WinPvP, Player.LosePvP, Player.PvPScore));
+    }
+
+    [Fact]
     public void ANewMasterBringsTheBotsAndMinionsThatTheLastOneNeverSpawned()
     {
         OpenMobaOfRival(("blueBot", Teams.Blue), ("redBot", Teams.Red));
