@@ -16,7 +16,7 @@ public sealed partial class GameManager
     /// </summary>
     public void loadSceneHome()
     {
-        if (matchWinner == 0 && !isLeaving && Mode is (RoomMode.PvP or RoomMode.Moba))
+        if (DecidedWinner == 0 && !isLeaving && Mode is (RoomMode.PvP or RoomMode.Moba))
         {
             if (Mode == RoomMode.PvP)
                 (Player.LosePvP, Player.PvPScore) = (Player.LosePvP + 1, Player.PvPScore - PvPLeavingPenalty);
@@ -34,6 +34,7 @@ public sealed partial class GameManager
             return;
 
         isLeaving = true;
+        matchWinner = DecidedWinner;
         RecordDecidedResult();
         StopAllRoutines();
         Timer.ins?.endTimeCountDown();

@@ -31,6 +31,15 @@ public sealed partial class GameManager
 
     private bool isResultRecorded;
 
+    /// <summary>
+    /// The match's winner as this client knows it. A guest that awaits the master's word on a round that would end the match
+    /// takes the round as it saw it, for the master has almost always seen the same.
+    /// </summary>
+    private int DecidedWinner =>
+        matchWinner != 0 || !roundEnd.IsRunning || verdicts[RoundPvP] != 0 || TeamWin == 0 ? matchWinner
+        : WinsOf(TeamWin) + 1 >= RoundsToWin ? TeamWin
+        : 0;
+
     public Label ScoreTeam1Tx => Hud.Match.BlueScore;
     public Label ScoreTeam2Tx => Hud.Match.RedScore;
 

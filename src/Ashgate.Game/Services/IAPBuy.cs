@@ -70,6 +70,7 @@ public sealed class IAPBuy : PersistentService<IAPBuy>
 
         (productID, items, curPrice) = (boughtId, bought.Items, bought.Price);
         DataHolder.Instance.playerData.addTotalIAPPurchared(curPrice);
+        EndFirstTimeBonus(boughtId);
         onBuySuccessIAP?.Invoke();
         Array.ForEach(items, item => item.reward(1));
         if (productID == Purchaser.kProductIDPackSpecial)
@@ -83,6 +84,15 @@ public sealed class IAPBuy : PersistentService<IAPBuy>
 
         Journal.Increment(AchievementIds.Purchase, 1);
         RewardFlourish.Announce(SoundNames.PayPurchaser, items);
+    }
+
+    /// <summary>A gem pack's bonus ends with its first purchase, also one that completes while no shop is open.</summary>
+    private static void EndFirstTimeBonus(string productId)
+    {
+        if (Array.Find(DataHolder.Instance.shopDefine.rubys, pack => pack.ID_PACK == productId) is { } pack)
+        {
+            GamePlatform.Current.Settings.SetInt(pack.BoughtKey(), 1);
+        }
     }
 
     private static bool TryFindOffer(string productId, out (Item[] Items, int Price) offer)

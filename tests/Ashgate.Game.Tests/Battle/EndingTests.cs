@@ -43,6 +43,8 @@ public sealed class EndingTests : StageTest
         var first = Manager;
         Manager.loadScene(SceneNames.Battle);
         Game.Until(() => GameManager.Existing is { } next && next != first && Game.Shows("prompt"));
+        Game.Wait(0.1f);
+        Assert.True(Game.Shows("cover") && !Game.Shows("cover/title"));
         Game.Wait(5);
         Assert.Equal((Timer.timeStart, true, 0f), (Clock.timeCount, GameSave.gamePasue, Time.Scale));
 

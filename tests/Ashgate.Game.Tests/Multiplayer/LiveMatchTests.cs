@@ -13,19 +13,30 @@ public sealed class LiveMatchTests : RoomTest
     [Fact]
     public void TheMastersVerdictHoldsOverOnesOwnDeath()
     {
-        OpenArena();
-        RivalEnters(RoomMode.PvP, creates: true);
-        RivalSits(Teams.Blue);
-        Game.JoinRoom(RoomMode.PvP);
-        Rival.Call(PvPmanager.ViewId, nameof(PvPmanager.CountDownStart));
-        RivalReportsLoaded();
-        Game.UntilBattle();
-        Game.Until("Round 1");
+        OpenPvPOfRival();
 
         Battle.hero.SendDealDamage(int.MaxValue, RivalId);
         Rival.Call(GameManager.ViewId, nameof(GameManager.DecideRound), 1, Teams.Red);
         Game.Until("Round 2");
         Assert.Equal((0, 1), (Battle.team1Win, Battle.team2Win));
+    }
+
+    [Fact]
+    public void AGuestWhoLeavesBeforeTheMastersVerdictOnTheDecidingRoundKeepsTheResultItSaw()
+    {
+        OpenPvPOfRival();
+        Battle.hero.SendDealDamage(int.MaxValue, RivalId);
+        Rival.Call(GameManager.ViewId, nameof(GameManager.DecideRound), 1, Teams.Blue);
+        Game.Until("Round 2");
+        Game.Until(() => !GameSave.endGame && !Battle.hero.isDie, seconds: 5);
+
+        // The rival's verdict on the second round never comes before this client is gone.
+        Battle.hero.SendDealDamage(int.MaxValue, RivalId);
+        Game.Wait(0.5f);
+        Game.Click("home");
+        Game.Click("leave");
+        Game.UntilScene(SceneNames.MainMenu);
+        Assert.Equal((0, 1, 0), (Player.WinPvP, Player.LosePvP, Player.PvPScore));
     }
 
     [Fact]
@@ -122,6 +133,19 @@ public sealed class LiveMatchTests : RoomTest
         Game.Wait(5);
         Assert.False(Game.Shows("rooms") || Game.Shows("loading"));
         Assert.Equal((0, 0, RoomMode.Campaign), (Player.LosePvP, Player.PvPScore, DataManager.Instance.ModeRoomPlay));
+    }
+
+    /// <summary>Starts a PvP battle in a room that the rival made and masters, and waits for its first round.</summary>
+    private void OpenPvPOfRival()
+    {
+        OpenArena();
+        RivalEnters(RoomMode.PvP, creates: true);
+        RivalSits(Teams.Blue);
+        Game.JoinRoom(RoomMode.PvP);
+        Rival.Call(PvPmanager.ViewId, nameof(PvPmanager.CountDownStart));
+        RivalReportsLoaded();
+        Game.UntilBattle();
+        Game.Until("Round 1");
     }
 
     /// <summary>Starts a Moba battle in a room that the rival made and closed with these bots, none of which it spawns.</summary>

@@ -1,4 +1,5 @@
 using Ashgate.Engine.Animation;
+using Ashgate.Game.Services;
 
 namespace Ashgate.Game.Battle.Hud;
 
@@ -12,6 +13,7 @@ public sealed class LoadingCover : Pane
     private readonly Label tipLoading = new("", TextStyles.Heading) { Name = "tip" };
     private readonly Label loadingStatus = new("", TextStyles.Number);
     private readonly Column progress;
+    private readonly Column titles;
     private SceneLoad? load;
 
     public LoadingCover()
@@ -20,7 +22,7 @@ public sealed class LoadingCover : Pane
         Add(fade);
         tipLoading.Add(new TipController { Text = tipLoading });
         AddChild(new Image("ui/hall") { Name = "dark", Anchor = Anchor.Fill, Fit = ImageFit.Cover });
-        AddChild(new Column { Name = "title", Spacing = 0, Margin = new Insets(0, 0, 0, 320), Children = { heading, title } });
+        titles = AddChild(new Column { Name = "title", Spacing = 0, Margin = new Insets(0, 0, 0, 320), Children = { heading, title } });
         progress = AddChild(new Column
         {
             ActiveSelf = false,
@@ -43,6 +45,8 @@ public sealed class LoadingCover : Pane
 
     protected override void Animate(float seconds)
     {
+        // An interstitial fades in over the cover: the big title would read through it as if it lay on top.
+        titles.SetActive(!AdsManager.IsInterstitialShowing);
         if (load is null)
             return;
 

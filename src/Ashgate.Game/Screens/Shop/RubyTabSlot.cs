@@ -37,14 +37,8 @@ public sealed class RubyTabSlot : SlotItem
         setUI();
     }
 
-    public void onBuySuccess()
-    {
-        if (IAPBuy.Instance.productID == item.ID_PACK)
-        {
-            GamePlatform.Current.Settings.SetInt(item.BoughtKey(), 1);
-            setUI();
-        }
-    }
+    /// <summary>The purchase road has marked the pack that was bought, whichever slot bought it.</summary>
+    public void onBuySuccess() => setUI();
 
     protected override void OnEnabled()
     {

@@ -1,3 +1,5 @@
+using Ashgate.Playtest.Driving;
+
 namespace Ashgate.Game.Tests.Screens.Shop;
 
 public sealed class ShopTests : TradeScreenTest
@@ -18,6 +20,20 @@ public sealed class ShopTests : TradeScreenTest
         Assert.True(Game.Shows("offer0/bonus"));
         Click("offer1/buy", "prompt/accept");
         Assert.Equal((825 + 550, 10f, 1), (Player.ruby, Player.totalIAPPurchared, Player.curVip));
+    }
+
+    [Fact]
+    public void AGemPackBoughtWhileTheShopIsClosedEndsItsBonusToo()
+    {
+        Game.OpenMenu(new Profile());
+        Game.Platform.Store.Purchase(Holder.shopDefine.rubys[1].ID_PACK);
+        Click("prompt/accept");
+        Assert.Equal(825, Player.ruby);
+
+        Click("shop");
+        Assert.False(Game.Shows("offer1/bonus"));
+        Click("offer1/buy", "prompt/accept");
+        Assert.Equal(825 + 550, Player.ruby);
     }
 
     [Fact]
