@@ -63,7 +63,8 @@ public sealed record ServerOptions
 
     /// <summary>
     /// Where the UDP ports listen: where <see cref="Urls"/> do, so that a server kept to loopback stays there. A host name or a
-    /// wildcard, or several addresses of one family, open every interface of that family. No IPv6 address: none is bound.
+    /// wildcard, or several addresses of one family, open every interface of that family; [::] opens IPv4's too, as HTTP does.
+    /// No IPv6 address: none is bound.
     /// </summary>
     public (IPAddress IPv4, IPAddress? IPv6) UdpAddresses
     {
@@ -94,9 +95,10 @@ public sealed record ServerOptions
         ConnectionsPerAddress = int.MaxValue,
     };
 
+    // The HTTP host listens on [::] in dual mode, so IPv4 players reach it there too, and must reach the UDP ports as well.
     private static IPAddress[] AddressesOf(string host) =>
         string.Equals(host, "localhost", StringComparison.OrdinalIgnoreCase) ? [IPAddress.Loopback, IPAddress.IPv6Loopback]
-        : IPAddress.TryParse(host.Trim('[', ']'), out var address) ? [address]
+        : IPAddress.TryParse(host.Trim('[', ']'), out var address) && !address.Equals(IPAddress.IPv6Any) ? [address]
         : [IPAddress.Any, IPAddress.IPv6Any];
 
     private static IPAddress? OneOf(List<IPAddress> named, AddressFamily family, IPAddress any) =>

@@ -66,23 +66,11 @@ public sealed class AccountClient
     public void SignOut() => _ = SignOutAsync();
 
     /// <summary>As <see cref="SignOut"/>; the task ends once the server has been told, and never fails.</summary>
-    public async Task SignOutAsync()
+    public Task SignOutAsync()
     {
         var ending = CurrentSession;
         Replace(ending, null);
-        try
-        {
-            if (ending is not null)
-            {
-                // Writes made before the sign-out still land as its user, so the tokens end only after them.
-                await server.Requests.WaitUntilIdleAsync(server.Requests.Timeout).ConfigureAwait(false);
-                await server.CallAsync<bool>(Routes.SignOut, new RenewalRequest(ending.Grant.RenewalToken)).ConfigureAwait(false);
-            }
-        }
-        catch (ServerException failure)
-        {
-            Log.Warning($"The server did not hear of the sign-out, so the device's tokens stay good until they lapse: {failure.Message}");
-        }
+        return ending is null ? Task.CompletedTask : EndOnServerAsync(ending);
     }
 
     /// <summary>Calls a route that takes no body, as the signed-in user.</summary>
@@ -109,14 +97,37 @@ public sealed class AccountClient
     private Task<AccountUser> OpenAsync(string route, Credentials? credentials) => server.Requests.Run(async deadline =>
     {
         var opened = new Session(await server.PostAsync<SessionGrant>(route, credentials, null, deadline));
+        Session? replaced;
         lock (gate)
         {
+            replaced = CurrentSession;
             Keep(opened);
+        }
+
+        // The device holds one sign-in: the one that it gives up would otherwise stay open on the server until it lapsed.
+        if (replaced is not null)
+        {
+            _ = EndOnServerAsync(replaced);
         }
 
         StateChanged?.Invoke();
         return opened.User;
     });
+
+    /// <summary>Ends a sign-in that the device no longer holds; never fails.</summary>
+    private async Task EndOnServerAsync(Session ending)
+    {
+        try
+        {
+            // Writes made before the sign-out still land as its user, so the tokens end only after them.
+            await server.Requests.WaitUntilIdleAsync(server.Requests.Timeout).ConfigureAwait(false);
+            await server.CallAsync<bool>(Routes.SignOut, new RenewalRequest(ending.Grant.RenewalToken)).ConfigureAwait(false);
+        }
+        catch (ServerException failure)
+        {
+            Log.Warning($"The server did not hear of the sign-out, so the device's tokens stay good until they lapse: {failure.Message}");
+        }
+    }
 
     private async Task RenewAsync(Session caller, CancellationToken deadline)
     {

@@ -156,6 +156,29 @@ public sealed class CloudFrontTests : CloudTest
     }
 
     [Fact]
+    public void A_lobby_drop_ends_the_old_sign_in_on_the_server_and_leaves_the_new_one_working()
+    {
+        PlayAsNewPlayer();
+        SignIn();
+        SavedSignIn.Save(Email, Password);
+        Until(() => LobbyNet.Inited);
+        Game.OpenMenu();
+
+        // The sign-in took the place of the sign-up's on this device, which the server no longer holds open.
+        Until(() => OpenSignIns() == 1);
+
+        Game.Platform.Lobby.Disconnect("Dropped");
+        Until(() => CloudDB.IsLoggin && OpenSignIns() == 1);
+
+        // The revoke of the old sign-in has landed; the one that the game opened by itself must still write.
+        Player.addGold(1_234);
+        Cloud.UpdateUser(Player.IDUser, all: false);
+        var gold = $"{Player.gold}";
+        UntilServerHolds(CloudPaths.Users, copy => copy[nameof(PlayerData.gold)].Text == gold);
+        Assert.Equal(1, OpenSignIns());
+    }
+
+    [Fact]
     public async Task A_quit_while_the_server_is_away_reaches_it_at_the_next_start()
     {
         PlayAsNewPlayer();

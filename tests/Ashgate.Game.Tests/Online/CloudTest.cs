@@ -1,6 +1,8 @@
+using System.Globalization;
 using Ashgate.Platform.Database;
 using Ashgate.Playtest.Driving;
 using Ashgate.Server;
+using Microsoft.Data.Sqlite;
 
 namespace Ashgate.Game.Tests.Online;
 
@@ -125,6 +127,18 @@ public abstract class CloudTest : IAsyncLifetime
 
             return false;
         });
+    }
+
+    /// <summary>The sign-ins of the player's account that the server holds open.</summary>
+    protected int OpenSignIns()
+    {
+        var file = Path.Combine(folder.FullName, "server", ServerOptions.SqliteFileName);
+        using var connection = new SqliteConnection($"Data Source={file};Mode=ReadOnly;Pooling=False");
+        connection.Open();
+        using var count = connection.CreateCommand();
+        count.CommandText = "SELECT COUNT(*) FROM sessions WHERE account_id = $id";
+        count.Parameters.AddWithValue("$id", Player.IDUser);
+        return Convert.ToInt32(count.ExecuteScalar(), CultureInfo.InvariantCulture);
     }
 
     /// <summary>Steps the game while the network takes its real time.</summary>

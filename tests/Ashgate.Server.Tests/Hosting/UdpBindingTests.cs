@@ -16,7 +16,7 @@ public sealed class UdpBindingTests : ServerTest
     [InlineData("http://192.0.2.7:5000", "192.0.2.7", null)]
     [InlineData("http://[2001:db8::7]:5000", "127.0.0.1", "2001:db8::7")]
     [InlineData("http://0.0.0.0:5000", "0.0.0.0", null)]
-    [InlineData("http://[::]:5000", "127.0.0.1", "::")]
+    [InlineData("http://[::]:5000", "0.0.0.0", "::")]
     [InlineData("http://*:5000", "0.0.0.0", "::")]
     [InlineData("http://+:5000", "0.0.0.0", "::")]
     [InlineData("https://game.example:443", "0.0.0.0", "::")]

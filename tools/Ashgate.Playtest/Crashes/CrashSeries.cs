@@ -20,7 +20,7 @@ public sealed class CrashSeries(string folder, int seed)
     private static readonly int[] DelaysMs = [0, 3, 20, 300, 1500];
 
     /// <summary>About how long each phase of a start lasts; a kill within it lands there or a little later.</summary>
-    private static readonly (string Phase, int Ms)[] StartPhases = [(Victim.Starting, 1500), (Victim.SigningIn, 300), (Victim.Loading, 600)];
+    private static readonly (string Phase, int Ms)[] StartPhases = [(Victim.Starting, 200), (Victim.SigningIn, 300), (Victim.Loading, 600)];
 
     private readonly Random random = new(seed);
     private readonly string clockFile = folder + ".clock";
