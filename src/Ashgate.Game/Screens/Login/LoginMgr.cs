@@ -32,8 +32,11 @@ public sealed partial class LoginMgr : Component
     /// <summary>It has been decided whether to sign in automatically.</summary>
     public bool bLogin { get; private set; }
 
-    /// <summary>The services are ready, the version has passed, and no automatic sign-in is out.</summary>
-    public bool IsReady => checkVersionOK && CloudDB.inited && !signingIn;
+    /// <summary>
+    /// The services are ready, the version has passed, and the automatic sign-in has been decided and is not out. Until it has
+    /// been decided, a press could sign in beside it, and a start could begin before it writes.
+    /// </summary>
+    public bool IsReady => checkVersionOK && CloudDB.inited && bLogin && !signingIn;
 
     /// <summary>The press of a button that came before <see cref="IsReady"/>, which is answered once it holds.</summary>
     private Action? asked;
