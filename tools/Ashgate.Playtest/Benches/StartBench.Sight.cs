@@ -12,21 +12,42 @@ public sealed partial class StartBench
     /// <summary>Where a window's inside lies on the screen.</summary>
     private readonly record struct Window(int X, int Y, int Width, int Height);
 
-    /// <summary>A control, how to tell that it shows and that it has answered, and how a player works it.</summary>
-    private sealed record Probe(string Name, Func<Picture, bool> IsShown, Func<Picture, Picture, bool> IsAnswered, Action<Typist> Use)
+    /// <summary>
+    /// A control, how to tell that it shows and that it has answered, and how a player works it; and what the player goes on
+    /// to once it has answered, if the figure is not taken there yet.
+    /// </summary>
+    private sealed record Probe(
+        string Name, Func<Picture, bool> IsShown, Func<Picture, Picture, bool> IsAnswered, Action<Typist> Use, Probe? Then = null)
     {
         /// <summary>Typed text is light, and far more of it than of the blinking caret; the field's hint and box are dim.</summary>
         private const double TypedShare = 0.01;
 
-        /// <summary>The start button is green, as nothing else about it is.</summary>
+        /// <summary>A coloured button is mostly of its colour, as nothing else in its place is.</summary>
         private const double ButtonShare = 0.25;
+
+        /// <summary>Another screen changes far more of the window than a lit button or the figures' motion do.</summary>
+        private const double ScreenShare = 0.3;
 
         public static Probe Typing(Rect field) =>
             new("sign-in form", _ => true, (shown, now) => now.Share(field, Picture.IsLight) - shown.Share(field, Picture.IsLight) > TypedShare, typist => typist.Type());
 
-        /// <summary>Clicks the button once it shows; it answers by going, or by the cover that says to wait.</summary>
-        public static Probe Clicking(Rect button) =>
-            new("start button", now => now.Share(button, Picture.IsGreen) > ButtonShare, (shown, now) => now.Differs(shown, button), typist => typist.Click(button));
+        /// <summary>
+        /// Presses the start button once it shows, until the title goes, and then clicks the campaign's button on the main
+        /// menu until the level select covers the menu. A button that lights up under the pointer does not count as answering.
+        /// </summary>
+        public static Probe EnteringMenu(Rect start, Rect campaign, Rect arena) =>
+            new(
+                "start button",
+                now => now.Share(start, Picture.IsGreen) > ButtonShare,
+                (shown, now) => now.Differs(shown, Whole(now), ScreenShare),
+                typist => typist.Click(start),
+                new(
+                    "main menu",
+                    now => now.Share(campaign, Picture.IsGreen) > ButtonShare && now.Share(arena, Picture.IsPurple) > ButtonShare,
+                    (shown, now) => now.Differs(shown, Whole(now), ScreenShare),
+                    typist => typist.Click(campaign)));
+
+        private static Rect Whole(Picture picture) => new(0, 0, picture.Width, picture.Height);
     }
 
     /// <summary>Works the game's window through xdotool, as a player's keyboard and mouse would.</summary>
@@ -178,14 +199,17 @@ public sealed partial class StartBench
         }
 
         /// <summary>Whether a part of the window has changed from an earlier picture by more than a blinking caret does.</summary>
-        public bool Differs(Picture before, Rect part) =>
+        public bool Differs(Picture before, Rect part, double share = ChangedShare) =>
             Width == before.Width && Height == before.Height && Share(part, offset =>
                 Math.Abs(Pixels[offset] - before.Pixels[offset]) + Math.Abs(Pixels[offset + 1] - before.Pixels[offset + 1])
-                + Math.Abs(Pixels[offset + 2] - before.Pixels[offset + 2]) > Changed) > ChangedShare;
+                + Math.Abs(Pixels[offset + 2] - before.Pixels[offset + 2]) > Changed) > share;
 
         public static bool IsLight(byte[] pixels, int at) => pixels[at] > Light && pixels[at + 1] > Light && pixels[at + 2] > Light;
 
         public static bool IsGreen(byte[] pixels, int at) => pixels[at + 1] > pixels[at] + Tint && pixels[at + 1] > pixels[at + 2] + Tint;
+
+        /// <remarks>Half as strong a tint as green, since a new player's first tour dims all but the campaign's button.</remarks>
+        public static bool IsPurple(byte[] pixels, int at) => pixels[at] > pixels[at + 1] + Tint / 2 && pixels[at + 2] > pixels[at + 1] + Tint / 2;
 
         /// <summary>The share of a part's pixels for which a test of the pixels and a pixel's offset holds.</summary>
         public double Share(Rect part, Func<byte[], int, bool> counts) => Share(part, at => counts(Pixels, at));

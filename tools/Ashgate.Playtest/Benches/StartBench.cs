@@ -9,9 +9,11 @@ namespace Ashgate.Playtest.Benches;
 
 /// <summary>
 /// How soon the real game's process shows its first whole frame, and how soon a player can use it: type into the sign-in
-/// form, or with a saved sign-in, press the start button. Each figure is the median of a few starts of the game published
-/// as play.sh publishes it, and all is seen from outside as a player sees it: the window is grabbed from the X server, and
-/// keys and clicks come through xdotool. The bench's own display runs a window manager, as a desktop does.
+/// form, or with a saved sign-in, press the start button and then click on the main menu. Each figure is the median of a
+/// few starts of the game published as play.sh publishes it, and all is seen from outside as a player sees it: the window
+/// is grabbed from the X server, and keys and clicks come through xdotool. The bench has a display of its own, with a window
+/// manager as a desktop has, and with no window on it but the game's: the display of a run that has drawn already holds
+/// the driver's own window, of the same name.
 /// </summary>
 public sealed partial class StartBench : IBench
 {
@@ -29,10 +31,11 @@ public sealed partial class StartBench : IBench
         {
             var game = Publish(published.FullName);
             var title = TitleControls.Find(saved.FullName);
-            using var display = VirtualDisplay.IsNeeded ? new VirtualDisplay() : null;
-            using var manager = display is null ? null : WindowManager.Start(display.Name);
+            using var display = new VirtualDisplay();
+            using var manager = WindowManager.Start(display.Name);
             var newcomers = Times("a new player", () => TimeStart(game, display, null, Probe.Typing(title.Email)));
-            var returning = Times("a saved sign-in", () => TimeStart(game, display, saved.FullName, Probe.Clicking(title.Start)));
+            var entering = Probe.EnteringMenu(title.Start, title.Campaign, title.Arena);
+            var returning = Times("a saved sign-in", () => TimeStart(game, display, saved.FullName, entering));
             run.Report("first_frame_s", Median(newcomers.Select(times => times.FirstFrame)));
             run.Report("first_usable_s", Median(newcomers.Select(times => times.Usable)));
             run.Report("first_usable_saved_s", Median(returning.Select(times => times.Usable)));
@@ -71,17 +74,20 @@ public sealed partial class StartBench : IBench
         return Path.Combine(folder, Path.GetFileName(typeof(RunningGame).Assembly.Location));
     }
 
-    /// <summary>Starts the game, watches for its first whole frame, and from then on tries a control until it answers.</summary>
+    /// <summary>
+    /// Starts the game, watches for its first whole frame, and from then on tries a control until it answers, and then the
+    /// next one that the probe leads to, until the last answers.
+    /// </summary>
     /// <param name="profile">A data folder to start from a copy of; with none, a new player's.</param>
-    private static StartTimes TimeStart(string program, VirtualDisplay? display, string? profile, Probe probe)
+    private static StartTimes TimeStart(string program, VirtualDisplay display, string? profile, Probe probe)
     {
         var folder = Directory.CreateTempSubdirectory("ashgate-start-");
         if (profile is not null)
             CopyFolder(profile, folder.FullName);
 
         var start = new ProcessStartInfo("dotnet", [program, "--data", folder.FullName]) { RedirectStandardError = true };
-        if (display is not null)
-            start.Environment["DISPLAY"] = display.Name;
+        start.Environment["DISPLAY"] = display.Name;
+        start.Environment.Remove("WAYLAND_DISPLAY");
 
         var typist = new Typist(start.Environment["DISPLAY"]);
         using var screen = new ScreenGrabber(start.Environment["DISPLAY"]);
@@ -108,7 +114,14 @@ public sealed partial class StartBench : IBench
 
                 shown ??= picture;
                 if (probe.IsAnswered(shown, picture))
-                    return new StartTimes(firstFrame.Value, seen);
+                {
+                    if (probe.Then is null)
+                        return new StartTimes(firstFrame.Value, seen);
+
+                    (probe, shown) = (probe.Then, null);
+                    continue;
+                }
+
                 probe.Use(typist);
             }
 
@@ -134,8 +147,11 @@ public sealed partial class StartBench : IBench
 
     private readonly record struct StartTimes(double FirstFrame, double Usable);
 
-    /// <summary>Where the controls are at the window's first size, from a run without a window, which also saves a sign-in.</summary>
-    private readonly record struct TitleControls(Rect Email, Rect Start)
+    /// <summary>
+    /// Where the controls are at the window's first size, from a run without a window, which also saves a sign-in of a
+    /// player who has named itself, so that the main menu opens with no question before it.
+    /// </summary>
+    private readonly record struct TitleControls(Rect Email, Rect Start, Rect Campaign, Rect Arena)
     {
         /// <summary>Long enough for a panel's coming in to end.</summary>
         private const float SettlingSeconds = 1;
@@ -150,7 +166,13 @@ public sealed partial class StartBench : IBench
             game.Submit("signUp", Driver.UsualEmail, Driver.UsualPassword);
             game.Until(() => game.CanClick("start"));
             game.Wait(SettlingSeconds);
-            return new TitleControls(email, UiQuery.Find("start")[0].VisibleArea);
+            var start = UiQuery.Find("start")[0].VisibleArea;
+            game.StartFromTitle();
+            game.Fill("nickname", "Ember");
+            game.Click("enterName/ok");
+            game.Until(() => !game.Shows("enterName"));
+            game.Wait(SettlingSeconds);
+            return new TitleControls(email, start, UiQuery.Find("campaign")[0].VisibleArea, UiQuery.Find("arena")[0].VisibleArea);
         }
     }
 }

@@ -104,9 +104,9 @@ public sealed partial class LoginMgr : Component
     protected override void OnFirstFrame()
     {
         Instance = this;
-        CheckServer();
 
-        // What the checks will most likely lead to is offered at once; its buttons wait for them.
+        // What the checks will most likely lead to is offered at once; its buttons wait for them. A check that fails at
+        // once, as with no network, takes the offer back.
         CheckTx.SetActive(false);
         if (SavedSignIn.Exists)
         {
@@ -116,6 +116,8 @@ public sealed partial class LoginMgr : Component
         {
             ShowPanel(LoginPanel);
         }
+
+        CheckServer();
     }
 
     protected override void OnFrame()
