@@ -133,19 +133,29 @@ public sealed partial class GameHost : IDisposable
     }
 
     /// <summary>All of a frame but its painting: the draw list and the textures that it needs.</summary>
+    /// <remarks>
+    /// The first frame of a scene makes its textures, while its rasters are still held. What the scene before left, pages
+    /// that this frame does not draw and the objects that it dropped, goes first, so that the two never take room at once;
+    /// the rasters, once copied, go after.
+    /// </remarks>
     public void ComposeFrame(float blend = 1)
     {
         Atlas.BeginFrame();
         list.Reset(World.ScreenSize);
         World.Get<RenderSystem>().Draw(list, blend);
-        painter.Upload();
         Atlas.EndFrame();
-        if (sceneShown is not null && sceneShown != Scenes.Current)
+        bool isNewScene = sceneShown is not null && sceneShown != Scenes.Current;
+        sceneShown = Scenes.Current;
+        if (isNewScene)
         {
             LoadingLitter.Clear();
         }
 
-        sceneShown = Scenes.Current;
+        painter.Upload();
+        if (isNewScene)
+        {
+            LoadingLitter.Clear();
+        }
     }
 
     /// <summary>Resizes the window. Step the world before the next picture, so that it can lay itself out again.</summary>

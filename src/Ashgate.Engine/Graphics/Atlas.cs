@@ -53,7 +53,10 @@ public static partial class Atlas
         DropUnused(drawn: false);
     }
 
-    /// <summary>Called by the window once a frame is drawn: what a new scene has not drawn in its first frame goes at once.</summary>
+    /// <summary>
+    /// Called by the window once a frame is drawn, and before its new rasters are uploaded: what a new scene has not drawn in
+    /// its first frame goes at once.
+    /// </summary>
     public static void EndFrame() => DropUnused(drawn: true);
 
     /// <summary>Drops every texture; for a window that closes.</summary>
