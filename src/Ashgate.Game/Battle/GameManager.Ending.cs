@@ -71,13 +71,10 @@ public sealed partial class GameManager
         if (!IsLost || countRuby_playAgain >= GameConfig.numPlayAgain_ruby)
             return;
 
-        if (!checkRuby())
-        {
-            Log.Info(" not enought gem ");
+        if (!Payment.Try(Currency.Ruby, rubies_value[countRuby_playAgain], static () => Log.Info(" not enought gem ")))
             return;
-        }
 
-        Player.addRuby(-rubies_value[countRuby_playAgain++]);
+        countRuby_playAgain++;
         continuePlay();
         YCloudAnalytic.THIS?.AnalyticBuyContinueGame(GameSave.levelName);
     }

@@ -21,6 +21,25 @@ public sealed class PlayerDataTests : ProfileTest
         Assert.Contains("\"ruby\":0,\"gold\":0,\"energy\":0,\"skip\":0", Settings.GetString("PlayerData"));
     }
 
+    [Theory]
+    [InlineData(Currency.Gold)]
+    [InlineData(Currency.Ruby)]
+    [InlineData(Currency.Energy)]
+    [InlineData(Currency.Skip)]
+    public void A_payment_that_is_short_takes_nothing_and_says_so_once(Currency currency)
+    {
+        Player.Add(currency, 5);
+        var (balance, refusals) = (Player.BalanceOf(currency), 0);
+
+        Assert.False(Payment.Try(currency, balance + 1, () => refusals++));
+        Restart();
+        Assert.Equal((balance, 1), (Player.BalanceOf(currency), refusals));
+
+        Assert.True(Payment.Try(currency, balance, () => refusals++));
+        Restart();
+        Assert.Equal((0, 1), (Player.BalanceOf(currency), refusals));
+    }
+
     [Fact]
     public void Change_events_fire_only_while_the_scene_has_a_hub()
     {

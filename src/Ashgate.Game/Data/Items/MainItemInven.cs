@@ -21,6 +21,9 @@ public sealed class MainItemInven : ItemInven
 
     private static PlayerData Player => DataHolder.Instance.playerData;
 
+    /// <summary>The next level has a gold price; some are sold for rubies only.</summary>
+    private bool SellsForGold => level < MaxLevel && getGoldCostUpgadeNextLevel() != CostToUpgrade.RubyOnly;
+
     public MainItem Definition() => DataHolder.Instance.mainItemsDefine.getMainByCode(code) ?? throw Undefined();
 
     public string getLevelString() => $"Lv {level}";
@@ -34,18 +37,16 @@ public sealed class MainItemInven : ItemInven
 
     public int getPercentSuccess() => Costs().percent[level];
 
-    public bool canUpgradeWithGold() =>
-        level < MaxLevel && getGoldCostUpgadeNextLevel() != CostToUpgrade.RubyOnly && Player.gold >= getGoldCostUpgadeNextLevel();
+    public bool canUpgradeWithGold() => SellsForGold && Player.CanAfford(Currency.Gold, getGoldCostUpgadeNextLevel());
 
-    public bool canUpgradeWithRuby() => level < MaxLevel && Player.ruby >= getRubyCostUpgadeNextLevel();
+    public bool canUpgradeWithRuby() => level < MaxLevel && Player.CanAfford(Currency.Ruby, getRubyCostUpgadeNextLevel());
 
     /// <summary>Pays and rolls; a failed roll is refused with "FAIL" and the price stays paid.</summary>
     /// <param name="callBack">Never called: the upgrade has ended when this returns.</param>
     public void upgradeGold(Action? callBack = null)
     {
-        if (canUpgradeWithGold())
+        if (SellsForGold && Payment.Try(Currency.Gold, getGoldCostUpgadeNextLevel()))
         {
-            Player.addGold(-getGoldCostUpgadeNextLevel());
             RollUpgrade();
         }
     }
@@ -53,9 +54,8 @@ public sealed class MainItemInven : ItemInven
     /// <inheritdoc cref="upgradeGold"/>
     public void upgradeRuby(Action? callBack = null)
     {
-        if (canUpgradeWithRuby())
+        if (level < MaxLevel && Payment.Try(Currency.Ruby, getRubyCostUpgadeNextLevel()))
         {
-            Player.addRuby(-getRubyCostUpgadeNextLevel());
             RollUpgrade();
         }
     }

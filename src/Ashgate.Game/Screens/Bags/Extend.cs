@@ -28,13 +28,8 @@ public sealed class Extend : Component
 
     public void buySlot(int number)
     {
-        try
+        if (!Payment.Try(Currency.Ruby, PriceOf(number), () => am.notEnougtRuby.Show()))
         {
-            DataHolder.Instance.playerData.addRuby(-PriceOf(number));
-        }
-        catch (RefusalException refusal) when (refusal.Message == RefusalException.NotEnoughRuby)
-        {
-            am.notEnougtRuby.Show();
             return;
         }
 

@@ -21,7 +21,7 @@ public sealed partial class PrePlay
         {
             NotificationPopup.instance?.onShow(Unavailable);
         }
-        else if (TryPay(() => Player.addSkip(-1), notEnoughtSkip))
+        else if (Payment.Try(Currency.Skip, 1, notEnoughtSkip.Open))
         {
             LevelUpPopup.instance?.cacheOldLevel = Player.level;
             RollRewards(stage);

@@ -67,21 +67,6 @@ public sealed partial class PrePlay : NetworkAble
 
     protected override void OnRoomCreated() => canvasLoading.SetActive(true);
 
-    private static bool TryPay(Action pay, Popup whenShort)
-    {
-        try
-        {
-            pay();
-            return true;
-        }
-        catch (RefusalException refusal)
-        {
-            Log.Info(refusal.Message);
-            whenShort.Open();
-            return false;
-        }
-    }
-
     private bool HasRoomFor(string action)
     {
         if (DataHolder.Instance.inventory.getFreeSlotResource() >= SlotsWanted)
@@ -105,7 +90,7 @@ public sealed partial class PrePlay : NetworkAble
         {
             NotificationPopup.instance?.onShow(Unavailable);
         }
-        else if (TryPay(() => Player.addEnergy(-EnergyCost), notEnoughtStamina))
+        else if (Payment.Try(Currency.Energy, EnergyCost, notEnoughtStamina.Open))
         {
             Player.increaPlayCount();
             CampaignRoom.Create();

@@ -1,6 +1,5 @@
 using Ashgate.Game.Data.Market;
 using Ashgate.Game.Screens.Bags;
-using Ashgate.Game.Screens.Rewards;
 using Ashgate.Game.Screens.Tutorial;
 
 namespace Ashgate.Game.Screens.Chests;
@@ -100,7 +99,7 @@ public sealed partial class ChestManager : Component
 
     private bool Pay(int rubies)
     {
-        bool paid = RubyPayment.Try(rubies, notEnougtRuby);
+        bool paid = Payment.Try(Currency.Ruby, rubies, notEnougtRuby.Open);
         Play(paid ? SoundNames.PayRuby : SoundNames.ButtonClick);
         return paid;
     }

@@ -1,6 +1,5 @@
 using Ashgate.Engine.Animation;
 using Ashgate.Game.Screens.Bags;
-using Ashgate.Game.Screens.Rewards;
 
 namespace Ashgate.Game.Screens.HeroLibrary;
 
@@ -142,7 +141,7 @@ public sealed class CharacterLibary : Component
 
     private void Buy(int price, int skin)
     {
-        if (!RubyPayment.Try(price, Menu.MsgOutOfRuby))
+        if (!Payment.Try(Currency.Ruby, price, Menu.MsgOutOfRuby.Open))
         {
             ParentPanel.SetActive(false);
             return;

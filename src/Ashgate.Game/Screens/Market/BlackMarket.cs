@@ -24,7 +24,7 @@ public sealed partial class BlackMarket : Component
 
     public void refresh()
     {
-        if (RubyPayment.Try(RefreshPrice, notEnoughtRuby))
+        if (Payment.Try(Currency.Ruby, RefreshPrice, notEnoughtRuby.Open))
         {
             SoundManager.Instance?.playAudio(SoundNames.PayRuby);
             Renew();
@@ -45,7 +45,7 @@ public sealed partial class BlackMarket : Component
 
         Log.Info("Buy item ");
         Log.Info("item " + offer.code);
-        if (RubyPayment.Try(offer.price, notEnoughtRuby))
+        if (Payment.Try(Currency.Ruby, offer.price, notEnoughtRuby.Open))
         {
             data.status[id] = BlackMarketData.Sold;
             ShowStatus(id);

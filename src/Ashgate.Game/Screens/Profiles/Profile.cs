@@ -1,5 +1,3 @@
-using Ashgate.Game.Screens.Rewards;
-
 namespace Ashgate.Game.Screens.Profiles;
 
 /// <summary>Shows a player's record, the own or another's, and sells a change of name.</summary>
@@ -63,7 +61,7 @@ public sealed class Profile : Component
     /// <summary>The price is paid as the panel opens, whatever is then done in it.</summary>
     public void ChangeNameClick()
     {
-        if (!RubyPayment.Try(RenamePrice, MainMenuMgr.Instance.MsgOutOfRuby))
+        if (!Payment.Try(Currency.Ruby, RenamePrice, MainMenuMgr.Instance.MsgOutOfRuby.Open))
         {
             return;
         }

@@ -14,7 +14,7 @@ public sealed class GoldSlotShop : Component
     public void GoldBuyClick()
     {
         var gold = new Item { type = ItemTypeUI.GOLD, code = nameof(ItemTypeUI.GOLD), number = NumberIn(ValueTx) };
-        if (RubyPayment.Try(NumberIn(PriceTx), NotEnoughtRuby))
+        if (Payment.Try(Currency.Ruby, NumberIn(PriceTx), NotEnoughtRuby.Open))
         {
             gold.reward(1);
             RewardFlourish.Announce(SoundNames.GoldEffect, gold);

@@ -30,7 +30,7 @@ public sealed class RubySlot : Component
 
     public void onClickBuy()
     {
-        if (RubyPayment.Try(itemToBuy.realPrice, notEnoughtRuby))
+        if (Payment.Try(Currency.Ruby, itemToBuy.realPrice, notEnoughtRuby.Open))
         {
             var goods = new Item { type = itemToBuy.item.type, code = itemToBuy.item.code, number = itemToBuy.item.number + Bonus };
             goods.reward(1);

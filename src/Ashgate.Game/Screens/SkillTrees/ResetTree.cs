@@ -1,5 +1,4 @@
 using Ashgate.Game.Screens.Notifiers;
-using Ashgate.Game.Screens.Rewards;
 
 namespace Ashgate.Game.Screens.SkillTrees;
 
@@ -79,7 +78,7 @@ public sealed class ResetTree : Component
     /// <param name="idx">The line, 1 or 2.</param>
     public void ResetTreeClick(int idx)
     {
-        if (!RubyPayment.Try(Lines[idx - 1].Price, tree.notEnoughtRuby))
+        if (!Payment.Try(Currency.Ruby, Lines[idx - 1].Price, tree.notEnoughtRuby.Open))
         {
             return;
         }

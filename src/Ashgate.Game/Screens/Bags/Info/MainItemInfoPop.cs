@@ -63,13 +63,9 @@ public sealed class MainItemInfoPop : ItemInfoPop<MainItemInven>
 
     public void PrepareClick()
     {
-        if (Player.ruby < item.RepairPrice)
-        {
-            RefuseForRubies();
+        if (!Payment.Try(Currency.Ruby, item.RepairPrice, RefuseForRubies))
             return;
-        }
 
-        Player.addRuby(-item.RepairPrice);
         item.damaged = 0;
         Bags.save();
         SoundManager.Instance?.playAudio(SoundNames.Craft);
