@@ -25,8 +25,7 @@ public partial class Enemies
         if (GameSave.endGame || GameSave.gamePasue || isDie || !Node.IsActive)
             return;
 
-        damageHit = damage > defend ? damage - defend : 1;
-        HP -= damageHit;
+        TakeBlow(damage);
         ShowHit(userHit);
         if (HP <= 0)
             BeKilledBy(userHit);

@@ -38,8 +38,7 @@ public sealed partial class Hero
         if (!IsBattleOn || HP <= 0)
             return;
 
-        damageHit = _damage > defend ? _damage - defend : 1;
-        HP -= damageHit;
+        TakeBlow(_damage);
         figure?.Blink();
 
         var attacker = Mode == RoomMode.Campaign ? null : FindHero(_idUserAttack);

@@ -37,5 +37,12 @@ public abstract class Person : NetworkComponent
 
     public abstract void hit(int _damage, string _idUser);
 
+    /// <summary>Takes a blow off the health: the defence comes off it, but every blow costs at least 1.</summary>
+    protected void TakeBlow(int damage)
+    {
+        damageHit = damage > defend ? damage - defend : 1;
+        HP -= damageHit;
+    }
+
     public abstract void die();
 }

@@ -23,6 +23,32 @@ public sealed class EnemyDamageTests : EnemyTest
         Assert.Equal(enemy.HpBefore - 23, enemy.HP);
     }
 
+    public static TheoryData<int, int, int> Blows => new()
+    {
+        { 40, 100, 60 },
+        { 40, 41, 1 },
+        { 40, 40, 1 },
+        { 40, 0, 1 },
+        { 40, int.MinValue, 1 },
+        { 0, 7, 7 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Blows))]
+    public void A_blow_costs_a_hero_and_an_enemy_alike_its_damage_less_defence_but_at_least_one(int defence, int damage, int loss)
+    {
+        Person[] struck = [Me, Enter("golem", 9)];
+        var before = struck.Select(person => person.HP).ToArray();
+        foreach (var person in struck)
+            person.defend = defence;
+
+        Me.hit1(damage, "");
+        struck[1].hit(damage, "");
+
+        Assert.Equal([loss, loss], struck.Select((person, i) => before[i] - person.HP));
+        Assert.Equal([loss, loss], struck.Select(person => person.damageHit));
+    }
+
     [Fact]
     public void AWalkerStaggersAtTheThirdHitAndAnAttackerNever()
     {
