@@ -45,7 +45,7 @@ public sealed record HitBox(string Name, Vector2 Offset, Vector2 Size, string? E
     public Impact? Impact { get; init; } = Impact.Spark;
 
     /// <summary>
-    /// A hidden child for a character's turning node. <see cref="PhysicTriger.Strike"/> shows it, and it hides itself.
+    /// A hidden child for a character's turning node, which a hero's script or the pet arms and shows; it hides itself.
     /// </summary>
     public Node Build()
     {

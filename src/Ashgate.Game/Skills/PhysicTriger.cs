@@ -30,14 +30,6 @@ public sealed class PhysicTriger : SkillAbilities
 
     public void SetDamage(string iUserOwner, int idamage, int iteam) => (userID, damage, team) = (iUserOwner, idamage, iteam);
 
-    /// <summary>Arms a child box and shows it from the beginning, even if it is still out from the last blow.</summary>
-    public void Strike(string userId, int amount, int attackingTeam)
-    {
-        Node.SetActive(false);
-        SetDamage(userId, amount, attackingTeam);
-        Node.SetActive(true);
-    }
-
     protected override void OnStart()
     {
         damage = ad;

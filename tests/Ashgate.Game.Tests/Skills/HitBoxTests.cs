@@ -1,4 +1,5 @@
 using Ashgate.Game.Battle;
+using Ashgate.Game.Heroes.Scripts;
 using Ashgate.Game.Skills;
 using Ashgate.Platform.Rooms;
 
@@ -7,6 +8,9 @@ namespace Ashgate.Game.Tests.Skills;
 public sealed class HitBoxTests : SkillTest
 {
     private static readonly HitBox Blow = new("Blow", new Vector2(2, 1), new Vector2(3, 2), "slash");
+
+    /// <summary>What arms the hero's boxes in a fight.</summary>
+    private static HeroScript Script => Me.Node.Require<HeroScript>();
 
     public static TheoryData<HitBox, int> Timetables => new()
     {
@@ -39,7 +43,7 @@ public sealed class HitBoxTests : SkillTest
         var box = Strike(Blow);
         Game.Wait(0.3f);
 
-        box.Strike(Me.OwnerID, 5, Teams.Blue);
+        Script.Box(box.Node, 5);
         Game.Wait(0.3f);
 
         Assert.Equal(15, Wounds(dummy));
@@ -54,7 +58,7 @@ public sealed class HitBoxTests : SkillTest
         var box = Me.Node.AddChild((Blow with { Stun = 1, Impact = "sparkles" }).Build()).Require<PhysicTriger>();
         box.networkView = new NetworkView();
 
-        box.Strike("other", 10, Teams.Blue);
+        Script.Box(box.Node, 10);
         Game.Step(3);
 
         Assert.Equal((0, 0), (Wounds(dummy), dummy.stunTime));
@@ -100,12 +104,12 @@ public sealed class HitBoxTests : SkillTest
         var node = Me.Node.AddChild((Blow with { Held = true, Seconds = 3 }).Build());
         node.Add(new SingleSkillTarvok { hero = Me.Node });
 
-        node.Require<PhysicTriger>().Strike(Me.OwnerID, 10, Teams.Blue);
+        Script.Box(node, 10);
         Game.Wait(1);
         Assert.Equal(XOf(Me) + 20, node.Position.X, 0.5f);
 
         // Shown again while it is still out, it sets off from the hero anew.
-        node.Require<PhysicTriger>().Strike(Me.OwnerID, 10, Teams.Blue);
+        Script.Box(node, 10);
         Game.Wait(0.25f);
         Assert.Equal(XOf(Me) + 5, node.Position.X, 0.5f);
 
@@ -116,7 +120,7 @@ public sealed class HitBoxTests : SkillTest
     private static PhysicTriger Strike(HitBox recipe)
     {
         var box = Me.Node.AddChild(recipe.Build()).Require<PhysicTriger>();
-        box.Strike(Me.OwnerID, 10, Teams.Blue);
+        Script.Box(box.Node, 10);
         return box;
     }
 }

@@ -15,7 +15,7 @@ public abstract partial class HeroScript
 
     public HeroScript PlayUnlessPlaying(AudioSource? sound) => sound is { IsPlaying: true } ? this : Play(sound);
 
-    /// <summary>Arms a hit box and shows it.</summary>
+    /// <summary>Arms a hit box for this hero's seat and shows it from its beginning, even if it is still out from the last blow.</summary>
     public HeroScript Box(Node box, float value)
     {
         box.Get<PhysicTriger>()?.SetDamage(Controler.UserInfo.idUser, (int)value, Controler.UserInfo.Team);
