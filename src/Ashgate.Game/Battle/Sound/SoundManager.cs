@@ -7,29 +7,30 @@ public sealed class SoundManager : Component
 {
     private const float FirstVolume = 1;
 
-    private static readonly Dictionary<string, (Func<SoundManager, AudioClip> Clip, float Factor)> Sounds = new()
+    /// <summary>Each name's clip, and the factor of the sound volume that it plays at.</summary>
+    private static readonly Dictionary<string, (string Clip, float Factor)> Sounds = new()
     {
-        [SoundNames.PayGold] = (manager => manager.payGold, 1),
-        [SoundNames.PayRuby] = (manager => manager.payRuby, 1),
-        [SoundNames.PopUpOpen] = (manager => manager.popUpOpen, 1.3f),
-        [SoundNames.PayPurchaser] = (manager => manager.payPurchaser, 1),
-        [SoundNames.ButtonClick] = (manager => manager.buttonClick, 0.8f),
-        [SoundNames.Back] = (manager => manager.back, 1),
-        [SoundNames.Unlock] = (manager => manager.unlock, 2),
-        [SoundNames.Countdown] = (manager => manager.CD, 2),
-        [SoundNames.GoldEffect] = (manager => manager.gold_effect, 2),
-        [SoundNames.GemEffect] = (manager => manager.gem_effect, 2),
-        [SoundNames.Upgrade] = (manager => manager.upgradeSnd, 2),
-        [SoundNames.Equip] = (_ => AudioClip.Load("equip"), 1),
-        [SoundNames.Sell] = (_ => AudioClip.Load("sell"), 1),
-        [SoundNames.ChestShake] = (_ => AudioClip.Load("chest-shake"), 1),
-        [SoundNames.ChestOpen] = (_ => AudioClip.Load("chest-open"), 1),
-        [SoundNames.Craft] = (_ => AudioClip.Load("craft"), 1),
-        [SoundNames.Anvil] = (_ => AudioClip.Load("anvil"), 1),
-        [SoundNames.UpgradeFail] = (_ => AudioClip.Load("upgrade-fail"), 1),
-        [SoundNames.SeatTaken] = (_ => AudioClip.Load("spawn"), 0.5f),
-        [SoundNames.MatchFound] = (_ => AudioClip.Load("match-found"), 1),
-        [SoundNames.Reward] = (_ => AudioClip.Load("reward"), 1),
+        [SoundNames.PayGold] = ("pay-gold", 1),
+        [SoundNames.PayRuby] = ("pay-ruby", 1),
+        [SoundNames.PopUpOpen] = ("popup-open", 1.3f),
+        [SoundNames.PayPurchaser] = ("pay-purchase", 1),
+        [SoundNames.ButtonClick] = ("button-click", 0.8f),
+        [SoundNames.Back] = ("back", 1),
+        [SoundNames.Unlock] = ("unlock", 2),
+        [SoundNames.Countdown] = ("countdown", 2),
+        [SoundNames.GoldEffect] = ("gold-effect", 2),
+        [SoundNames.GemEffect] = ("gem-effect", 2),
+        [SoundNames.Upgrade] = ("upgrade", 2),
+        [SoundNames.Equip] = ("equip", 1),
+        [SoundNames.Sell] = ("sell", 1),
+        [SoundNames.ChestShake] = ("chest-shake", 1),
+        [SoundNames.ChestOpen] = ("chest-open", 1),
+        [SoundNames.Craft] = ("craft", 1),
+        [SoundNames.Anvil] = ("anvil", 1),
+        [SoundNames.UpgradeFail] = ("upgrade-fail", 1),
+        [SoundNames.SeatTaken] = ("spawn", 0.5f),
+        [SoundNames.MatchFound] = ("match-found", 1),
+        [SoundNames.Reward] = ("reward", 1),
     };
 
     /// <summary>Null in a scene without one.</summary>
@@ -45,17 +46,17 @@ public sealed class SoundManager : Component
     /// <summary>The sound volume as it was last read.</summary>
     public float volume { get; private set; }
 
-    public AudioClip payGold { get; } = AudioClip.Load("pay-gold");
-    public AudioClip payRuby { get; } = AudioClip.Load("pay-ruby");
-    public AudioClip popUpOpen { get; } = AudioClip.Load("popup-open");
-    public AudioClip payPurchaser { get; } = AudioClip.Load("pay-purchase");
-    public AudioClip buttonClick { get; } = AudioClip.Load("button-click");
-    public AudioClip back { get; } = AudioClip.Load("back");
-    public AudioClip unlock { get; } = AudioClip.Load("unlock");
-    public AudioClip CD { get; } = AudioClip.Load("countdown");
-    public AudioClip gold_effect { get; } = AudioClip.Load("gold-effect");
-    public AudioClip gem_effect { get; } = AudioClip.Load("gem-effect");
-    public AudioClip upgradeSnd { get; } = AudioClip.Load("upgrade");
+    public AudioClip payGold { get; } = Clip(SoundNames.PayGold);
+    public AudioClip payRuby { get; } = Clip(SoundNames.PayRuby);
+    public AudioClip popUpOpen { get; } = Clip(SoundNames.PopUpOpen);
+    public AudioClip payPurchaser { get; } = Clip(SoundNames.PayPurchaser);
+    public AudioClip buttonClick { get; } = Clip(SoundNames.ButtonClick);
+    public AudioClip back { get; } = Clip(SoundNames.Back);
+    public AudioClip unlock { get; } = Clip(SoundNames.Unlock);
+    public AudioClip CD { get; } = Clip(SoundNames.Countdown);
+    public AudioClip gold_effect { get; } = Clip(SoundNames.GoldEffect);
+    public AudioClip gem_effect { get; } = Clip(SoundNames.GemEffect);
+    public AudioClip upgradeSnd { get; } = Clip(SoundNames.Upgrade);
 
     /// <summary>A scene's sound node, which loops the named clip, such as "music/menu", when one is given.</summary>
     public static Node Create(string? music = null)
@@ -76,11 +77,14 @@ public sealed class SoundManager : Component
         return node;
     }
 
+    /// <summary>The clip of one of <see cref="SoundNames"/>.</summary>
+    public static AudioClip Clip(string name) => AudioClip.Load(Sounds[name].Clip);
+
     /// <summary>Plays one of <see cref="SoundNames"/>; any other name plays nothing.</summary>
     public void playAudio(string? name)
     {
         if (name is not null && Sounds.TryGetValue(name, out var sound))
-            audioSource.PlayOneShot(sound.Clip(this), volume * sound.Factor);
+            audioSource.PlayOneShot(AudioClip.Load(sound.Clip), volume * sound.Factor);
     }
 
     public void playAudioWithRefresh(string? name)

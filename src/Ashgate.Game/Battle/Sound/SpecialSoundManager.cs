@@ -8,22 +8,17 @@ public sealed class SpecialSoundManager : Component
     /// <summary>The first one in the scene, or null.</summary>
     public static SpecialSoundManager? Instance => instance = instance.Live() ?? World.Find<SpecialSoundManager>();
 
+    /// <summary>The names that it plays, each with <see cref="SoundManager"/>'s clip but without its factor.</summary>
+    private static readonly HashSet<string> Names =
+        [SoundNames.PayGold, SoundNames.PayRuby, SoundNames.PopUpOpen, SoundNames.ButtonClick, SoundNames.PayPurchaser];
+
     public required AudioSource audioSource { get; init; }
-    public AudioClip payGold { get; } = AudioClip.Load("pay-gold");
-    public AudioClip payRuby { get; } = AudioClip.Load("pay-ruby");
-    public AudioClip popUpOpen { get; } = AudioClip.Load("popup-open");
-    public AudioClip buttonClick { get; } = AudioClip.Load("button-click");
-    public AudioClip payPurchaser { get; } = AudioClip.Load("pay-purchase");
+    public AudioClip payGold { get; } = SoundManager.Clip(SoundNames.PayGold);
+    public AudioClip payRuby { get; } = SoundManager.Clip(SoundNames.PayRuby);
+    public AudioClip popUpOpen { get; } = SoundManager.Clip(SoundNames.PopUpOpen);
+    public AudioClip buttonClick { get; } = SoundManager.Clip(SoundNames.ButtonClick);
+    public AudioClip payPurchaser { get; } = SoundManager.Clip(SoundNames.PayPurchaser);
 
-    public void playAudio(string? name) => audioSource.PlayOneShot(ClipOf(name), GameConfig.soundVolume);
-
-    private AudioClip? ClipOf(string? name) => name switch
-    {
-        SoundNames.PayGold => payGold,
-        SoundNames.PayRuby => payRuby,
-        SoundNames.PopUpOpen => popUpOpen,
-        SoundNames.ButtonClick => buttonClick,
-        SoundNames.PayPurchaser => payPurchaser,
-        _ => null,
-    };
+    public void playAudio(string? name) =>
+        audioSource.PlayOneShot(name is not null && Names.Contains(name) ? SoundManager.Clip(name) : null, GameConfig.soundVolume);
 }

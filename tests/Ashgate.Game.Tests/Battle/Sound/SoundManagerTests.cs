@@ -31,6 +31,16 @@ public sealed class SoundManagerTests : IDisposable
     }
 
     [Fact]
+    public void TheSmallPlayerPlaysItsFiveNamesWithTheMainClipsAtTheBareVolume()
+    {
+        Setting.StoreVolumes(music: 1, sound: 0.5f);
+        foreach (var name in new[] { "PayGold", "PayRuby", "PopUpOpen", "ButtonClick", "PayPurchaser", "Upgrade", "payruby" })
+            SpecialSoundManager.Instance!.playAudio(name);
+
+        Assert.Equal([("pay-gold", 0.5f), ("pay-ruby", 0.5f), ("popup-open", 0.5f), ("button-click", 0.5f), ("pay-purchase", 0.5f)], heard);
+    }
+
+    [Fact]
     public void ASoundOnTheFieldDoesNotQuietenTheNamedOnes()
     {
         Setting.StoreVolumes(music: 1, sound: 0.5f);
