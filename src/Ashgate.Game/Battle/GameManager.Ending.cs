@@ -54,7 +54,7 @@ public sealed partial class GameManager
 
     /// <summary>Whether a gem revival is left and the player can pay it.</summary>
     public bool checkRuby() =>
-        countRuby_playAgain < GameConfig.numPlayAgain_ruby && Player.ruby >= rubies_value[countRuby_playAgain];
+        countRuby_playAgain < GameConfig.numPlayAgain_ruby && Player.CanAfford(Currency.Ruby, rubies_value[countRuby_playAgain]);
 
     public void watchVideo()
     {

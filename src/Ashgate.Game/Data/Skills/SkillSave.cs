@@ -38,9 +38,9 @@ public sealed class SkillSave
 
     public bool canUpgrade() => conditions is [1, 1, 1];
 
-    public bool canUpgradeGold() => CanRise() && Holder.playerData.gold >= Definition().getGoldNextLevel(level);
+    public bool canUpgradeGold() => CanRise() && Holder.playerData.CanAfford(Currency.Gold, Definition().getGoldNextLevel(level));
 
-    public bool canUpgradeRuby() => CanRise() && Holder.playerData.ruby >= Definition().getRubyNextLevel(level);
+    public bool canUpgradeRuby() => CanRise() && Holder.playerData.CanAfford(Currency.Ruby, Definition().getRubyNextLevel(level));
 
     /// <summary>Buys the next level. Only a refused payment reaches the caller; any other fault is logged.</summary>
     public void upgrade(int type)
