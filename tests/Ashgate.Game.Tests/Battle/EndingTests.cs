@@ -93,6 +93,10 @@ public sealed class EndingTests : StageTest
         Lose();
         Assert.False(Game.CanClick("reviveByGems"));
 
+        // One gem short of the first price: asked for all the same, it takes nothing.
+        Manager.continueRuby();
+        Assert.Equal((29, 0, true), (Player.ruby, Manager.countRuby_playAgain, Me.isDie));
+
         Game.Click("reviveByVideo");
         Game.Until(() => !Me.isDie);
 
