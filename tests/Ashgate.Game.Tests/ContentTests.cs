@@ -18,4 +18,15 @@ public sealed class ContentTests
 
         Assert.True(problems.Count == 0, string.Join('\n', problems));
     }
+
+    [Fact]
+    public void Everything_in_the_content_is_named_by_the_code_or_by_other_content()
+    {
+        using var game = new TestGame();
+        var source = Path.Combine(Path.GetDirectoryName(Content.Root)!, "src");
+
+        var unnamed = new ContentReferences(source).FindUnnamed().ToList();
+
+        Assert.True(unnamed.Count == 0, string.Join('\n', unnamed));
+    }
 }
