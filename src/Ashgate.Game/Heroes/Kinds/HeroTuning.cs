@@ -53,9 +53,13 @@ public sealed partial class HeroTuning
     public static HeroTuning Of(string figure) => Content.Cached(figure, static figure => Read(PathOf(figure)));
 
     /// <summary>Reads and checks a file; a value out of its range, or a name that the file does not hold, is an error.</summary>
-    public static HeroTuning Read(string path)
+    private static HeroTuning Read(string path) => Checked(path, Content.ReadJson<HeroTuning>(path));
+
+    /// <summary>Reads <paramref name="text"/> as if it were the file at <paramref name="path"/>.</summary>
+    internal static HeroTuning Parse(string path, string text) => Checked(path, Content.ParseJson<HeroTuning>(path, text));
+
+    private static HeroTuning Checked(string path, HeroTuning tuning)
     {
-        var tuning = Content.ReadJson<HeroTuning>(path);
         tuning.Path = path;
         if (tuning.Faults().FirstOrDefault() is { Field: not null } fault)
             throw tuning.Error(fault.Field, fault.Problem);
