@@ -28,6 +28,8 @@ public sealed class HeroTuningTests
         { "\"range\": 10", "\"pierces\": true", "$.shots.Bolt.range", "needs \"range\" or \"seconds\"" },
         { "\"scale\": 0.8", "\"scale\": 0", "$.impacts.slash.scale", "must be above 0" },
         { "\"impact\": \"dust\"", "\"impact\": \"mud\"", "$.lobs.Lob.impact", "there is no impact \"mud\"" },
+        { "\"knight/cut\"", "\"knight/cuts\"", "$.blows.Cut.effect", "there is no effect \"knight/cuts\"" },
+        { "\"hit-slash\"", "\"hit-slosh\"", "$.impacts.slash.sound", "there is no sound \"hit-slosh\"" },
         { "\"area\": \"Patch\"", "\"area\": \"Puddle\"", "$.lobs.Lob.area", "there is no area \"Puddle\"" },
         { "\"Dive\":", "\"Bolt\":", "$.dives.Bolt", "has this name already" },
     };

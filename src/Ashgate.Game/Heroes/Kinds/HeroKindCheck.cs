@@ -1,9 +1,7 @@
-using Ashgate.Engine.Effects;
-
 namespace Ashgate.Game.Heroes.Kinds;
 
 /// <summary>
-/// Every hero's numbers load, what they name exists, the kind's script takes every row, and no two heroes share a template's name.
+/// Every hero's numbers load, which also checks what they name; the kind's script takes every row; no two heroes share a template.
 /// </summary>
 public sealed class HeroKindCheck : IContentCheck
 {
@@ -41,31 +39,19 @@ public sealed class HeroKindCheck : IContentCheck
     private static IEnumerable<string> ProblemsOf(HeroKind kind)
     {
         var tuning = kind.Tuning;
-        IEnumerable<(string Field, string Impact, string? Effect)> rows =
+        HashSet<string> impacts =
         [
-            .. tuning.Blows.Select(pair => ($"blows.{pair.Key}", pair.Value.Impact, pair.Value.Effect)),
-            .. tuning.Shots.Select(pair => ($"shots.{pair.Key}", pair.Value.Impact, (string?)pair.Value.Effect)),
-            .. tuning.Dives.Select(pair => ($"dives.{pair.Key}", pair.Value.Impact, (string?)pair.Value.Effect)),
-            .. tuning.Lobs.Select(pair => ($"lobs.{pair.Key}", pair.Value.Impact, (string?)pair.Value.Effect)),
-            .. tuning.Areas.Select(pair => ($"areas.{pair.Key}", pair.Value.Impact, (string?)pair.Value.Effect)),
+            .. tuning.Blows.Values.Select(row => row.Impact),
+            .. tuning.Shots.Values.Select(row => row.Impact),
+            .. tuning.Dives.Values.Select(row => row.Impact),
+            .. tuning.Lobs.Values.Select(row => row.Impact),
+            .. tuning.Areas.Values.Select(row => row.Impact),
         ];
-        List<string> missing =
-        [
-            .. rows.Where(row => row.Effect is { } effect && !EffectRecipe.Exists(effect))
-                .Select(row => $"{row.Field}: there is no effect \"{row.Effect}\""),
-            .. tuning.Impacts.Where(pair => !EffectRecipe.Exists(pair.Value.Effect))
-                .Select(pair => $"impacts.{pair.Key}: there is no effect \"{pair.Value.Effect}\""),
-            .. tuning.Impacts.Where(pair => pair.Value.Sound is { } sound && !AudioClip.Exists(sound))
-                .Select(pair => $"impacts.{pair.Key}: there is no sound \"{pair.Value.Sound}\""),
-        ];
-        if (missing.Count > 0)
-            return missing;
 
         // The script is wired to a bare avatar, which records every row that it takes.
         var parts = new HeroParts(new Node("avatar"), tuning);
         kind.Wire(parts);
         var taken = parts.Taken.Concat(tuning.Lobs.Values.Select(lob => $"skills/{lob.Area}")).ToHashSet();
-        var impacts = rows.Select(row => row.Impact).ToHashSet();
         return
         [
             .. Unused("blows", tuning.Blows.Keys, name => taken.Contains($"blows/{name}")),

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Ashgate.Engine.Effects;
 
 namespace Ashgate.Game.Heroes.Kinds;
 
@@ -27,12 +28,12 @@ public sealed partial class HeroTuning
         .. Fault.UnlessAbove(nameof(Speed), Speed).Select(fault => fault.Within("$")),
         .. Fault.IfBelowZero(nameof(HopHeight), HopHeight).Select(fault => fault.Within("$")),
         .. ReachFaults(),
-        .. RowFaults("impacts", Impacts, row => row.Faults(), _ => []),
-        .. RowFaults("blows", Blows, row => row.Faults(), row => Named(row.Impact)),
-        .. RowFaults("shots", Shots, row => row.Faults(), row => Named(row.Impact)),
-        .. RowFaults("dives", Dives, row => row.Faults(), row => Named(row.Impact)),
-        .. RowFaults("lobs", Lobs, row => row.Faults(), row => [.. Named(row.Impact), .. AreaNamed(row.Area)]),
-        .. RowFaults("areas", Areas, row => row.Faults(), row => Named(row.Impact)),
+        .. RowFaults("impacts", Impacts, row => row.Faults(), row => [.. EffectNamed(row.Effect), .. SoundNamed(row.Sound)]),
+        .. RowFaults("blows", Blows, row => row.Faults(), row => [.. Named(row.Impact), .. EffectNamed(row.Effect)]),
+        .. RowFaults("shots", Shots, row => row.Faults(), row => [.. Named(row.Impact), .. EffectNamed(row.Effect)]),
+        .. RowFaults("dives", Dives, row => row.Faults(), row => [.. Named(row.Impact), .. EffectNamed(row.Effect)]),
+        .. RowFaults("lobs", Lobs, row => row.Faults(), row => [.. Named(row.Impact), .. AreaNamed(row.Area), .. EffectNamed(row.Effect)]),
+        .. RowFaults("areas", Areas, row => row.Faults(), row => [.. Named(row.Impact), .. EffectNamed(row.Effect)]),
         .. TemplateNames().GroupBy(pair => pair.Name).Where(group => group.Count() > 1)
             .Select(group => new Fault($"$.{group.Last().Field}.{group.Key}", "a shot, dive, lob or area has this name already")),
     ];
@@ -47,6 +48,12 @@ public sealed partial class HeroTuning
 
     private IEnumerable<Fault> Named(string impact) =>
         Impacts.ContainsKey(impact) ? [] : [new Fault("impact", $"there is no impact \"{impact}\" in \"impacts\"")];
+
+    private static IEnumerable<Fault> EffectNamed(string? effect) =>
+        Fault.Unless(effect is null || EffectRecipe.Exists(effect), "effect", $"there is no effect \"{effect}\"");
+
+    private static IEnumerable<Fault> SoundNamed(string? sound) =>
+        Fault.Unless(sound is null || AudioClip.Exists(sound), "sound", $"there is no sound \"{sound}\"");
 
     private IEnumerable<Fault> AreaNamed(string area) =>
         Areas.ContainsKey(area) ? [] : [new Fault("area", $"there is no area \"{area}\" in \"areas\"")];
