@@ -32,6 +32,7 @@ public sealed class HeroTuningTests
         { "\"hit-slash\"", "\"hit-slosh\"", "$.impacts.slash.sound", "there is no sound \"hit-slosh\"" },
         { "\"area\": \"Patch\"", "\"area\": \"Puddle\"", "$.lobs.Lob.area", "there is no area \"Puddle\"" },
         { "\"Dive\":", "\"Bolt\":", "$.dives.Bolt", "has this name already" },
+        { "\"Dive\":", "\"Dive\": { \"effect\": \"archer/arrow\", \"impact\": \"slash\" }, \"Dive\":", "$.dives.Dive", "Duplicate" },
     };
 
     [Theory]
