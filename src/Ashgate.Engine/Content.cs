@@ -40,11 +40,14 @@ public static class Content
         Exists(path) ? File.ReadAllText(Path.Combine(Root, path)) : throw new ContentException(path, null, "the file does not exist");
 
     /// <summary>Reads a fresh object; an unknown, repeated or missing required field is an error.</summary>
-    public static T ReadJson<T>(string path)
+    public static T ReadJson<T>(string path) => ParseJson<T>(path, ReadText(path));
+
+    /// <summary>Reads <paramref name="text"/> as strictly as <see cref="ReadJson"/>, naming <paramref name="path"/> in errors.</summary>
+    public static T ParseJson<T>(string path, string text)
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(ReadText(path), ContentJson.Options)
+            return JsonSerializer.Deserialize<T>(text, ContentJson.Options)
                 ?? throw new ContentException(path, null, "the file holds null");
         }
         catch (JsonException exception)

@@ -31,7 +31,7 @@ public abstract partial class HeroKind
         var avatar = root.AddChild(new Node("avatar", new Animator(Figure.Create(Skins[0]).Require<Animator>().Clips)));
         Dress(avatar, skin => new Node(skin, new Figure(skin) { GroundY = Stage.Floor }));
         root.Add(CreateHero(number, root, avatar));
-        root.Add(CreateScript(new HeroParts(avatar)));
+        root.Add(CreateScript(new HeroParts(avatar, Tuning)));
         root.Add(new NetworkSync());
         return root;
     }
@@ -51,8 +51,8 @@ public abstract partial class HeroKind
         {
             IDHero = number,
             _name = HeroRoster.Of(number).name,
-            speedMoveBase = Speed,
-            bAttackBack = Recoils,
+            speedMoveBase = Tuning.Speed,
+            bAttackBack = Tuning.Recoils,
             Ranges = Ranges,
             Animator = avatar.Require<Animator>(),
             HeroAvatar = avatar,
@@ -72,7 +72,7 @@ public abstract partial class HeroKind
 
     private Hero.AudioGame CreateVoice(AudioSource footsteps)
     {
-        var pitch = HasHighVoice ? "-high" : "";
+        var pitch = Tuning.HighVoice ? "-high" : "";
         var (start, jump, death) = (AudioClip.Load("spawn"), AudioClip.Load("jump"), AudioClip.Load($"hero-death{pitch}"));
         return new Hero.AudioGame(footsteps, start, jump, Grunt(1), Grunt(2), Grunt(3), death);
 

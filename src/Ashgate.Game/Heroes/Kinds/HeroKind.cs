@@ -6,8 +6,6 @@ namespace Ashgate.Game.Heroes.Kinds;
 /// <summary>What sets one hero's template apart. Every subclass is found by itself; each lives in its hero's folder.</summary>
 public abstract partial class HeroKind
 {
-    private static readonly Impact Slash = Impact.Spark with { Sound = "hit-slash" };
-
     private static readonly HeroKind[] Own =
         [.. Discovery.Instances<HeroKind>(typeof(HeroKind).Assembly).OrderBy(kind => kind.Number)];
 
@@ -16,21 +14,15 @@ public abstract partial class HeroKind
 
     public abstract int Number { get; }
 
-    /// <summary>The figure of each skin, in order. The first names the clip set.</summary>
+    /// <summary>The figure of each skin, in order. The first names the clip set, and the file of the hero's numbers.</summary>
     public abstract string[] Skins { get; }
 
-    public abstract AttackRanges Ranges { get; }
+    public HeroTuning Tuning => HeroTuning.Of(Skins[0]);
+
+    public AttackRanges Ranges => Tuning.Ranges;
 
     /// <summary>The "Skill/" templates that the script creates.</summary>
-    public virtual Template[] Skills => [];
-
-    /// <summary>Units a second.</summary>
-    protected virtual float Speed => 6;
-
-    protected virtual bool HasHighVoice => false;
-
-    /// <summary>Attacks recoil instead of lunging.</summary>
-    protected virtual bool Recoils => false;
+    public IEnumerable<Template> Skills => Tuning.Templates.Values;
 
     /// <summary>A hero's own kind, or else the one that it plays as. Any number gives a kind.</summary>
     public static HeroKind Of(int hero) =>
@@ -44,12 +36,8 @@ public abstract partial class HeroKind
     /// <summary>The hero's script, wired to boxes, effects, pivots and sounds made by <paramref name="parts"/>.</summary>
     protected abstract HeroScript CreateScript(HeroParts parts);
 
-    /// <summary>A blade's hit box by its edges, counted from the feet, with an effect that is drawn from the feet too.</summary>
-    protected static HitBox Blow(string name, float back, float front, float top, string? effect = null, float bottom = 0)
-    {
-        var area = Rect.Between(new Vector2(back, bottom), new Vector2(front, top));
-        return new HitBox(name, area.Center, area.Size, effect) { EffectAt = Vector2.Zero, Impact = Slash };
-    }
+    /// <summary>Wires a script to <paramref name="parts"/> alone, which then tell the rows that it took.</summary>
+    internal HeroScript Wire(HeroParts parts) => CreateScript(parts);
 
     private static HeroKind? Find(int? hero) => Array.Find(Own, kind => kind.Number == hero);
 

@@ -1,12 +1,42 @@
 using Ashgate.Engine.Effects;
 using Ashgate.Game.Heroes.Scripts;
+using Ashgate.Game.Skills;
 
 namespace Ashgate.Game.Heroes.Kinds;
 
-/// <summary>Hangs a script's parts on a hero's visual, which turns them. Places count from the feet of a hero facing right.</summary>
-public sealed class HeroParts(Node avatar)
+/// <summary>
+/// Hangs a script's parts on a hero's visual, which turns them. Places count from the feet of a hero facing right; blows, shots
+/// and pivots are the rows of that name in the hero's <see cref="HeroTuning"/>.
+/// </summary>
+public sealed class HeroParts(Node avatar, HeroTuning tuning)
 {
+    private readonly HashSet<string> taken = [];
+
+    /// <summary>The rows that have been asked for, as "blows/NAME", "pivots/NAME" and "skills/NAME".</summary>
+    public IReadOnlySet<string> Taken => taken;
+
+    /// <summary>A blow that is struck once.</summary>
+    public HitBox Blow(string name)
+    {
+        var (box, delays) = Take("blows", name, tuning.Blow);
+        return delays is null ? box : throw tuning.Error($"$.blows.{name}.delays", "this blow is struck once");
+    }
+
+    public Node Box(string name) => Box(Blow(name));
+
     public Node Box(HitBox box) => avatar.AddChild(box.Build());
+
+    /// <summary>One blow struck several times: a box for each of its delays, of which the first carries the effect.</summary>
+    public Node[] Boxes(string name)
+    {
+        var (box, delays) = Take("blows", name, tuning.Blow);
+        return delays is null
+            ? throw tuning.Error($"$.blows.{name}", "needs \"delays\", one for each time that it is struck")
+            : [.. delays.Select((delay, index) => Box(box with { Delay = delay, Effect = index == 0 ? box.Effect : null }))];
+    }
+
+    /// <summary>The "Skill/" template of a shot, a dive, a lob or an area.</summary>
+    public Template Skill(string name) => Take("skills", name, tuning.Skill);
 
     /// <summary>A hidden effect that hurts nobody. It hides itself when it has played; a looping one needs to be hidden.</summary>
     public Node Visual(string name, string effect)
@@ -26,13 +56,19 @@ public sealed class HeroParts(Node avatar)
     /// <summary>A hit box that is played as an <see cref="ActionEffect"/>.</summary>
     public ActionEffect Played(HitBox box) => Box(box).Add(new ActionEffect { reallyLifeTime = box.Seconds });
 
-    /// <summary>One blow struck several times: a box for each delay, of which the first carries the effect.</summary>
-    public Node[] Boxes(HitBox box, params float[] delays) =>
-        [.. delays.Select((delay, index) => Box(box with { Delay = delay, Effect = index == 0 ? box.Effect : null }))];
-
     public AudioSource Sound(string name) => avatar.Add(new AudioSource { Clip = AudioClip.Load(name) });
 
     /// <summary>A point from which shots leave.</summary>
-    public void Pivot(float x, float y, string name = HeroScript.AttackPivot) =>
-        avatar.AddChild(new Node(name) { LocalPosition = new Vector3(x, y, 0) });
+    public void Pivot(string name = HeroScript.AttackPivot)
+    {
+        var at = Take("pivots", name, tuning.Pivot);
+        avatar.AddChild(new Node(name) { LocalPosition = new Vector3(at.X, at.Y, 0) });
+    }
+
+    private T Take<T>(string rows, string name, Func<string, T> find)
+    {
+        var found = find(name);
+        taken.Add($"{rows}/{name}");
+        return found;
+    }
 }
