@@ -83,7 +83,7 @@ internal sealed partial class ContentReferences
         }
     }
 
-    /// <summary>What nothing names, one line each, and the patterns of <see cref="Computed"/> that no longer spare anything.</summary>
+    /// <summary>What nothing names, one line each, and the reasons of <see cref="Computed"/> whose patterns no longer spare anything.</summary>
     public IEnumerable<string> FindUnnamed()
     {
         var spared = new HashSet<string>(StringComparer.Ordinal);
@@ -98,8 +98,9 @@ internal sealed partial class ContentReferences
                 yield return $"{file}: nothing names \"{name}\"";
         }
 
-        foreach (var pattern in Computed.SelectMany(entry => entry.Patterns).Where(pattern => !spared.Contains(pattern)))
-            yield return $"the computed name \"{pattern}\" spares nothing any more: take it off the list";
+        // A reason stays while any of its patterns spares a name: a word of the code can name one of them by chance.
+        foreach (var (reason, patterns) in Computed.Where(entry => !entry.Patterns.Any(spared.Contains)))
+            yield return $"the computed names of \"{reason}\" ({string.Join(", ", patterns)}) spare nothing any more: take them off the list";
     }
 
     /// <summary>Every named thing of the content: the file that defines it, its name, and the ways in which it may be written.</summary>
