@@ -1,14 +1,10 @@
 using Ashgate.Engine.Animation;
-using Ashgate.Game.Battle.Controls;
 
 namespace Ashgate.Game.Heroes;
 
 /// <summary>Names the clips, events and boxes of a hero with a skeleton of its own. It drives nothing.</summary>
 public sealed partial class HeroAnimationsControl : Component
 {
-    public GameManager? Manager;
-    public MoveController? Pad;
-
     public Animator? state { get; private set; }
 
     /// <summary>Does nothing: the hero's action script answers the events.</summary>
