@@ -1,4 +1,3 @@
-
 namespace Ashgate.Game.Data;
 
 // Replacing the built-in definitions with remote ones.

@@ -1,4 +1,3 @@
-
 namespace Ashgate.Game.Online;
 
 /// <summary>The result dialog of saving the player record to a backup server and loading it back.</summary>

@@ -1,4 +1,3 @@
-
 namespace Ashgate.Game.Skills.Players;
 
 /// <summary>Widens or narrows an effect's trails, which do not follow its node's scale.</summary>

@@ -1,4 +1,3 @@
-
 namespace Ashgate.Game.Skills.Visuals;
 
 /// <summary>Lets a clip switch its own animator off.</summary>

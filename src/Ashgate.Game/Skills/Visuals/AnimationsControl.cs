@@ -1,4 +1,3 @@
-
 namespace Ashgate.Game.Skills.Visuals;
 
 /// <summary>Lets a clip hide its node or switch its animator off.</summary>
