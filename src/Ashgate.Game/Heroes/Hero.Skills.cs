@@ -15,6 +15,8 @@ public sealed partial class Hero
     public int skill3Test;
 
     private readonly Cooldown[] cooldowns = new Cooldown[Slots];
+
+    /// <summary>A bot's seconds since it last cast its third slot.</summary>
     public float timeCountSkill3 => cooldowns[2].timeCountSkill;
 
     /// <summary>The number of the skill in the third slot; meaningless while that is empty.</summary>

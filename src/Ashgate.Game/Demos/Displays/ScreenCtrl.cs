@@ -7,6 +7,8 @@ public sealed partial class ScreenCtrl : GuiComponent
 {
     /// <summary>The density that a window of the design size counts as; a larger one is that much denser.</summary>
     private const float DesignDpi = 96;
+
+    // One entry for each density class.
     private static readonly float[] dpi = [0, 210];
     private static readonly string[] resourcePath = ["100percent/", "200percent/"];
     private static readonly float[] scaleFactor = [1, 2];
