@@ -29,17 +29,15 @@ public sealed class AudioSource : Component
     public bool Loop { get; set; }
     public bool Mute { get; set; }
     public bool PlayOnEnable { get; set; }
-    public bool IsPaused { get; private set; }
 
     /// <summary>Whether the clip or a one-shot is sounding; the same with and without speakers.</summary>
-    public bool IsPlaying => !IsPaused && Audio.IsSounding(this);
+    public bool IsPlaying => Audio.IsSounding(this);
 
     private static AudioSystem Audio => World.Get<AudioSystem>();
 
     /// <summary>Starts the clip from its beginning. A loop starts only while the source is running.</summary>
     public void Play()
     {
-        IsPaused = false;
         Audio.Stop(this, includeOneShots: false);
         if (Clip is not null && (IsRunning || !Loop))
             Audio.Start(this, Clip, isOneShot: false, 1f);
@@ -52,15 +50,7 @@ public sealed class AudioSource : Component
             Audio.Start(this, clip, isOneShot: true, volumeScale);
     }
 
-    public void Stop()
-    {
-        IsPaused = false;
-        Audio.Stop(this, includeOneShots: true);
-    }
-
-    public void Pause() => IsPaused = true;
-
-    public void Resume() => IsPaused = false;
+    public void Stop() => Audio.Stop(this, includeOneShots: true);
 
     protected override void OnEnabled()
     {
@@ -70,7 +60,7 @@ public sealed class AudioSource : Component
 
     protected override void OnDisabled()
     {
-        if (Loop || IsPaused)
+        if (Loop)
             Stop();
         else
             Audio.Release(this);

@@ -25,12 +25,12 @@ internal struct Channel
         }
 
         var frames = samples.Length / Pcm.Channels;
-        var wanted = Stopping || Playback.Paused ? 0f : Playback.Volume;
+        var wanted = Stopping ? 0f : Playback.Volume;
         for (var i = 0; i < mix.Length; i += Pcm.Channels)
         {
-            if (Gain == 0f && (Stopping || Playback.Paused))
+            if (Gain == 0f && Stopping)
             {
-                Clip = Stopping ? null : Clip;
+                Clip = null;
                 return;
             }
 

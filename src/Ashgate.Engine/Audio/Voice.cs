@@ -1,7 +1,7 @@
 namespace Ashgate.Engine.Audio;
 
 /// <summary>How a sound is to be played at this moment.</summary>
-internal readonly record struct Playback(float Volume, float Pitch, bool Loop, bool Paused);
+internal readonly record struct Playback(float Volume, float Pitch, bool Loop);
 
 /// <summary>The world's side of one playing sound.</summary>
 internal struct Voice(int id, AudioSource source, AudioClip clip, bool isOneShot, float scale)
@@ -23,7 +23,7 @@ internal struct Voice(int id, AudioSource source, AudioClip clip, bool isOneShot
     public bool IsAnnounced { get; set; }
 
     public readonly Playback Playback => Source is { } owner
-        ? new Playback(owner.Mute ? 0f : owner.Volume * scale, owner.Pitch, owner.Loop && !isOneShot, owner.IsPaused)
+        ? new Playback(owner.Mute ? 0f : owner.Volume * scale, owner.Pitch, owner.Loop && !isOneShot)
         : released;
 
     public void Release()
@@ -35,8 +35,7 @@ internal struct Voice(int id, AudioSource source, AudioClip clip, bool isOneShot
     /// <summary>Moves on by one step; false when the sound is over.</summary>
     public bool Advance(Playback playback)
     {
-        if (!playback.Paused)
-            elapsed += Time.RealDelta * playback.Pitch;
+        elapsed += Time.RealDelta * playback.Pitch;
         if (playback.Loop)
             elapsed %= clip.Length;
         return elapsed < clip.Length;

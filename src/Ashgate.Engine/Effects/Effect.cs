@@ -85,13 +85,6 @@ public sealed class Effect : Component, ITintable
             part.Play();
     }
 
-    /// <summary>Stops emitting; the effect finishes when what is there has died out.</summary>
-    public void Stop()
-    {
-        foreach (var part in parts)
-            part.Stop();
-    }
-
     protected override void OnEnabled() => IsFinished = false;
 
     protected override void OnLateFrame()

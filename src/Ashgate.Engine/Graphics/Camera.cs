@@ -50,8 +50,6 @@ public sealed class Camera : Component
 
     public Vector2 WorldToViewport(Vector3 point) => ScreenToViewport(WorldToScreen(point));
 
-    public Vector3 ViewportToWorld(Vector2 point) => ScreenToWorld(ViewportToScreen(point));
-
     /// <summary>The view of a scene without a camera: orthographic, around the origin.</summary>
     internal static RenderView DefaultView(Vector2 size, float blend) =>
         new(Projection(Matrix4x4.Identity, DefaultHeight, null, size), blend);

@@ -92,25 +92,6 @@ public sealed partial class DrawList
     /// <summary>The texture and the clip of a quad, counted in the order of drawing.</summary>
     public (AtlasPage Page, Rect? Clip) SourceOf(int quad) => (facts[quad].Page, facts[quad].Clip);
 
-    /// <summary>Multiplies what was drawn since <paramref name="firstVertex"/> by a gradient over its whole height.</summary>
-    public void ShadeVertically(int firstVertex, Color top, Color bottom)
-    {
-        var drawn = Vertices.AsSpan(firstVertex);
-        float min = float.MaxValue;
-        float max = float.MinValue;
-        foreach (ref var vertex in drawn)
-        {
-            min = MathF.Min(min, vertex.Position.Y);
-            max = MathF.Max(max, vertex.Position.Y);
-        }
-
-        foreach (ref var vertex in drawn)
-        {
-            float depth = max > min ? (vertex.Position.Y - min) / (max - min) : 0;
-            Shade(ref vertex, Color.Lerp(top, bottom, depth));
-        }
-    }
-
     /// <summary>Multiplies one of the <see cref="Vertices"/> by a colour.</summary>
     public static void Shade(ref Vertex vertex, Color color) =>
         vertex.Color = Vertex.Pack(Vertex.Unpack(vertex.Color) * Premultiply(color));

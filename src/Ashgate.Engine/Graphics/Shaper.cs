@@ -93,16 +93,6 @@ internal static class Shaper
 
     private static bool IsNeutral(Rune rune) => Rune.IsWhiteSpace(rune) || Rune.IsPunctuation(rune);
 
-    private static void Forget()
-    {
-        foreach (var face in Faces.Values)
-        {
-            face.Forget();
-        }
-
-        keptRuns = 0;
-    }
-
     /// <summary>One typeface as the shaper sees it, with the runs that it has shaped.</summary>
     private sealed class Face
     {

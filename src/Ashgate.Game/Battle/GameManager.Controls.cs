@@ -9,7 +9,6 @@ public sealed partial class GameManager
     public const int PetButton = 3;
 
     private const float PetDistance = 10;
-    private const float DragScale = 0.021875f;
 
     /// <summary>The direction last pressed: -1, 1, or 0 once released.</summary>
     public int joytickArrow;
@@ -18,10 +17,6 @@ public sealed partial class GameManager
     public ButtonTimeCountDown[] btnTimeCountDowns => Hud.Actions.Cooldowns;
     public Image IconNormalAtk => Hud.Actions.Attack.Icon;
     public PetAnimation _petAnim { get; }
-
-    /// <summary>A draggable control and a shop panel, for a scene that has them.</summary>
-    public Widget? btnControl { get; set; }
-    public Node? shop { get; set; }
 
     private Popup popupGamePause => Hud.Pause;
     private Animator _animatorCamera => Field.Shaker;
@@ -81,10 +76,6 @@ public sealed partial class GameManager
         hero.idle();
         joytickArrow = 0;
     }
-
-    public void btnControlDrag() => btnControl?.Offset = Camera.ViewportToScreen(Input.Pointer) * DragScale;
-
-    public void openShop() => shop?.SetActive(true);
 
     public void playCamAnimation(float timeDelay, string name) => StartRoutine(Shake(timeDelay, name));
 

@@ -1,12 +1,8 @@
-using System.Text.Json;
-
 namespace Ashgate.Game.Data;
 
 // Replacing the built-in definitions with remote ones.
 public sealed partial class DataHolder
 {
-    public const int totalCloudLoad = 6;
-
     /// <summary>How many remote definition loads have ended, well or badly.</summary>
     public static int cloudLoaded { get; private set; }
 
@@ -24,29 +20,6 @@ public sealed partial class DataHolder
     public void addLoadedCloud(string status) => cloudLoaded++;
 
     public void initCloud() => Log.Info("loadCloud");
-
-    /// <summary>Overwrites and saves every definition and stage table from one remote tree.</summary>
-    public void newInitFromJson(JsonElement jsonData)
-    {
-        Log.Info("newInitFromJson");
-        foreach (var (member, table) in RemoteDefinitions)
-        {
-            table.loadFromJson(jsonData.GetProperty(member).GetRawText());
-        }
-
-        foreach (var stage in levelDatas)
-        {
-            stage.loadFromJson(jsonData.GetProperty("level-define").GetProperty(stage.code).GetRawText());
-        }
-
-        Log.Info("end");
-    }
-
-    public void onGetCloudSuccess(JsonElement jsonData)
-    {
-        Log.Info("onGetCloudSuccess");
-        initedCloud = true;
-    }
 
     /// <summary>Falls back to the stored copy of every definition and stage table.</summary>
     public void timeOutCloud()

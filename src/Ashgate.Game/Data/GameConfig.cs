@@ -1,14 +1,10 @@
 namespace Ashgate.Game.Data;
 
 /// <summary>The battle's tuning values, and the two volumes as the player last set them.</summary>
-public static class GameConfig
+public static partial class GameConfig
 {
     public const string SoundVolumeKey = "SOUND_VOLUME";
     public const string MusicVolumeKey = "MUSIC_VOLUME";
-
-    public const int levelConfig = 1;
-    public const int percentMaterialDropBase = 50;
-    public const int percentItemDrop = 15;
 
     /// <summary>The chance in percent that an enemy drops a gem.</summary>
     public const int percentRubyDropBase = 30;
@@ -46,10 +42,5 @@ public static class GameConfig
     {
         get => GamePlatform.Current.Settings.GetFloat(MusicVolumeKey, FirstVolume);
         set => GamePlatform.Current.Settings.SetFloat(MusicVolumeKey, value);
-    }
-
-    /// <summary>Does nothing: no tuning value is read from the settings store by key.</summary>
-    public static void setPre(string key)
-    {
     }
 }

@@ -18,8 +18,6 @@ public partial class Enemies
         _audio.PlayEffect();
     }
 
-    public void playAudio(AudioClip? clip, float delay) => StartRoutine(PlayAudioAfter(clip, delay));
-
     /// <summary>The weapon's own sound, over the voice.</summary>
     public void PlayStrikeSound() => PlayOverVoice(audioStrike);
 
@@ -29,11 +27,5 @@ public partial class Enemies
     {
         if (clip is not null)
             _audio.PlayEffect(clip);
-    }
-
-    private IEnumerator<Wait> PlayAudioAfter(AudioClip? clip, float delay)
-    {
-        yield return Wait.Seconds(delay);
-        playAudio(clip);
     }
 }

@@ -6,10 +6,6 @@ namespace Ashgate.Game.Enemy;
 // The step-wise approach, for subclasses and clips to start. Here the speed counts as seconds per unit.
 public partial class Enemies
 {
-    private const float SideStepDelay = 0.4f;
-    private const float ShortestSideStep = 3;
-    private const float LongestSideStep = 5;
-
     /// <summary>The length of the current move along x.</summary>
     public float timeDistance;
     public Routine couroDelayControl;
@@ -49,16 +45,5 @@ public partial class Enemies
     {
         yield return Wait.Seconds(delay);
         control();
-    }
-
-    /// <summary>Backs away from the hero after a moment.</summary>
-    public IEnumerator<Wait> avoid_attack_of_hero()
-    {
-        yield return Wait.Seconds(SideStepDelay);
-        if (isDie || hero.Live()?.Node.Position.X is not { } heroX)
-            yield break;
-
-        posFllow = heroX + (Node.Position.X > heroX ? 1 : -1) * Rng.Range(ShortestSideStep, LongestSideStep);
-        updatePosition();
     }
 }

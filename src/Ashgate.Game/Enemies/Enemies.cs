@@ -63,12 +63,6 @@ public partial class Enemies : Person
     /// <summary>The state machine, as fetched at set-up.</summary>
     public Animator? _animatorHit;
 
-    /// <summary>Free for subclasses; the base enemy reads none of these, and grows by its definition's increase.</summary>
-    public int Hptotal, rd;
-
-    /// <inheritdoc cref="Hptotal"/>
-    public float increase;
-
     public Enemies(EnemyParts parts)
     {
         var kind = parts.Kind;

@@ -3,7 +3,7 @@ using Ashgate.Engine.Animation;
 namespace Ashgate.Game.Enemy;
 
 /// <summary>The holder of an enemy's figure. A skeleton, if it has one, moves the figure in the state machine's stead.</summary>
-public sealed class EnemiesAnimationSkeleton : Component
+public sealed partial class EnemiesAnimationSkeleton : Component
 {
     public const string animationDone = "done";
     public const string boxEnable = "box_enable";
@@ -11,12 +11,9 @@ public sealed class EnemiesAnimationSkeleton : Component
     public const string skillEnable = "skill_enable";
     public const string skillDisable = "skill_disable";
 
-    /// <summary>Clips may raise these two; no handler acts on them.</summary>
-    public const string start = "start", control = "control";
-
     /// <summary>The skeleton's animations.</summary>
     public string idle = "idle", move = "move", attack = "attack", die = "die", hit = "hit";
-    public string skill = "skill", skill2 = "skill2", skill3 = "skill3";
+    public string skill = "skill";
 
     public required Animator? skeletonAnimation;
     public required Node boxFake, boxFakeSkill;

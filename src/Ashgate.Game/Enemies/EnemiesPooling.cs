@@ -1,15 +1,11 @@
 namespace Ashgate.Game.Enemy;
 
 /// <summary>The enemies that are placed in a stage's scene; those of the waves are the battle controller's.</summary>
-public sealed class EnemiesPooling : Component
+public sealed partial class EnemiesPooling : Component
 {
     public List<Enemies> listEnemy = [];
 
     public static EnemiesPooling? instance { get => field.Live(); private set; }
-
-    public Enemies? getEnemy(string code) => listEnemy.Find(enemy => enemy.code == code);
-
-    public void removeObj(Enemies obj) => listEnemy.Remove(obj);
 
     public void disableAll()
     {
@@ -18,12 +14,6 @@ public sealed class EnemiesPooling : Component
             enemy._animations.playAnimation(enemy._animations.idle, loop: true);
             enemy.Node.SetActive(false);
         }
-    }
-
-    public void resetItemDrop()
-    {
-        foreach (var enemy in listEnemy)
-            (enemy.hadItem, enemy.materialCodeDrop, enemy.materialNumDrop) = (false, 0, 0);
     }
 
     protected override void OnCreated() => instance = this;

@@ -42,12 +42,6 @@ public sealed partial class Hero
 
     public void moveRight() => Move(1);
 
-    public void setRotationHero()
-    {
-        if (arrow == 1)
-            Log.Info("setRotationHero");
-    }
-
     public void idle()
     {
         StopWalking();

@@ -16,21 +16,8 @@ public sealed partial class Hero
 
     private readonly Cooldown[] cooldowns = new Cooldown[Slots];
 
-    public float CDSkill1 => cooldowns[0].CDSkill;
-
-    public float CDSkill2 => cooldowns[1].CDSkill;
-
-    public float CDSkill3 => cooldowns[2].CDSkill;
-
-    /// <summary>A bot's seconds since it last cast each slot.</summary>
-    public float timeCountSkill1 => cooldowns[0].timeCountSkill;
-    public float timeCountSkill2 => cooldowns[1].timeCountSkill;
+    /// <summary>A bot's seconds since it last cast its third slot.</summary>
     public float timeCountSkill3 => cooldowns[2].timeCountSkill;
-
-    /// <summary>The share of each of a bot's cooldowns that is left.</summary>
-    public float ratioSkill1 => cooldowns[0].ratioSkill;
-    public float ratioSkill2 => cooldowns[1].ratioSkill;
-    public float ratioSkill3 => cooldowns[2].ratioSkill;
 
     /// <summary>The number of the skill in the third slot; meaningless while that is empty.</summary>
     private int ThirdSkill => FirstChoice + numSKillActive - 1;

@@ -18,30 +18,10 @@ public sealed partial class Hero
 
     public void playAudio(AudioClip _audioClip) => _audio.PlayEffect(_audioClip);
 
-    /// <summary>Plays the clip as it is: the last two values have no effect.</summary>
-    public void playAudio(AudioClip _audioClip, float _pitch, bool empty) => playAudio(_audioClip);
-
     public void playAudio(AudioSource _audioSource, AudioClip _audioClip)
     {
         _audioSource.Clip = _audioClip;
         _audioSource.PlayEffect();
-    }
-
-    public IEnumerator<Wait> playAudio(AudioClip _audioClip, float timeDelay)
-    {
-        yield return Wait.Seconds(timeDelay);
-        playAudio(_audioClip);
-    }
-
-    /// <summary>Loops a clip for <paramref name="timeLength"/> seconds.</summary>
-    public IEnumerator<Wait> playAudio(AudioClip _audioClip, float timeDelay, float timeLength)
-    {
-        yield return Wait.Seconds(timeDelay);
-        _audio.Loop = true;
-        playAudio(_audio, _audioClip);
-        yield return Wait.Seconds(timeLength);
-        _audio.Loop = false;
-        _audio.Stop();
     }
 
     private void StartFootsteps()

@@ -66,8 +66,6 @@ public sealed partial class Hero : Person
 
     private Vector3 HealingPoint => (Team == Teams.Blue ? _gameManager.posRehealthTeam1 : _gameManager.posRehealthTeam2).Position;
 
-    public void SetUser(string idUser, int iskinSel) => View.CallKept(nameof(SetUserNetwork), idUser, iskinSel);
-
     [RemoteCall]
     public void SetUserNetwork(string idUser, int iskinSel)
     {

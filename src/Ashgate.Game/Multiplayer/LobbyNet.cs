@@ -8,7 +8,7 @@ namespace Ashgate.Game.Multiplayer;
 /// The one connection to the lobby. It is never made again. Losing it signs the player out until the cloud front finds the
 /// server answering again.
 /// </summary>
-public sealed class LobbyNet : Component
+public sealed partial class LobbyNet : Component
 {
     /// <summary>The lobby has accepted the connection. It stays set after a disconnect.</summary>
     public static bool Inited { get; private set; }
@@ -21,14 +21,6 @@ public sealed class LobbyNet : Component
     private static LobbyClient s_client => GamePlatform.Current.Lobby;
 
     public static void Connect(string host, int port) => s_client.Connect(host, port);
-
-    public static void Shutdown() => s_client.Disconnect("Requested by user");
-
-    public static void Send(string text)
-    {
-        s_client.Send(LobbyMessage.Chat(text));
-        Log.Info($"Sending '{text}'");
-    }
 
     public static void SendSignIn(string idUser, string nick)
     {

@@ -9,11 +9,6 @@ public sealed partial class CloudDB
     public const string LoginDone = "done";
     public const string SignUpDone = "Done";
 
-    private const string GuestKey = "Signin";
-
-    /// <summary>The last provider lookup found an account.</summary>
-    public bool userExist { get; private set; }
-
     public static string GetErrorMessage(AccountError code) => code switch
     {
         AccountError.AccountExistsWithDifferentCredentials => "Account Exits",
@@ -50,18 +45,6 @@ public sealed partial class CloudDB
             callback?.Invoke(SignUpDone);
         }));
 
-    public void LoginGuest()
-    {
-        if (!GamePlatform.Current.Settings.HasKey(GuestKey))
-        {
-            Detach(AuthenticateAsync(accounts.SignInAnonymouslyAsync(), null, who =>
-                Log.Info($"User signed in Anonymously successfully: {who.DisplayName} ({who.Id})")));
-        }
-    }
-
-    /// <summary>Lists an e-mail's sign-in providers in the log.</summary>
-    public void DisplayIdentityProviders(string email) => Detach(ListProvidersAsync(email));
-
     /// <summary>Brings <see cref="user"/> in line with the account service.</summary>
     public void AuthStateChanged()
     {
@@ -90,20 +73,5 @@ public sealed partial class CloudDB
 
         currentUser = who;
         onSuccess(who);
-    }
-
-    private async Task ListProvidersAsync(string email)
-    {
-        try
-        {
-            var providers = await accounts.GetProvidersAsync(email).ConfigureAwait(false);
-            Log.Info("Email Providers:");
-            Array.ForEach(providers, Log.Info);
-            userExist |= providers.Length > 0;
-        }
-        catch (ServerException failure)
-        {
-            Log.Warning("Provider fetch encountered an error. " + failure.Message);
-        }
     }
 }

@@ -1,4 +1,3 @@
-using Ashgate.Game.Online.Countries;
 using Ashgate.Platform.Database;
 
 namespace Ashgate.Game.Online;
@@ -42,24 +41,6 @@ public sealed partial class CloudDB
         Log.Info("check User exist ");
         FindByNick(nick, players => onAnswer(players.Count > 0), onFailed);
     }
-
-    /// <summary>Shows the flag and the country of the player with this nickname; nothing when there is no such player.</summary>
-    public void CountryCode(string nick, Image flag, Label? countryName) => FindByNick(nick, players =>
-    {
-        foreach (var player in players)
-        {
-            var code = player[nameof(PlayerData.Country)].Text ?? CountryData.NoCountry;
-            DoOnMainThread.Enqueue(() =>
-            {
-                var countries = DataManager.Instance.CountryDetect;
-                flag.Sprite = countries.LoadSpriteFlag(code);
-                countryName?.Text = countries.countryData.GetCountryName(code);
-            });
-        }
-    });
-
-    /// <summary>As <see cref="CountryCode"/>, for the flag alone.</summary>
-    public void LoadCountry(string nick, Image flag) => CountryCode(nick, flag, null);
 
     private void FindByNick(string nick, Action<IReadOnlyList<DatabaseSnapshot>> onFound, Action? onFailed = null) =>
         WhenRead(root[CloudPaths.Users].ReadEqualAsync(nameof(PlayerData.name), nick), result =>

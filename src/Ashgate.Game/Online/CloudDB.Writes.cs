@@ -77,8 +77,6 @@ public sealed partial class CloudDB
         }
     }
 
-    public void UpdateUserName(string name) => updateField(nameof(PlayerData.name), name);
-
     /// <summary>Asks, from any thread, for the full save that follows choosing a nickname.</summary>
     public void OnSignCompleted(string signInId) => DoOnMainThread.Enqueue(() => updateUser(signInId));
 

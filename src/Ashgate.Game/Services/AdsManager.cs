@@ -3,7 +3,7 @@ using Ashgate.Platform.Ads;
 namespace Ashgate.Game.Services;
 
 /// <summary>Interstitials, rewarded videos and banners from the main ad network.</summary>
-public sealed class AdsManager : PersistentService<AdsManager>
+public sealed partial class AdsManager : PersistentService<AdsManager>
 {
     private const string NotReady = "Interstitial is not ready yet.";
 
@@ -20,8 +20,6 @@ public sealed class AdsManager : PersistentService<AdsManager>
     private readonly AdSlot interstitial = new(Network, AdKind.Interstitial, "interstitial", Targeting);
     private readonly AdSlot rewardBasedVideo = new(Network, AdKind.RewardedVideo, "rewardBasedVideo");
     private AdSlot? adsBanner;
-
-    public static AdsManager adsManager => First ?? throw new InvalidOperationException("The ads manager has not been made.");
 
     public bool IsInterstitialReady => interstitial.IsReady;
 
@@ -61,33 +59,6 @@ public sealed class AdsManager : PersistentService<AdsManager>
             }
         });
     }
-
-    /// <param name="top">1 for the top of the screen, anything else for the bottom.</param>
-    public void RequestAdsBanner(int top)
-    {
-        destroyBanner();
-        adsBanner = new AdSlot(Network, top == 1 ? AdKind.TopBanner : AdKind.BottomBanner, "banner", Targeting);
-        adsBanner.Request();
-    }
-
-    public void ShowBanner()
-    {
-        if (adsBanner is null)
-        {
-            Log.Info(NotReady);
-            return;
-        }
-
-        adsBanner.Show(outcome =>
-        {
-            if (outcome != AdOutcome.Failed)
-            {
-                RequestAdsBanner(top: 1);
-            }
-        });
-    }
-
-    public void closeBanner() => adsBanner?.Hide();
 
     public void destroyBanner()
     {

@@ -1,10 +1,9 @@
-using System.Runtime.InteropServices;
 using Ashgate.Platform.Store;
 
 namespace Ashgate.Game.Services;
 
 /// <summary>Registers the products with the store, starts purchases and hears how they end.</summary>
-public sealed class Purchaser : Component, IStoreListener
+public sealed partial class Purchaser : Component, IStoreListener
 {
     public const string kProductIDMat = "material_0.99";
     public const string kProductIDGemPack1 = "gem_pack1";
@@ -43,8 +42,6 @@ public sealed class Purchaser : Component, IStoreListener
         }
     }
 
-    public void BuyMaterial() => BuyProductID(kProductIDMat);
-
     public void BuyProductID(string productId)
     {
         if (store is null)
@@ -59,24 +56,6 @@ public sealed class Purchaser : Component, IStoreListener
         {
             Log.Info($"Purchasing product asychronously: '{productId}'");
             store.Purchase(productId);
-        }
-    }
-
-    public void RestorePurchases()
-    {
-        if (store is null)
-        {
-            Log.Info("RestorePurchases FAIL. Not initialized.");
-        }
-        else if (!store.CanRestore)
-        {
-            Log.Info("RestorePurchases FAIL. Not supported on this platform. Current = " + RuntimeInformation.RuntimeIdentifier);
-        }
-        else
-        {
-            Log.Info("RestorePurchases started ...");
-            store.Restore(result =>
-                Log.Info($"RestorePurchases continuing: {result}. If no further messages, no purchases available to restore."));
         }
     }
 

@@ -3,7 +3,7 @@ using Ashgate.Platform.Analytics;
 namespace Ashgate.Game.Services;
 
 /// <summary>Reports progress and spending, one method per event: <c>YCloudAnalytic.THIS?.ClickPvP()</c>.</summary>
-public sealed class YCloudAnalytic : PersistentService<YCloudAnalytic>
+public sealed partial class YCloudAnalytic : PersistentService<YCloudAnalytic>
 {
     private readonly IAnalytics service = GamePlatform.Current.Analytics;
 
@@ -26,12 +26,8 @@ public sealed class YCloudAnalytic : PersistentService<YCloudAnalytic>
 
     public void AnalyticClickBuyIAP(string id) => service.Record("click_to_iap", (AnalyticsNames.ItemId, id));
 
-    public void AnalyticCancelBuyIAP(string id) => service.Record(AnalyticsNames.RefundEvent, (AnalyticsNames.ItemId, id));
-
     public void AnalyticBuyItem(string id, int price) =>
         service.Record("buy_item_by_ruby", (AnalyticsNames.ItemName, id), (AnalyticsNames.Price, price));
-
-    public void AnalyticWatchVidReward(string id) => service.Record("watch_video_reward", (AnalyticsNames.ItemName, id));
 
     public void AnalyticWatchVidContinueGame(string? level) => RecordOnStage("watch_vid_continue_game", level);
 
@@ -40,10 +36,6 @@ public sealed class YCloudAnalytic : PersistentService<YCloudAnalytic>
     public void AnalyticLevelPassed(string? level) => RecordOnStage("level_passed", level);
 
     public void AnalyticLevelFailed(string? level) => RecordOnStage("level_failed", level);
-
-    public void AnalyticCompletedMission(string id) => service.Record("completed_mission", ("mission_id", id));
-
-    public void AnalyticCompletedAchie(string id) => service.Record("completed_achie", ("achie_id", id));
 
     /// <param name="id">"day_" and the gift's index.</param>
     public void AnalyticRewardDaily(string id) => service.Record("reward_daily", ("day", id));

@@ -4,16 +4,13 @@ using Ashgate.Engine.Effects;
 namespace Ashgate.Game.Skills;
 
 /// <summary>A hidden group of particles, trails and animators that is shown for an action and hides itself again.</summary>
-public sealed class ActionEffect : Component
+public sealed partial class ActionEffect : Component
 {
     private Animator[] animators = [];
 
     public ParticleEmitter[] particles { get; private set; } = [];
 
     public Trail[] renders { get; private set; } = [];
-
-    /// <summary>Nothing acts on it.</summary>
-    public float oldSpeed { get; init; } = 1;
 
     /// <summary>How long it shows; with 0 or less, until its particles have died out.</summary>
     public float reallyLifeTime { get; init; } = -1;
@@ -37,24 +34,6 @@ public sealed class ActionEffect : Component
 
     public void stop() => Node.SetActive(false);
 
-    public void pause() => SetPaused(true);
-
-    public void resume() => SetPaused(false);
-
-    public void setSpeed(float speed)
-    {
-        foreach (var emitter in particles)
-            emitter.Speed = speed;
-    }
-
-    /// <summary>Collects the emitters again, and keeps them from starting by themselves.</summary>
-    public void reset()
-    {
-        particles = [.. Node.GetAllInTree<ParticleEmitter>(includeInactive: true)];
-        foreach (var emitter in particles)
-            emitter.PlaysOnEnable = false;
-    }
-
     protected override void OnCreated()
     {
         particles = [.. Node.GetAllInTree<ParticleEmitter>(includeInactive: true)];
@@ -67,13 +46,5 @@ public sealed class ActionEffect : Component
         var elapsed = Time.SinceSceneLoad - startTime;
         if (reallyLifeTime > 0 ? elapsed >= reallyLifeTime : particles.WindDown(elapsed))
             stop();
-    }
-
-    private void SetPaused(bool paused)
-    {
-        foreach (var emitter in particles)
-            emitter.IsPaused = paused;
-        foreach (var animator in animators)
-            animator.Speed = paused ? 0 : 1;
     }
 }

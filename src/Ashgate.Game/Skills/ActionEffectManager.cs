@@ -1,14 +1,8 @@
 namespace Ashgate.Game.Skills;
 
 /// <summary>A character's action effects, grouped by the names with which its clips call for them.</summary>
-public sealed class ActionEffectManager : Component
+public sealed partial class ActionEffectManager : Component
 {
-    /// <summary>A template's note; nothing acts on it.</summary>
-    public bool isFar { get; init; } = true;
-
-    /// <inheritdoc cref="isFar"/>
-    public Vector3 pos { get; init; }
-
     public List<ActionEffect> UltimateEffect { get; } = [];
     public List<ActionEffect> MagicEffect { get; } = [];
     public List<ActionEffect> AttackEffect { get; } = [];
@@ -45,6 +39,4 @@ public sealed class ActionEffectManager : Component
     public void ActionDone(string actionName)
     {
     }
-
-    public void stopUltimateEffect() => UltimateEffect.ForEach(static effect => effect.stop());
 }

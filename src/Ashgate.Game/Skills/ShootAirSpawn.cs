@@ -1,7 +1,7 @@
 namespace Ashgate.Game.Skills;
 
 /// <summary>A harmless shell that bursts at the end of its arc and rains volleys of further skills on the floor.</summary>
-public sealed class ShootAirSpawn : ArcingSkill
+public sealed partial class ShootAirSpawn : ArcingSkill
 {
     /// <summary>Played where the arc ends.</summary>
     public ActionEffect? Eff { get; init; }
@@ -32,12 +32,6 @@ public sealed class ShootAirSpawn : ArcingSkill
 
     /// <summary>Whom the volleys are credited to.</summary>
     public string UserID => userID;
-
-    /// <summary>Without effect: a shell touches nothing, and ends at its expiry.</summary>
-    public bool bDestroyWhenHit { get; init; }
-
-    /// <inheritdoc cref="bDestroyWhenHit"/>
-    public float delayTimeDestroy { get; init; }
 
     /// <summary>Points for <see cref="posChilds"/>, each so far ahead of the shell's nose.</summary>
     public static Node[] PointsAhead(params float[] distances) =>

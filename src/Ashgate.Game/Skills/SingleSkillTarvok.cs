@@ -3,7 +3,7 @@ namespace Ashgate.Game.Skills;
 /// <summary>
 /// A hero's child that, each time it is shown, leaves the hero, flies straight ahead for a while and returns hidden.
 /// </summary>
-public sealed class SingleSkillTarvok : Component
+public sealed partial class SingleSkillTarvok : Component
 {
     private const float Speed = 20;
     private const float FlightSeconds = 2;
@@ -13,9 +13,6 @@ public sealed class SingleSkillTarvok : Component
 
     /// <summary>The node whose facing it takes.</summary>
     public required Node hero { get; init; }
-
-    /// <summary>Without effect: the direction is the hero's.</summary>
-    public int arrow { get; init; }
 
     [Callable]
     public void disableObj()

@@ -9,9 +9,6 @@ public partial class SkillAbilities
         eAllEnemy,
     }
 
-    /// <summary>Only notes the contact in the log.</summary>
-    public void DealDamage(Node touched) => Log.Info("skillAbilitiesDealDamage " + touched.Name);
-
     /// <summary>Gives a touched node the skill's buff; only a hit box has one.</summary>
     public virtual void CheckBuff(Node touched)
     {
@@ -49,7 +46,7 @@ public partial class SkillAbilities
     }
 
     /// <summary>What a skill does to those it touches besides damage.</summary>
-    public sealed record BuffDebuff
+    public sealed partial record BuffDebuff
     {
         public static readonly BuffDebuff None = new();
 
@@ -70,10 +67,5 @@ public partial class SkillAbilities
 
         /// <summary>Sent with every stun.</summary>
         public float SlowTime { get; init; }
-
-        // A template may describe these too, but no kind of skill acts on them.
-        public bool isStun, isSlow, isDot;
-        public float BuffValue, SlowValue, DotTime, DotValue;
-        public Template? BuffPrefab, SlowPrefab, DotPrefab;
     }
 }

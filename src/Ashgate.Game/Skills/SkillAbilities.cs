@@ -41,12 +41,6 @@ public partial class SkillAbilities : NetworkComponent
     /// <summary>The seconds from a parabolic shot's landing to the camera's shake; 0 for none.</summary>
     public float ShakeCameraTime { get; init; }
 
-    /// <summary>A template's note; no kind of skill acts on it.</summary>
-    public float ShakeCameraAmount { get; init; }
-
-    /// <inheritdoc cref="ShakeCameraAmount"/>
-    public bool bShowDmg { get; init; }
-
     public BuffDebuff buffDebuff { get; init; } = BuffDebuff.None;
 
     /// <summary>Played once at the start.</summary>

@@ -3,19 +3,13 @@ using Ashgate.Engine.Animation;
 namespace Ashgate.Game.Utilities;
 
 /// <summary>Small operations on trees, lists and animators.</summary>
-public sealed class Helper : Component
+public sealed partial class Helper : Component
 {
     /// <summary>A random element of <paramref name="listRand"/> that is not taken; any element when all are.</summary>
     public static int RandNotLoop(int[] listcheck, int[] listRand)
     {
         var free = Array.FindAll(listRand, value => !listcheck.Contains(value));
         return Rng.Pick(free.Length > 0 ? free : listRand);
-    }
-
-    public static void SetLayerRecursively(Node go, int layerNumber)
-    {
-        foreach (var node in go.Tree(includeInactive: true))
-            node.Layer = layerNumber;
     }
 
     public static void DestroyAllChild(Node go)

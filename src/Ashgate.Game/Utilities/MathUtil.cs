@@ -1,7 +1,7 @@
 namespace Ashgate.Game.Utilities;
 
 /// <summary>Finds named points in a tree, and places points by direction and distance.</summary>
-public static class MathUtil
+public static partial class MathUtil
 {
     /// <summary>The first descendant of this name: a node's own children come before its children's subtrees.</summary>
     public static Node? findChild(Node tr, string name)
@@ -25,10 +25,6 @@ public static class MathUtil
     /// <summary>The point ahead after a further turn about y.</summary>
     public static Vector3 calcTargetPosByRotation(Vector3 pos, Quaternion rotation, float angle, float Distance) =>
         Ahead(pos, rotation, Vector3.UnitY, angle, Distance);
-
-    /// <summary>The point ahead after a further turn about x.</summary>
-    public static Vector3 calcTargetPosByRotation1(Vector3 pos, Quaternion rotation, float angle, float Distance) =>
-        Ahead(pos, rotation, Vector3.UnitX, angle, Distance);
 
     /// <summary>The point so far from the first towards the second; along z when the two coincide.</summary>
     public static Vector3 calcTargetPosByDis(Vector3 pos1, Vector3 pos2, float dis) =>

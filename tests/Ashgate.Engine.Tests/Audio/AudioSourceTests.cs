@@ -31,21 +31,6 @@ public sealed class AudioSourceTests : WorldTest
         Assert.Null(tone.Samples);
     }
 
-    [Fact]
-    public void PausingKeepsThePlace()
-    {
-        source.Play();
-        StepSeconds(0.3f);
-        source.Pause();
-        StepSeconds(1);
-        Assert.False(source.IsPlaying);
-        source.Resume();
-        StepSeconds(0.1f);
-        Assert.True(source.IsPlaying);
-        StepSeconds(0.2f);
-        Assert.False(source.IsPlaying);
-    }
-
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

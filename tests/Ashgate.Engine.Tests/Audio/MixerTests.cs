@@ -4,7 +4,7 @@ namespace Ashgate.Engine.Tests.Audio;
 
 public sealed class MixerTests
 {
-    private static readonly Playback Once = new(Volume: 1, Pitch: 1, Loop: false, Paused: false);
+    private static readonly Playback Once = new(Volume: 1, Pitch: 1, Loop: false);
 
     private readonly Mixer mixer = new();
     private int lastId;

@@ -28,7 +28,8 @@ public sealed class EffectTests : WorldTest
     {
         var node = World.Spawn(Effect.Create("fireball", EffectEnd.Destroy));
         StepSeconds(3);
-        node.Require<Effect>().Stop();
+        foreach (var part in node.Require<Effect>().Parts)
+            part.Stop();
         Step();
         Assert.False(node.IsDestroyed);
         StepSeconds(1);

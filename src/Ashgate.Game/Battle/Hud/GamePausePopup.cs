@@ -1,7 +1,7 @@
 namespace Ashgate.Game.Battle.Hud;
 
 /// <summary>Stops the campaign's time while its popup is open, and applies the volume sliders.</summary>
-public sealed class GamePausePopup : Component
+public sealed partial class GamePausePopup : Component
 {
     public required Popup Window { get; init; }
     public required Slider sliderSound { get; init; }
@@ -21,9 +21,6 @@ public sealed class GamePausePopup : Component
         _gamemanager.playAudioClick();
         _gamemanager.setVolumeCharacter(GameConfig.soundVolume);
     }
-
-    /// <summary>Hides the popup at once; after <see cref="btnResume"/> it does so by itself.</summary>
-    public void gameResume() => Window.SetActive(false);
 
     public void onSoundChange()
     {

@@ -1,12 +1,8 @@
 namespace Ashgate.Game.Battle.Hud;
 
 /// <summary>A stack of materials among a stage's loot.</summary>
-public sealed class MaterialItemsEat(float size = 72) : Slot(size)
+public sealed partial class MaterialItemsEat(float size = 72) : Slot(size)
 {
-    public Image img => Icon;
-
-    public Label numItems => Count;
-
     /// <param name="index">The material's id less 1.</param>
     /// <param name="num">How many were picked up.</param>
     public void show(int index, int num)

@@ -67,8 +67,6 @@ public sealed partial class GameResult
         LeaveToMenu();
     }
 
-    public void btnUpgrade() => playAudioClick();
-
     public void setColorButtonGift() => view.img_btnGift.Interactable = canGetGift;
 
     public void playAudioClick() => _audioClick.PlayEffect();

@@ -27,15 +27,5 @@ public sealed partial class DatePassHelper
         onFinish?.Invoke();
     }
 
-    /// <summary>Runs a countdown on the scene's helper, which is made when there is none.</summary>
-    public static void startCountDownSec(int start, int end, Action<int>? onUpdate, Action? onFnish)
-    {
-        var helper = World.Find<DatePassHelper>() ?? World.Spawn(new Node("DatePassHelper")).Add(new DatePassHelper());
-        helper.callCountDownSec(start, end, onUpdate, onFnish);
-    }
-
-    public void callCountDownSec(int start, int end, Action<int>? onUpdate, Action? onFinish) =>
-        StartRoutine(countDownSec(start, end, onUpdate, onFinish));
-
     protected override void OnCreated() => ins = this;
 }

@@ -67,12 +67,6 @@ public sealed partial class DatePassHelper : Component
     /// <summary>The key holds a readable date and time that is not in the future, so a timer can count from it.</summary>
     public static bool HasPastStamp(string code) => TryRead(code, DateFormat.ddMMyyyyhhmmss, out var time) && time <= Time.Now;
 
-    public static int getDayPassed(string code) => (int)PassedOrStart(code, DateFormat.ddMMyyyy).TotalDays;
-
-    public static int getHourPassed(string code) => (int)PassedOrStart(code, DateFormat.ddMMyyyyhhmmss).TotalHours;
-
-    public static int getMinutePassed(string code) => (int)PassedOrStart(code, DateFormat.ddMMyyyyhhmmss).TotalMinutes;
-
     public static int getSecPassed(string code) =>
         IsAbsent(code) ? NoStamp : (int)Passed(code, DateFormat.ddMMyyyyhhmmss).TotalSeconds;
 
@@ -82,15 +76,4 @@ public sealed partial class DatePassHelper : Component
         time.ToString(DateFormatString[format], CultureInfo.InvariantCulture);
 
     private static TimeSpan Passed(string code, DateFormat format) => Time.Now - getDateTimeFromPref(code, format);
-
-    private static TimeSpan PassedOrStart(string code, DateFormat format)
-    {
-        if (!IsAbsent(code))
-        {
-            return Passed(code, format);
-        }
-
-        saveNowToPref(code, format);
-        return TimeSpan.Zero;
-    }
 }

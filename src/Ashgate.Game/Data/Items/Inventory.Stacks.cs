@@ -8,12 +8,6 @@ public sealed partial class Inventory
 
     public void addToAttriItem(AttritionItemInven item) => Merge(attritionItems, item, ItemFactory.makeAAttrItem, hasRoom: () => true);
 
-    /// <summary>The index of the first stack of a code that is not full, or -1.</summary>
-    public int getLastResourceItem(string code) => FirstOpenStack(resourceItems, code);
-
-    /// <inheritdoc cref="getLastResourceItem"/>
-    public int getLastAttrItem(string code) => FirstOpenStack(attritionItems, code);
-
     public int getAllResByCode(string code) => Total(resourceItems, code);
 
     public int getAllAttrByCode(string code) => Total(attritionItems, code);
@@ -27,12 +21,6 @@ public sealed partial class Inventory
     public void clearResList() => resourceItems.RemoveAll(stack => stack.number == 0);
 
     public void clearAttrList() => attritionItems.RemoveAll(stack => stack.number == 0);
-
-    /// <summary>Takes the item's units from the stack with its key; refuses with "NOT_EXIST" unless that stack holds them.</summary>
-    public void removeFromResourceItem(ResourceItemInven item) => Remove(resourceItems, item);
-
-    /// <inheritdoc cref="removeFromResourceItem"/>
-    public void removeFromAttItem(AttritionItemInven item) => Remove(attritionItems, item);
 
     // A partial code matches too, which is why no item's code may contain another's.
     private static bool Matches(StackInven stack, string code) => stack.code.Contains(code, StringComparison.Ordinal);

@@ -106,15 +106,11 @@ public sealed partial class Inventory : DataModel
     /// <summary>Can be negative: consumables are taken even when their bag is full.</summary>
     public int getFreeSlotAttrition() => currentOpenSlotAttrition - attritionItems.Count;
 
-    public bool isFull() => false;
-
     public MainItemInven? getMainItemByKey(string key) => ByKey(mainItems, key);
 
     public ResourceItemInven? getResbyKey(string key) => ByKey(resourceItems, key);
 
     public AttritionItemInven? getAttbyKey(string key) => ByKey(attritionItems, key);
-
-    public int getIDMainItemByCode(string code) => mainItems.FindIndex(item => item.code == code);
 
     public bool HoldsKey(string key) =>
         (getMainItemByKey(key) ?? getResbyKey(key) ?? getAttbyKey(key) ?? (ItemInven?)ByKey(scrollItems, key)) is not null;

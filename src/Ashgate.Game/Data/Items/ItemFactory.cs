@@ -1,7 +1,7 @@
 namespace Ashgate.Game.Data.Items;
 
 /// <summary>Makes item records with fresh keys. An item is owned only once the inventory has picked it up.</summary>
-public static class ItemFactory
+public static partial class ItemFactory
 {
     private const int RandomStackSize = 50;
 
@@ -15,8 +15,6 @@ public static class ItemFactory
     public static MainItemInven makeAMainItem(string code) => new() { code = code, key = NewKey("MAINITEM_ID", code) };
 
     public static ScrollItemInven makeAScrollItem(string code) => new() { code = code, key = NewKey("SCROLLITEM_ID", code) };
-
-    public static ScrollItemInven makeAScrollItem(int index) => makeAScrollItem(Definitions.scrollItems[index].code);
 
     public static ResourceItemInven makeAResItem(string code, int number) => makeASellRes(NewKey("RESITEM_ID", code), code, number);
 

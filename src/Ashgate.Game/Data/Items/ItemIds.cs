@@ -15,12 +15,8 @@ public static class GetItemById
 }
 
 /// <summary>Each material's place in a stage's tally, which is its id less one.</summary>
-public static class ItemDictonary
+public static partial class ItemDictonary
 {
-    private static readonly Dictionary<string, int> IndexByCode =
-        GetItemById.getInstance().ToDictionary(row => row.Value, row => row.Key - 1);
-
-    public static IReadOnlyDictionary<string, int> getInstance() => IndexByCode;
 }
 
 /// <summary>Scroll codes by the ids, 1 to 30, that stage tables use. White scrolls have no id.</summary>

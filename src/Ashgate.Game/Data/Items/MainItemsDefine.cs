@@ -1,7 +1,7 @@
 namespace Ashgate.Game.Data.Items;
 
 /// <summary>Every item definition, by kind. Lookups give the first match, or null.</summary>
-public sealed class MainItemsDefine
+public sealed partial class MainItemsDefine
 {
     public const string EquipmentPath = "tables/items/equipment.json";
     public const string MaterialsPath = "tables/items/materials.json";
@@ -30,15 +30,9 @@ public sealed class MainItemsDefine
 
     public AttritionItem? getAttrByCode(string code) => attritionItems.Find(item => item.code == code);
 
-    public int getIDScrollByCode(string code) => scrollItems.FindIndex(item => item.code == code);
-
     /// <summary>The definition of a code of any kind.</summary>
     public NItem? Find(string code) =>
         getMainByCode(code) ?? getResByCode(code) ?? getScrollByCode(code) ?? (NItem?)getAttrByCode(code);
-
-    /// <summary>The last list that holds the code, or <see cref="ItemType.EXTRA"/>.</summary>
-    public ItemType GetTypeByCode(string code) =>
-        Enum.GetValues<ItemType>().LastOrDefault(type => ListOf(type).Any(item => item.code == code), ItemType.EXTRA);
 
     /// <summary>A uniform draw among one list's definitions whose rarity lies in the inclusive range.</summary>
     public NItem? getRandomItemWithRange(ItemType type, ItemColor minColor, ItemColor maxColor)

@@ -1,7 +1,7 @@
 namespace Ashgate.Game.Data.Items;
 
 /// <summary>What every item definition has. Definitions are content and never change in play.</summary>
-public abstract class NItem
+public abstract partial class NItem
 {
     public string code = "";
     public string name = "";
@@ -26,12 +26,8 @@ public abstract class NItem
 
     public string getDes() => description;
 
-    public void setDes(string text) => description = text;
-
     /// <summary>The gold paid for one unit.</summary>
     public int getSell() => sellValue;
-
-    public void setSellValue(int value) => sellValue = value;
 
     public string getSellValue() => $"Sell for: {sellValue}";
 }

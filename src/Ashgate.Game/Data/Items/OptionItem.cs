@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Ashgate.Game.Data.Items;
 
 /// <summary>One bonus of a piece of equipment. Every <c>curLevel</c> is the level of the owned item.</summary>
-public sealed class OptionItem
+public sealed partial class OptionItem
 {
     public float value;
     public TypeBonus type;
@@ -34,8 +34,6 @@ public sealed class OptionItem
         IncreaTarget.CRITDAMAGE => "Crit Damage",
         _ => "",
     };
-
-    public string getOpDes(int curLevel) => $"{getOldString(curLevel)} {getTypeString()}";
 
     public string getOpDesRichText(int curLevel) => increTarget switch
     {

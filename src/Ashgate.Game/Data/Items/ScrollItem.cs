@@ -1,7 +1,7 @@
 namespace Ashgate.Game.Data.Items;
 
 /// <summary>The definition of a scroll: the recipe of one piece of equipment.</summary>
-public sealed class ScrollItem : NItem
+public sealed partial class ScrollItem : NItem
 {
     /// <summary>The crafting screen has this many ingredient rows.</summary>
     public const int MaxIngredients = 3;
@@ -29,8 +29,6 @@ public sealed class ScrollItem : NItem
 
     /// <summary>The code of the scroll that makes the equipment of a slot and rarity.</summary>
     public static string CodeOf(MainItemType slot, ItemColor color) => $"{slot}-VARN-{color}-SCROLL";
-
-    public List<ItemCostResource> getCostRes() => costRes;
 }
 
 /// <summary>One ingredient of a recipe: a material's code and the units needed.</summary>

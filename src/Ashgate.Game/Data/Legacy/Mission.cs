@@ -3,15 +3,13 @@ using Ashgate.Game.Screens.Gifts;
 namespace Ashgate.Game.Data.Legacy;
 
 /// <summary>The older form of a quest's definition. The journal has its own; no screen reads this one.</summary>
-public class Mission
+public partial class Mission
 {
     public string code = "";
     public string detail = "";
     public string icon = "";
     public int number;
     public GiftSlot.Gift gift = new();
-
-    public string getDetail() => detail.Replace("#VALUE", CustomInt.toString(number));
 }
 
 /// <summary>A mission whose target and gift grow by a step each time.</summary>

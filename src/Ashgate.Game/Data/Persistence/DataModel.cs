@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Ashgate.Game.Data.Persistence;
 
 /// <summary>A table that is saved whole, as one JSON text under one key of the settings store.</summary>
-public abstract class DataModel
+public abstract partial class DataModel
 {
     private string? nameKey;
 
@@ -20,8 +20,6 @@ public abstract class DataModel
     }
 
     public abstract void initFirstTime();
-
-    public abstract void loadFromCloud();
 
     public virtual void loadFromPref(bool save) => loadFromPrefByKey(DefaultKey, save);
 
@@ -47,15 +45,6 @@ public abstract class DataModel
     {
         TableJson.Overwrite(this, json);
         save();
-    }
-
-    /// <summary>Loads and saves the table from one member of a larger JSON object.</summary>
-    public void loadFromJson(string json, string key)
-    {
-        using var document = JsonDocument.Parse(json);
-        var member = document.RootElement.GetProperty(key).GetRawText();
-        Log.Info(key + "===" + member);
-        loadFromJson(member);
     }
 
     /// <summary>Runs after every overwrite, to give lists and indices the sizes and ranges that the game relies on.</summary>

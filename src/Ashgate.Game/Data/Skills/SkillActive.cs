@@ -4,13 +4,11 @@ namespace Ashgate.Game.Data.Skills;
 public enum eDamgeType { damage, percent, time }
 
 /// <summary>The definition of a skill that is cast; its arrays are indexed by level, 0 to 10.</summary>
-public sealed class SkillActive : Skill
+public sealed partial class SkillActive : Skill
 {
     public eDamgeType damageType;
     public int[] damages = [];
     public int[] coolDowns = [];
-
-    public int getDamage(int level) => damages[level];
 
     public override string getDetailSkill(int level) => detailSkill.Replace(ValueMark, Highlight($"{damages[level]}"));
 

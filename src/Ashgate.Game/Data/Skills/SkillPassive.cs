@@ -4,13 +4,11 @@ namespace Ashgate.Game.Data.Skills;
 public enum AddType { HP, DEF, ATK, SPEED, GOLD, EXP, MATERIAL, SPECIAL }
 
 /// <summary>The definition of a lasting bonus; its values are indexed by level, 0 to 10.</summary>
-public sealed class SkillPassive : Skill
+public sealed partial class SkillPassive : Skill
 {
     public int[] effectValue = [];
     public AddType addType;
     public string specialDetail = "";
-
-    public int getEffectValue(int level) => effectValue[level];
 
     public override string getDetailSkill(int level) => detailSkill.Replace(ValueMark, Highlight($"{effectValue[level]}%"));
 }

@@ -1,7 +1,7 @@
 namespace Ashgate.Game.Data.Stages;
 
 /// <summary>The player's campaign records, read on first use and written to the store and the cloud on every victory.</summary>
-public sealed class HighScore
+public sealed partial class HighScore
 {
     public const string StoreKey = "highScore";
 
@@ -40,15 +40,6 @@ public sealed class HighScore
         var json = TableJson.Write(records);
         GamePlatform.Current.Settings.SetString(StoreKey, json);
         CloudDB.Instance.UpdateCampaign(json);
-    }
-
-    public void dataLog()
-    {
-        foreach (var record in Loaded().listHighScore)
-        {
-            Log.Info("name_______" + record.levelName);
-            Log.Info("star_______" + record.numStar);
-        }
     }
 
     /// <summary>Reads the records now. A readable cloud copy replaces the stored one unless that is known to be newer.</summary>

@@ -1,7 +1,7 @@
 namespace Ashgate.Game.Data.Stages;
 
 /// <summary>One campaign stage: its waves and bosses, its drops and what the pre-play screen shows.</summary>
-public sealed class LevelData : DataModel
+public sealed partial class LevelData : DataModel
 {
     public const int Chapters = 2;
     public const int StagesPerChapter = 20;
@@ -43,8 +43,6 @@ public sealed class LevelData : DataModel
     /// <summary>What the three waves carry.</summary>
     public IEnumerable<(int Id, int Amount)> Materials() =>
         materialTurn1.Concat(materialTurn2).Concat(materialTurn3).Chunk(2).Select(pair => (pair[0], pair[1]));
-
-    public string getLevel(int level) => "";
 
     public override void save() => GamePlatform.Current.Settings.SetString(DefaultKey, TableJson.Write(this));
 

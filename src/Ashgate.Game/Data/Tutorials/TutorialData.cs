@@ -3,7 +3,7 @@ using Ashgate.Game.Screens.Tutorial;
 namespace Ashgate.Game.Data.Tutorials;
 
 /// <summary>Which of the main menu's tours the player has finished.</summary>
-public sealed class TutorialData : DataModel
+public sealed partial class TutorialData : DataModel
 {
     public const int NotFinished = 0;
     public const int Finished = 1;
@@ -31,8 +31,6 @@ public sealed class TutorialData : DataModel
     }
 
     public bool doneAllTutorial() => tutorials.TrueForAll(tutorial => tutorial.status != NotFinished);
-
-    public bool hasTutorial() => true;
 
     internal override void Repair() => tutorials = [.. tutorials.UnionBy(Load().tutorials, tutorial => tutorial.type)];
 

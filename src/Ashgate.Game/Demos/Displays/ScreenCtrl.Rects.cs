@@ -8,12 +8,6 @@ public sealed partial class ScreenCtrl
     /// <summary>Counted from the matrix's own origin.</summary>
     public Rect ScaledRect(Rect rect) => new(ScaledVector2(rect.Min), ScaledVector2(rect.Size));
 
-    public Rect ScaledRectTopLeft(Rect rect) => FromCorner(rect, right: false, bottom: false);
-
-    public Rect ScaledRectTopRight(Rect rect) => FromCorner(rect, right: true, bottom: false);
-
-    public Rect ScaledRectBottomLeft(Rect rect) => FromCorner(rect, right: false, bottom: true);
-
     public Rect ScaledRectBottomRight(Rect rect) => FromCorner(rect, right: true, bottom: true);
 
     /// <summary>The rectangle's middle is counted from the screen's.</summary>
@@ -21,10 +15,6 @@ public sealed partial class ScreenCtrl
         new(ScreenCenter - matrixCenter + ScaledVector2(rect.Min - Vector2.Round(rect.Size / 2)), ScaledVector2(rect.Size));
 
     public Rect FullScreenRect() => new(-matrixCenter, Screen.Size);
-
-    /// <summary>A screen point, such as the pointer's, in the coordinates of the matrix.</summary>
-    public Vector2 AlignInput(Vector2 point) =>
-        Matrix3x2.Invert(matrix, out var inverse) ? Vector2.Transform(point, inverse) : default;
 
     private Rect FromCorner(Rect rect, bool right, bool bottom)
     {

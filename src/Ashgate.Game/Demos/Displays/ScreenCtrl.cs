@@ -9,7 +9,6 @@ public sealed partial class ScreenCtrl : GuiComponent
     private const float DesignDpi = 96;
 
     // One entry for each density class.
-    public static readonly int[] screenWidth = [480, 960];
     private static readonly float[] dpi = [0, 210];
     private static readonly string[] resourcePath = ["100percent/", "200percent/"];
     private static readonly float[] scaleFactor = [1, 2];

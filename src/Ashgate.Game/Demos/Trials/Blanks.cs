@@ -1,18 +1,8 @@
 namespace Ashgate.Game.Demos.Trials;
 
 /// <summary>Holds the values of a trial record; it neither stores nor reads one.</summary>
-public sealed class HighScoreTest : Component
+public sealed partial class HighScoreTest : Component
 {
-    public string levelName = "";
-    public int time, numStar;
-
-    public void setRecord()
-    {
-    }
-
-    public void getRecord()
-    {
-    }
 }
 
 /// <summary>A scrap of data to try things with.</summary>

@@ -30,9 +30,6 @@ public partial class Tower
     public float startTimeAtk = float.NegativeInfinity;
     public float distanceWithHero;
 
-    /// <summary>Free for subclasses; the cooldown runs from <see cref="startTimeAtk"/>.</summary>
-    public float timeAtkStart;
-
     private Routine laserTimer;
 
     public Line Laser => field ??= Node.Require<Line>();

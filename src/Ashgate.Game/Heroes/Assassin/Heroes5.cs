@@ -3,7 +3,7 @@ using Ashgate.Game.Heroes.Scripts;
 namespace Ashgate.Game.Heroes.Assassin;
 
 /// <summary>The twin-blade assassin's moves: skills of many cuts, a thrown star, and a blink there and back.</summary>
-public sealed class Heroes5 : MeleeScript
+public sealed partial class Heroes5 : MeleeScript
 {
     public const float BlinkDistance = 9;
 
@@ -16,9 +16,6 @@ public sealed class Heroes5 : MeleeScript
     private float blinked;
 
     protected override float SecondBlow => 1.2f;
-
-    [Callable]
-    public void chaseFront() => Dash(distance: 7, DashSeconds, height: 2);
 
     protected override Dictionary<string, Action> CreateTable() => new(base.CreateTable())
     {

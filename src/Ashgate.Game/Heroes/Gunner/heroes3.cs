@@ -3,14 +3,10 @@ using Ashgate.Game.Heroes.Scripts;
 namespace Ashgate.Game.Heroes.Gunner;
 
 /// <summary>The gunner's moves: bullets, two held jets, a tonic and armour.</summary>
-public sealed class heroes3 : MarksmanScript
+public sealed partial class heroes3 : MarksmanScript
 {
     public required Template NormalBullet, Normal3Bullet, Skill2Effect;
     public required Node Skill1Effect, Skill3Effect, Skill4Effect, Skill5Effect;
-    public float hopHeight;
-
-    [Callable]
-    public void chaseBack() => Dash(distance: -10, seconds: 0.5f, hopHeight, landed: Controler.CanAction);
 
     protected override void OnFrame()
     {

@@ -3,7 +3,7 @@ using Ashgate.Game.Heroes.Scripts;
 namespace Ashgate.Game.Heroes.Huntress;
 
 /// <summary>The crossbow huntress's moves: bolts from several pivots, and a slide that cuts.</summary>
-public sealed class Heroes7 : MarksmanScript
+public sealed partial class Heroes7 : MarksmanScript
 {
     public const string HeavyPivot = "attackNormal3";
     public const string Skill1Pivot = "attackSkill1";
@@ -25,9 +25,6 @@ public sealed class Heroes7 : MarksmanScript
             Box(Skill5Arrow, Skill3);
         Dash(distance: 10, SlideSeconds, landed: EndSlide);
     }
-
-    [Callable]
-    public void SpawnSkill3() => Volley(Skill3Arrow, Skill3, 10, 15, 20);
 
     protected override Dictionary<string, Action> CreateTable() => new(base.CreateTable())
     {

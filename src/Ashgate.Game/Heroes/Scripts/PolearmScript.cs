@@ -1,7 +1,7 @@
 namespace Ashgate.Game.Heroes.Scripts;
 
 /// <summary>What the lancer and the warlock share: a combo with a harmless flourish, a leap, a rush in stages and two shots.</summary>
-public abstract class PolearmScript : HeroScript
+public abstract partial class PolearmScript : HeroScript
 {
     protected const float DashSeconds = 0.5f;
 
@@ -15,9 +15,6 @@ public abstract class PolearmScript : HeroScript
 
     [Callable]
     public void chaseFront() => Dash(distance: 7, DashSeconds, height: 2);
-
-    [Callable]
-    public void chaseBack() => Dash(distance: -10, DashSeconds);
 
     /// <summary>The rows that both have; each adds its own.</summary>
     protected override Dictionary<string, Action> CreateTable() => new()

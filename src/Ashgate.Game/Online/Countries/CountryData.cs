@@ -1,7 +1,7 @@
 namespace Ashgate.Game.Online.Countries;
 
 /// <summary>Looks countries up by code, row or English name; all comparisons are exact.</summary>
-public sealed class CountryData : Component
+public sealed partial class CountryData : Component
 {
     /// <summary>The code that stands for no country.</summary>
     public const string NoCountry = "XX";
@@ -20,13 +20,9 @@ public sealed class CountryData : Component
 
     public string GetContinentName(int id) => countryInfo.ElementAtOrDefault(id)?.continentName ?? Unknown;
 
-    public string GetContinentName(string? code) => GetContinentName(GetCountryID(code));
-
     public string GetCountryName(int id) => countryInfo.ElementAtOrDefault(id)?.countryName ?? Unknown;
 
     public string GetCountryName(string? code) => GetCountryName(GetCountryID(code));
-
-    public string GetCountryCode(string? name) => Array.Find(countryInfo, row => row.countryName == name)?.countryCode ?? NoCountry;
 
     /// <summary>Whether a text has the form of a code, which says nothing about its being in the table.</summary>
     internal static bool IsCode(string text) => text.Length == CodeLength && text.All(char.IsAsciiLetterUpper);

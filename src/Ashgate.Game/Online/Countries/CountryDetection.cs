@@ -93,11 +93,6 @@ public sealed partial class CountryDetection : Component
     /// <summary>As <see cref="LoadFlag"/>, but the name "Unknown" gives the flag of no country.</summary>
     public Sprite? LoadSpriteFlag(string? code) => LoadFlag(code == CountryData.Unknown ? CountryData.NoCountry : code);
 
-    /// <summary>Does nothing: there is no list of friends.</summary>
-    public void TabFriend_click()
-    {
-    }
-
     protected override void OnCreated()
     {
         if (autoStart)

@@ -18,11 +18,6 @@ public sealed partial class PrePlay
     /// <summary>Stands in the video button's place once the bonus is taken.</summary>
     public required Widget BonusTaken { get; init; }
 
-    public IReadOnlyList<Image> scrollIcons => Scrolls.Icons;
-    public IReadOnlyList<Label> scrollNames => Scrolls.Names;
-    public IReadOnlyList<Image> materialIcons => Materials.Icons;
-    public IReadOnlyList<Label> materialNames => Materials.Names;
-
     public void init()
     {
         levelData = FindStage(DataHolder.selectedMap, DataHolder.selectedlevel);

@@ -1,7 +1,7 @@
 namespace Ashgate.Game.Screens.HeroLibrary;
 
 /// <summary>The skills of the hero that is showing, above the description of the chosen one.</summary>
-public sealed class HeroSkills : Panel
+public sealed partial class HeroSkills : Panel
 {
     private readonly Label nameSKill = new("", TextStyles.Heading) { Name = "skillName" };
     private readonly Label desSkill = new("", TextStyles.Body) { Wrap = true, FontSize = 18, Height = 48 };
@@ -18,10 +18,6 @@ public sealed class HeroSkills : Panel
 
     /// <summary>One page for each hero, by hero number less one.</summary>
     public SkillWheel[] CharList { get; }
-
-    public Icon[] SkillIconsHero1 => CharList[0].Icons;
-
-    public Icon[] SkillIconsHero2 => CharList[1].Icons;
 
     public void Show(int hero)
     {

@@ -1,17 +1,14 @@
 using Ashgate.Engine.Animation;
-using Ashgate.Engine.Animation.Clips;
 
 namespace Ashgate.Game.Screens.HeroLibrary;
 
 /// <summary>Has a hero on display present itself, and then stand at ease.</summary>
-public sealed class IntroHeroAnim : Component
+public sealed partial class IntroHeroAnim : Component
 {
     private const string nameSpawn = "intro";
     private const string nameIdle = "idle";
 
     public required Animator AnimSpawn { get; init; }
-
-    public Clip? curTrack => AnimSpawn.Clip;
 
     public void PlayAnimShow() => AnimSpawn.Restart(nameSpawn);
 

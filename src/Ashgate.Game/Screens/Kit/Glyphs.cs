@@ -5,18 +5,13 @@ public static class Glyphs
 {
     public static Sprite Arrow => Load("arrow");
     public static Sprite Back => Load("back");
-    public static Sprite Bag => Load("bag");
-    public static Sprite Chat => Load("chat");
     public static Sprite Check => Load("check");
     public static Sprite Clock => Load("clock");
     public static Sprite Close => Load("close");
     public static Sprite Crown => Load("crown");
-    public static Sprite Down => Load("down");
-    public static Sprite Edit => Load("edit");
     public static Sprite Exit => Load("exit");
     public static Sprite Gear => Load("gear");
     public static Sprite Hand => Load("hand");
-    public static Sprite Heart => Load("heart");
     public static Sprite Home => Load("home");
     public static Sprite Info => Load("info");
     public static Sprite Left => Load("left");

@@ -41,11 +41,9 @@ public class Page : Pane
     /// <summary>The content, which has at least 1240 by 610 design pixels; more on a window of another shape.</summary>
     public ChildList Body => BodyPane.Children;
 
-    /// <summary>What stands at the right of the bar, such as currency counters.</summary>
-    public ChildList Header => HeaderRow.Children;
-
     public Pane BodyPane { get; } = new() { Margin = new Insets(Theme.EdgeMargin) with { Top = BarHeight + 14 } };
 
+    /// <summary>What stands at the right of the bar, such as currency counters.</summary>
     public Row HeaderRow { get; } = new();
 
     public Image Backdrop { get; }

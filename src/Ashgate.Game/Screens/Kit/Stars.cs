@@ -23,6 +23,4 @@ public class Stars : Row
             }
         }
     }
-
-    public Icon this[int index] => stars[index];
 }

@@ -9,8 +9,6 @@ public static class Theme
     public const float EdgeMargin = 20;
 
     public static readonly Color Ink = Color.Rgb(0x1b1426);
-    public static readonly Color Night = Color.Rgb(0x211b3a);
-    public static readonly Color Dusk = Color.Rgb(0x3b3360);
     public static readonly Color Gold = Color.Rgb(0xf5b93c);
     public static readonly Color Cream = Color.Rgb(0xffe9a3);
     public static readonly Color Muted = Color.Rgb(0xb9b0e0);

@@ -3,7 +3,7 @@ namespace Ashgate.Game.Screens.Loading;
 /// <summary>
 /// Loads a scene in the background once its node is shown. A match's battle is held back until every player has loaded it.
 /// </summary>
-public sealed class LoadingHelper : NetworkComponent
+public sealed partial class LoadingHelper : NetworkComponent
 {
     private const string WaitingStatus = "Waiting for other players";
 
@@ -32,8 +32,6 @@ public sealed class LoadingHelper : NetworkComponent
         DataManager.Instance.ModeRoomPlay != RoomMode.Campaign && sceneName is SceneNames.Battle or SceneNames.Moba;
 
     private bool IsHolding => IsMatch && sceneAO is { AllowActivation: false };
-
-    public void updateLoadingStatus(string str) => loadingStatus.Text = "----" + str;
 
     /// <summary>A player's report that the scene is loaded. It counts only for the player who sent it.</summary>
     [RemoteCall]

@@ -4,7 +4,7 @@ using Ashgate.Protocol.Accounts;
 namespace Ashgate.Game.Screens.Login;
 
 /// <summary>Turns an identity from a social provider into an ordinary e-mail account, and creates or enters that.</summary>
-public sealed class SocialLogin : Component
+public sealed partial class SocialLogin : Component
 {
     public const string Cancelled = "Sign-in was cancelled.";
     public const string Failed = "Sign-in failed. Please try again.";
@@ -46,24 +46,6 @@ public sealed class SocialLogin : Component
     {
         Log.Info("Calling SignIn");
         StartRoutine(SignInWith(Platform.SecondSocial, [], WelcomeFromSecondProvider));
-    }
-
-    public void OnSignOutSecondProvider()
-    {
-        Log.Info("Calling SignOut");
-        Platform.SecondSocial.SignOut();
-    }
-
-    public void OnDisconnect() => Platform.SecondSocial.Disconnect();
-
-    /// <summary>Does nothing: a first sign-in creates the account by itself.</summary>
-    public void RegisterSocialClick()
-    {
-    }
-
-    /// <inheritdoc cref="RegisterSocialClick"/>
-    public void SendLoginRegister()
-    {
     }
 
     protected override void OnFirstFrame() => Instance = this;

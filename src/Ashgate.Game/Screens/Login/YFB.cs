@@ -1,11 +1,9 @@
 namespace Ashgate.Game.Screens.Login;
 
 /// <summary>For a social provider that lays a window of its own over the game: stops time while the game is hidden.</summary>
-public sealed class YFB : Component
+public sealed partial class YFB : Component
 {
     public static YFB? ins { get => field.Live(); private set; }
-
-    public static void OnVisibilityChanged(bool isGameShown) => Time.Scale = isGameShown ? 1 : 0;
 
     protected override void OnCreated() => ins = this;
 }

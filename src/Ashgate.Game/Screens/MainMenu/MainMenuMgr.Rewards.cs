@@ -1,4 +1,3 @@
-using Ashgate.Game.Screens.Login;
 using Ashgate.Game.Screens.Rewards;
 
 namespace Ashgate.Game.Screens.MainMenu;
@@ -6,10 +5,6 @@ namespace Ashgate.Game.Screens.MainMenu;
 // Rewards that fly to their counters, and the developers' hooks, which no control is bound to.
 public sealed partial class MainMenuMgr
 {
-    private const int TestGold = 100000;
-    private const int TestExp = 10000;
-    private const int TestRubies = 1000;
-
     private static readonly Func<Widget, Vector2, GoldGemEffect> GoldPrefab = GoldGemEffect.CreateGold;
     private static readonly Func<Widget, Vector2, GoldGemEffect> GemPrefab = GoldGemEffect.CreateGems;
 
@@ -28,13 +23,4 @@ public sealed partial class MainMenuMgr
         (effect.destination, effect.totalGemAdded) = (TargetGem, total);
         effect.RunEffect();
     }
-
-    public void AddGoldTest() => Player.addGold(TestGold);
-
-    public void AddExpTest() => Player.addExp(TestExp);
-
-    public void AddRubyTest() => GemGetShow(0, AddGemBtn.ScreenPosition, TestRubies);
-
-    public void SignIn() =>
-        CloudDB.Instance.Login(EnterYourName.IDSignIn, GamePlatform.Current.Configuration["TestAccount:Password"] ?? "");
 }

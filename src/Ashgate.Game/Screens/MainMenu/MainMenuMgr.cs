@@ -32,11 +32,6 @@ public sealed partial class MainMenuMgr : NetworkComponent
     public listtopclan? listRanking { get; set; }
     public Profile? profilePanel { get; set; }
 
-    /// <summary>The shared message popup, for news of an event.</summary>
-    public Widget MsgObjectEvent => MsgNotifi.parrent;
-
-    public Label MsgTxEvent => MsgNotifi.txtContent;
-
     private static PlayerData Player => DataHolder.Instance.playerData;
 
     private Animator AnimatorAttHero => Sheet.Animator;

@@ -31,9 +31,6 @@ public sealed partial class UIController : Component
     public Widget? quitGame { get; set; }
     public Widget? upgradeItem { get; set; }
 
-    /// <summary>The skill tree, which is a tab of the inventory.</summary>
-    public Widget? upgradeSkill => accessories?.SkillPanel;
-
     public void showStarterPack() => starterPack?.SetActive(true);
 
     public void showStarterPackAfterTut() => StartRoutine(ShowStarterPackLater());

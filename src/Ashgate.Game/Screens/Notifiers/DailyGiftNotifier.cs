@@ -1,10 +1,8 @@
 namespace Ashgate.Game.Screens.Notifiers;
 
 /// <summary>Lit while a day of the calendar can be claimed.</summary>
-public sealed class DailyGiftNotifier : Notifier
+public sealed partial class DailyGiftNotifier : Notifier
 {
-    public static DailyGiftNotifier? Instance => field = field.Live() ?? World.Find<DailyGiftNotifier>();
-
     internal static bool IsDue => Player.getCanRewarDaily() >= 0;
 
     public override void setUI() => Show(IsDue);

@@ -1,9 +1,7 @@
 namespace Ashgate.Game.Screens.Notifiers;
 
 /// <summary>Lit while any tab of the gifts page has something to claim.</summary>
-public sealed class EventNotifier : Notifier
+public sealed partial class EventNotifier : Notifier
 {
-    public static EventNotifier? Instance => field = field.Live() ?? World.Find<EventNotifier>();
-
     public override void setUI() => Show(GrownGiftNotifier.IsDue || Player.haveRewardIAPStack() || DailyGiftNotifier.IsDue);
 }

@@ -1,10 +1,8 @@
 namespace Ashgate.Game.Screens.Notifiers;
 
 /// <summary>Lit while a growth gift can be claimed.</summary>
-public sealed class GrownGiftNotifier : Notifier
+public sealed partial class GrownGiftNotifier : Notifier
 {
-    public static GrownGiftNotifier? Instance => field = field.Live() ?? World.Find<GrownGiftNotifier>();
-
     internal static bool IsDue => Player.rewardGrownGift.Contains(GiftState.Claimable);
 
     public override void setUI() => Show(IsDue);

@@ -3,10 +3,8 @@ using Ashgate.Game.Screens.Chests;
 namespace Ashgate.Game.Screens.Notifiers;
 
 /// <summary>Lit while the player has a key, or a free one is waiting.</summary>
-public sealed class TreasureNotifier : Notifier
+public sealed partial class TreasureNotifier : Notifier
 {
-    public static TreasureNotifier? Instance => field = field.Live() ?? World.Find<TreasureNotifier>();
-
     internal static bool HasKey =>
         ChestManager.keyCode.Any(code => Holder.inventory.getAllAttrByCode(code) > 0) || Holder.inventory.hasFreeKey();
 

@@ -1,7 +1,7 @@
 namespace Ashgate.Game.Screens.Popups;
 
 /// <summary>A scene's one message popup. A new message replaces the one that is showing, and what its OK button does.</summary>
-public sealed class NotificationPopup : PopupsBase
+public sealed partial class NotificationPopup : PopupsBase
 {
     private static string? forNextScene;
 
@@ -38,17 +38,6 @@ public sealed class NotificationPopup : PopupsBase
 
     /// <summary>Leaves a message for the popup of the scene that is about to be loaded.</summary>
     public static void ShowInNextScene(string content) => forNextScene = content;
-
-    /// <summary>OK runs the action and then closes.</summary>
-    public void onShow(string content, string value, Sprite? sprite, Action? action = null) => Show(content, value, sprite, () =>
-    {
-        int message = Shown;
-        action?.Invoke();
-        if (Shown == message)
-        {
-            onClose();
-        }
-    });
 
     /// <summary>OK closes and then runs the action.</summary>
     public void onShow(string content, Action? action = null) => Show(content, "", null, () =>

@@ -1,7 +1,7 @@
 namespace Ashgate.Game.Screens.Popups;
 
 /// <summary>The popup that says why a full inventory stands in the way.</summary>
-public sealed class OutOfSlotItem : Component
+public sealed partial class OutOfSlotItem : Component
 {
     public static readonly IReadOnlyDictionary<TypeOut, string> contentTemplate = new Dictionary<TypeOut, string>
     {
@@ -21,9 +21,6 @@ public sealed class OutOfSlotItem : Component
     public required Button okBtn { get; init; }
 
     public TypeOut typeOut { get; private set; }
-
-    /// <summary>Panels that a layout may name; the popup opens none of them.</summary>
-    public Widget? accessories, callBackBtn, shopPanel, dailyPanel, playPanel;
 
     /// <summary>The component, on a hidden popup that is still to be put on a canvas.</summary>
     public static OutOfSlotItem Create(string name)

@@ -1,10 +1,8 @@
 namespace Ashgate.Game.Screens.Popups;
 
 /// <summary>The texts about rewards and videos that several screens share.</summary>
-public static class TextContent
+public static partial class TextContent
 {
-    public const string giftWatchVideo = "You have received";
-    public const string rubyNotEnough = "You need";
     public const string videoNotReady = "Video not ready. Please wait!";
     public const string getRewardSuccess = "Get rewarded successlully!";
 }

@@ -3,7 +3,7 @@ using Ashgate.Game.Screens.Common;
 namespace Ashgate.Game.Screens.Rankings;
 
 /// <summary>Loads one of the three leaderboards and lists it, best first.</summary>
-public sealed class @listtopclan : Component
+public sealed partial class @listtopclan : Component
 {
     public static listtopclan? Instance { get => field.Live(); private set; }
 
@@ -60,8 +60,6 @@ public sealed class @listtopclan : Component
     }
 
     public void Close_click() => Panel.SetActive(false);
-
-    public void MoveToPosition(int index) => listView.Scroll = index * (listView.RowHeight + listView.Spacing);
 
     protected override void OnCreated()
     {

@@ -3,7 +3,7 @@ using Ashgate.Game.Screens.Notifiers;
 namespace Ashgate.Game.Screens.SkillTrees;
 
 /// <summary>Sets the skills after the first, or after the second, back to unlearned for gems. Nothing is refunded.</summary>
-public sealed class ResetTree : Component
+public sealed partial class ResetTree : Component
 {
     /// <summary>Line n resets the skills that follow skill n.</summary>
     private static readonly Line[] Lines = [new(Number: 1, Price: 1000, SkillsNeeded: 3), new(Number: 2, Price: 500, SkillsNeeded: 6)];
@@ -31,14 +31,6 @@ public sealed class ResetTree : Component
             },
         };
     }
-
-    public Button Tree1Btn => cards[0].Pay;
-
-    public Button Tree2Btn => cards[1].Pay;
-
-    public Image IconTree1 => cards[0].Picture.Icon;
-
-    public Image IconTree2 => cards[1].Picture.Icon;
 
     /// <summary>The hero for whom the panel was last opened.</summary>
     public int oldHeroesSele { get; private set; }

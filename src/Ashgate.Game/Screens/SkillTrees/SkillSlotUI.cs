@@ -5,7 +5,7 @@ using Ashgate.Engine.Effects;
 namespace Ashgate.Game.Screens.SkillTrees;
 
 /// <summary>One node of the skill tree, with the lines that leave it.</summary>
-public sealed class SkillSlotUI : SkillButton
+public sealed partial class SkillSlotUI : SkillButton
 {
     private const float PopScale = 1.35f;
     private const float PopSeconds = 0.5f;
@@ -74,8 +74,6 @@ public sealed class SkillSlotUI : SkillButton
     }
 
     public void onClick() => STM?.onClick(skillSave);
-
-    public LineSkillUI? getLine(string nextCode) => line.Find(link => link.nextSkill == nextCode);
 
     /// <summary>Shows that the skill has just risen.</summary>
     public void Celebrate()

@@ -3,7 +3,7 @@ namespace Ashgate.Game.Screens.Tutorial;
 public sealed partial class TutorialManager
 {
     /// <summary>One button to press, and what the guide says about it.</summary>
-    public sealed class Step(Button button, string content)
+    public sealed partial class Step(Button button, string content)
     {
         private Action? onBtnClick;
         private bool cachedButtonStatus;
@@ -16,9 +16,6 @@ public sealed partial class TutorialManager
 
         /// <summary>The bubble's place, from the middle of the window.</summary>
         public Vector2 messagePos { get; init; }
-
-        /// <summary>Not read: the skip button keeps to its corner.</summary>
-        public Vector2 skilPos { get; init; }
 
         /// <summary>Where the finger touches what is raised, from its middle: (0, -1) is its top edge and (1, 0) its right.</summary>
         public Vector2 fingerPos { get; init; } = -Vector2.UnitY;

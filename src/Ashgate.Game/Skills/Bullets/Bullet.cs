@@ -16,7 +16,7 @@ public enum BulletState
 /// A projectile that is only seen: it deals no damage and knows no room. Spawn its template, set who shoots at whom,
 /// and call <see cref="bulleting"/>; the flight begins a frame later.
 /// </summary>
-public abstract class Bullet : SkillAbilities
+public abstract partial class Bullet : SkillAbilities
 {
     /// <summary>The shooter's child from which bullets start.</summary>
     public const string LaunchPivot = "attackPivot";
@@ -69,13 +69,6 @@ public abstract class Bullet : SkillAbilities
         Node.Destroy();
     }
 
-    /// <summary>Halts the flight where it is.</summary>
-    public void setParam()
-    {
-        updateParticle();
-        bulletState = BulletState.none;
-    }
-
     /// <summary>Shows the particles and trails a frame from now, so that they do not streak from where the bullet was made.</summary>
     public void startParticle() => StartRoutine(delaySetTrialTime());
 
@@ -88,11 +81,6 @@ public abstract class Bullet : SkillAbilities
         }
 
         SetTrails(0);
-    }
-
-    /// <summary>For a kind whose particles must change when it is halted.</summary>
-    protected virtual void updateParticle()
-    {
     }
 
     /// <summary>

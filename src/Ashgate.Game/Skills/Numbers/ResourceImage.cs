@@ -3,7 +3,7 @@ using System.Xml.Linq;
 namespace Ashgate.Game.Skills.Numbers;
 
 /// <summary>The scene's five sets of digit sprites, each indexed by digit. They are one drawing in five gradients.</summary>
-public sealed class ResourceImage : Component
+public sealed partial class ResourceImage : Component
 {
     private const string Drawing = "battle/digits";
 
@@ -18,9 +18,6 @@ public sealed class ResourceImage : Component
     public Sprite[] numberGreen { get; } = Digits("#d8ff9c", "#3fc94e");
     public Sprite[] numberGold { get; } = Digits("#fff2ad", "#f5a623");
     public Sprite[] numberPink { get; } = Digits("#ffc9ee", "#ff4fb0");
-
-    /// <summary>Pictures of items, which the numbers do not use.</summary>
-    public Sprite[] itemsImage { get; init; } = [];
 
     public static Node Create() => new(nameof(ResourceImage), new ResourceImage());
 

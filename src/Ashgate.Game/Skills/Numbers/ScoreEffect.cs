@@ -1,7 +1,7 @@
 namespace Ashgate.Game.Skills.Numbers;
 
 /// <summary>A ring of floating numbers over a character, so that hits in quick succession each get their own.</summary>
-public sealed class ScoreEffect : Component
+public sealed partial class ScoreEffect : Component
 {
     /// <summary>Successive numbers fan out, and so hide one another less.</summary>
     private static readonly float[] Drifts = [0, 0.7f, -0.7f, 0.35f, -0.35f];
@@ -11,12 +11,6 @@ public sealed class ScoreEffect : Component
     private ScoreEffect()
     {
     }
-
-    /// <summary>The displays, from the one that was used longest ago.</summary>
-    public IReadOnlyList<Set_number_show> txts => ring;
-
-    /// <summary>The display that was used last.</summary>
-    public Set_number_show txtSave => ring[^1];
 
     /// <summary>The component of a node to put under a character; the numbers start at this height above its feet.</summary>
     public static ScoreEffect Create(float height)

@@ -4,11 +4,9 @@ using Ashgate.Engine.Animation.Figures;
 namespace Ashgate.Game.Skills.Players;
 
 /// <summary>A demo character's hit reaction: it flinches, and stands again a moment after the last hit.</summary>
-public sealed class AttackedController : Component
+public sealed partial class AttackedController : Component
 {
     private const float ReactionSeconds = 0.25f;
-
-    public bool isFar = true;
 
     private Routine co;
 
@@ -16,8 +14,6 @@ public sealed class AttackedController : Component
 
     /// <summary>The clip in which the character flinches.</summary>
     public required string HitState { get; init; }
-
-    public bool Attacked => co.IsRunning;
 
     public void attacked()
     {

@@ -3,7 +3,7 @@ using Ashgate.Engine.Effects;
 namespace Ashgate.Game.Skills.Players;
 
 /// <summary>Waits for a one-shot effect to be over, fades it out and destroys it.</summary>
-public sealed class ParticlesEffect : BaseEffect
+public sealed partial class ParticlesEffect : BaseEffect
 {
     private const float FadePerSecond = 0.5f;
 
@@ -33,14 +33,6 @@ public sealed class ParticlesEffect : BaseEffect
             Node.Destroy();
         else if (!fadeOut)
             (colorList, fadeOut) = (Array.ConvertAll(particles, emitter => emitter.StartColor), true);
-    }
-
-    /// <summary>Calls off a fade, and gives the colours back.</summary>
-    public void reset()
-    {
-        foreach (var (emitter, color) in particles.Zip(colorList))
-            emitter.StartColor = color;
-        (colorList, fadeOut) = ([], false);
     }
 
     protected override void preInit()

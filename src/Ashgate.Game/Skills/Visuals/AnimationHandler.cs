@@ -3,7 +3,7 @@ using Ashgate.Engine.Effects;
 namespace Ashgate.Game.Skills.Visuals;
 
 /// <summary>Stops the particles on and beneath its node after a while or when told to, and may then remove the node.</summary>
-public sealed class AnimationHandler : Component
+public sealed partial class AnimationHandler : Component
 {
     private const float LingerSeconds = 0.175f;
 
@@ -29,14 +29,6 @@ public sealed class AnimationHandler : Component
         GO = false;
         if (DESTROY_ON_END)
             Node.Destroy(LingerSeconds);
-    }
-
-    [Callable]
-    public void PlayAnimation()
-    {
-        foreach (var emitter in all_particles)
-            emitter.Play();
-        (GO, start_time) = (true, Time.Elapsed);
     }
 
     protected override void OnFirstFrame() => start_time = Time.Elapsed;

@@ -1,17 +1,12 @@
 namespace Ashgate.Game.Skills.Visuals;
 
 /// <summary>Holds its node back for a while each time it is shown. Nested ones appear one level after the other.</summary>
-public sealed class Delay : Component
+public sealed partial class Delay : Component
 {
     private bool flag;
     private bool isDone;
 
     public float delayTime { get; init; } = 1;
-
-    /// <summary>A label for the template's author, without effect.</summary>
-    public int timeId { get; init; }
-
-    public bool checkIsDone() => isDone;
 
     public void resetFlag() => flag = false;
 

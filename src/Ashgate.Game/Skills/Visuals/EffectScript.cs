@@ -1,7 +1,6 @@
 namespace Ashgate.Game.Skills.Visuals;
 
 /// <summary>Notes on an effect how long it is meant to last. It ends nothing by itself.</summary>
-public sealed class EffectScript : Component
+public sealed partial class EffectScript : Component
 {
-    public float lifeTime { get; init; } = 2;
 }

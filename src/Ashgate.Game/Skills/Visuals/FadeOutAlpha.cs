@@ -3,15 +3,12 @@ namespace Ashgate.Game.Skills.Visuals;
 /// <summary>
 /// Gives the renderers beneath its node their first tints back each time it is shown. The fading itself is left to clips.
 /// </summary>
-public sealed class FadeOutAlpha : Component
+public sealed partial class FadeOutAlpha : Component
 {
     private Renderer[] renderers = [];
     private Color[] alphaArr = [];
 
     public float startTime { get; init; }
-
-    /// <summary>Without effect: the clip sets the pace.</summary>
-    public float fadeSpeed { get; init; }
 
     /// <summary>Whether <see cref="startTime"/> has passed since the node was shown.</summary>
     public bool isstarted { get; private set; }

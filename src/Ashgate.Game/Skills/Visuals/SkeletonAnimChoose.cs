@@ -3,7 +3,7 @@ using Ashgate.Engine.Animation;
 namespace Ashgate.Game.Skills.Visuals;
 
 /// <summary>Plays one clip of an animated effect, and hides the effect at the clip's event "effect_done".</summary>
-public sealed class SkeletonAnimChoose : Component
+public sealed partial class SkeletonAnimChoose : Component
 {
     private const string DoneEvent = "effect_done";
 
@@ -12,12 +12,6 @@ public sealed class SkeletonAnimChoose : Component
     public required string animName { get; init; }
 
     public required Animator skeletonAnimation { get; init; }
-
-    public void playAnimation(bool loop)
-    {
-        loops = loop;
-        skeletonAnimation.Restart(animName);
-    }
 
     protected override void OnCreated()
     {

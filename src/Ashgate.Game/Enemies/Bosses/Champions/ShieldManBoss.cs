@@ -4,7 +4,7 @@ using Ashgate.Game.Enemy.Kinds;
 namespace Ashgate.Game.Enemy.Bosses.Champions;
 
 /// <summary>A giant behind a gate of a shield, who charges with it.</summary>
-public sealed class ShieldManBoss(EnemyParts parts) : Boss(parts)
+public sealed partial class ShieldManBoss(EnemyParts parts) : Boss(parts)
 {
     private const float ChargeRange = 8;
     private const int NearDraws = 5;
@@ -17,8 +17,6 @@ public sealed class ShieldManBoss(EnemyParts parts) : Boss(parts)
 
     /// <summary>The last draw between the blow and the charge.</summary>
     public int rdSkill;
-
-    public Vector3 pos => Node.Position;
 
     public override void skill() => PlayAction(EnemyStates.Attack2, _audioSkill);
 

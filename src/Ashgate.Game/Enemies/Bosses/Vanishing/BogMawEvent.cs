@@ -1,12 +1,9 @@
 namespace Ashgate.Game.Enemy.Bosses.Vanishing;
 
 /// <summary>Bogmaw's script: its second attack is a charge through the target and back.</summary>
-public sealed class BogMawEvent(Enemies owner) : VanishingEvent(owner, VanishingTemplates.MudGeyser)
+public sealed partial class BogMawEvent(Enemies owner) : VanishingEvent(owner, VanishingTemplates.MudGeyser)
 {
     private const float Overshoot = 3.5f;
-
-    /// <summary>None: the charge strikes with the skill box.</summary>
-    public Template? Skill2Prefab { get; init; }
 
     public override void ActionDone(string nameAction)
     {

@@ -1,11 +1,9 @@
-using Ashgate.Engine.Animation.Figures;
-using Ashgate.Engine.Physics;
 using Ashgate.Game.Enemy.Kinds;
 
 namespace Ashgate.Game.Enemy.Bosses.Vanishing;
 
 /// <summary>The crystal wraith: it slashes from near by, and fires three beams from afar.</summary>
-public sealed class Kryvan(EnemyParts parts) : Boss(parts)
+public sealed partial class Kryvan(EnemyParts parts) : Boss(parts)
 {
     private const float LaserRange = 8;
     private const int LaserOdds = 3, LaserDraws = 6;
@@ -15,15 +13,6 @@ public sealed class Kryvan(EnemyParts parts) : Boss(parts)
 
     /// <summary>The last roll for the laser, or for the sound of a hit.</summary>
     public int rdAction;
-
-    // Its parts, for whoever stages it; the fight itself reads none of them.
-    public int count => iCountHit;
-    public Vector3 pos => Node.Position;
-    public Figure mesh => Figure;
-    public BoxCollider box => Node.Require<BoxCollider>();
-    public Node boxSkillCircle => Parts.SkillBox;
-    public AudioClip? audioExplosive { get; init; }
-    public AudioClip? audioCircle { get; init; }
 
     public void attack1() => PlayAction(EnemyStates.Attack1, audioAttack);
 

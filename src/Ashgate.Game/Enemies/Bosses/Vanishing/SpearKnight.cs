@@ -3,12 +3,11 @@ using Ashgate.Game.Enemy.Kinds;
 namespace Ashgate.Game.Enemy.Bosses.Vanishing;
 
 /// <summary>The storm knight: a thrust, a travelling spin, and lightning at the target's feet.</summary>
-public sealed class SpearKnight(EnemyParts parts) : Boss(parts)
+public sealed partial class SpearKnight(EnemyParts parts) : Boss(parts)
 {
     private const float SpinRange = 8;
     private const int FarSpinOdds = 4, FarDraws = 6;
     private const int ThrustOdds = 7, SpinOdds = 2, NearDraws = 12;
-    private const float TurnSeconds = 1;
 
     public readonly AudioClip _audioRotation = AudioClip.Load("spear-knight-whirl");
     public readonly AudioClip _audioLighting = AudioClip.Load("charge");
@@ -16,23 +15,11 @@ public sealed class SpearKnight(EnemyParts parts) : Boss(parts)
     /// <summary>The last roll for an attack.</summary>
     public int rdA;
 
-    /// <summary>The thrust and the spin strike with the same box.</summary>
-    public Node boxNormal => Parts.Box;
-    public Node boxRotation => Parts.Box;
-    public AudioClip _audioSkill => _audioLighting;
-
     public void attack1() => PlayAction(EnemyStates.Attack1, audioAttack);
 
     public void attack2() => PlayAction(EnemyStates.Attack2, _audioRotation);
 
     public void attack3() => PlayAction(EnemyStates.Attack3, _audioLighting);
-
-    /// <summary>Turns round after a moment.</summary>
-    public IEnumerator<Wait> delay()
-    {
-        yield return Wait.Seconds(TurnSeconds);
-        _animations.Node.LocalEuler = FacesLeft ? vectorMoveRotion : Vector3.Zero;
-    }
 
     protected override void Decide(float distance)
     {

@@ -1,7 +1,7 @@
 namespace Ashgate.Game.Screens.Achievements.Plevant;
 
 /// <summary>Completes achievements and keeps the running score.</summary>
-public static class AchievementController
+public static partial class AchievementController
 {
     /// <summary>The points of the achievements completed in this run; it is not saved.</summary>
     public static int CurrentAchievementScore { get; set; }
@@ -24,16 +24,5 @@ public static class AchievementController
         achievement.completed = true;
         AchievementEvents.AchievementValueChanged(achievement);
         AchievementEvents.AchievementGranted(achievement);
-    }
-
-    public static void Revoke(Achievement achievement, bool resetValue)
-    {
-        achievement.completed = false;
-        if (resetValue)
-        {
-            achievement.value = 0;
-        }
-
-        CurrentAchievementScore -= achievement.points;
     }
 }

@@ -1,11 +1,9 @@
 namespace Ashgate.Game.Screens.Achievements.Plevant;
 
 /// <summary>Makes the button that it lies on open and close the achievement list.</summary>
-public sealed class AchievementToggle : Component
+public sealed partial class AchievementToggle : Component
 {
     public required JournalCanvas Canvas { get; init; }
-
-    public AchievementUIList achievementPanel => Canvas.panel;
 
     protected override void OnCreated()
     {

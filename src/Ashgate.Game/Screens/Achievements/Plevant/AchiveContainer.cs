@@ -9,7 +9,7 @@ namespace Ashgate.Game.Screens.Achievements.Plevant;
 public sealed record AchiveSaveData(string Id, int value, bool clamed);
 
 /// <summary>The saved state of all achievements, and its XML form.</summary>
-public sealed class AchiveContainer
+public sealed partial class AchiveContainer
 {
     public const string StoreKey = "Achive";
 
@@ -43,8 +43,6 @@ public sealed class AchiveContainer
             return null;
         }
     }
-
-    public static AchiveContainer? Load(string path) => LoadFromText(File.ReadAllText(path));
 
     /// <summary>Writes the XML text to the cloud and to the settings store; the path is not used.</summary>
     public void Save(string path)

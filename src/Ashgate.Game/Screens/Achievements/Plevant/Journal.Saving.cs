@@ -17,8 +17,6 @@ public sealed partial class Journal
 
     private static string SaveFile => GamePlatform.Current.DataFolder + saveDataPath + "/achievement-save.json";
 
-    public static bool SaveExists() => true;
-
     public static void Load()
     {
         Log.Info("Load achive");
@@ -41,14 +39,6 @@ public sealed partial class Journal
         Log.Info("save achive");
     }
 
-    public static void DeleteSave()
-    {
-        if (File.Exists(SaveFile))
-        {
-            File.Delete(SaveFile);
-        }
-    }
-
     public static void ResetDailyStats()
     {
         foreach (var quest in achievementMaster.Where(achievement => achievement.daily))
@@ -57,13 +47,6 @@ public sealed partial class Journal
             (quest.value, quest.completed, quest.clamed) = (0, false, false);
         }
 
-        Save();
-    }
-
-    /// <summary>Takes all progress back; rewards that were taken stay taken.</summary>
-    public static void ResetAllStats()
-    {
-        achievementMaster.ForEach(achievement => (achievement.value, achievement.completed) = (0, false));
         Save();
     }
 

@@ -2,12 +2,18 @@ using System.Text.Json;
 
 namespace Ashgate.Game.Screens.Campaign;
 
-// A stage's best times. No service offers them, so the layout gives the list no rows.
+// The game's design names these members and they are kept for it, but nothing in the game reaches them yet.
 public sealed partial class PrePlay
 {
     private const string NoEntry = "--";
     private const int SecondsPerMinute = 60;
 
+    public IReadOnlyList<Image> scrollIcons => Scrolls.Icons;
+    public IReadOnlyList<Label> scrollNames => Scrolls.Names;
+    public IReadOnlyList<Image> materialIcons => Materials.Icons;
+    public IReadOnlyList<Label> materialNames => Materials.Names;
+
+    /// <summary>A stage's best times. No service offers them, so the layout gives the list no rows.</summary>
     public IReadOnlyList<Label> nameHightScoreTxts { get; set; } = [];
     public IReadOnlyList<Label> timeHightScoreTxts { get; set; } = [];
 
