@@ -26,6 +26,8 @@ internal sealed partial class ContentReferences
         ("a flag goes by its country's code", ["flags/*"]),
         ("an upgrade's outcome names its flash", ["forge/*"]),
         ("a difficulty names its icon", ["menu/icons#easy", "menu/icons#normal", "menu/icons#hard"]),
+        ("glyphs that no screen shows yet stay in their sheet, since taking them out would pack it, and shade every picture, differently",
+            ["ui/glyphs#down", "ui/glyphs#edit", "ui/glyphs#heart"]),
         ("a colour, rarity, kind of panel or VIP level names its piece of the interface",
             ["ui/buttons#round-*", "ui/slots#*", "ui/panels#*", "ui/crests#vip*"]),
     ];
