@@ -7,8 +7,10 @@ public sealed partial class DataHolder
 {
     public const int totalCloudLoad = 6;
 
+    private static readonly WorldLocal<int> CloudLoadedInWorld = new();
+
     /// <summary>How many remote definition loads have ended, well or badly.</summary>
-    public static int cloudLoaded { get; private set; }
+    public static int cloudLoaded { get => CloudLoadedInWorld.Value; private set => CloudLoadedInWorld.Value = value; }
 
     public bool initedCloud { get; private set; }
 

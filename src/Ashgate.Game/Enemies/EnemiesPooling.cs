@@ -5,7 +5,9 @@ public sealed class EnemiesPooling : Component
 {
     public List<Enemies> listEnemy = [];
 
-    public static EnemiesPooling? instance { get => field.Live(); private set; }
+    private static readonly WorldLocal<EnemiesPooling?> InstanceInWorld = new();
+
+    public static EnemiesPooling? instance { get => InstanceInWorld.Value.Live(); private set => InstanceInWorld.Value = value; }
 
     public Enemies? getEnemy(string code) => listEnemy.Find(enemy => enemy.code == code);
 

@@ -25,7 +25,9 @@ public sealed class Purchaser : Component, IStoreListener
         kProductIDPackSpecial,
     ];
 
-    private static IStore? store;
+    private static readonly WorldLocal<IStore?> StoreInWorld = new();
+
+    private static IStore? store { get => StoreInWorld.Value; set => StoreInWorld.Value = value; }
 
     /// <summary>Runs with the id of each product that the store reports as bought.</summary>
     public Action<string>? onSuccessPurchaser { get; set; }

@@ -3,7 +3,9 @@ namespace Ashgate.Game.Screens.Notifiers;
 /// <summary>Lit while a day of the calendar can be claimed.</summary>
 public sealed class DailyGiftNotifier : Notifier
 {
-    public static DailyGiftNotifier? Instance => field = field.Live() ?? World.Find<DailyGiftNotifier>();
+    private static readonly WorldLocal<DailyGiftNotifier?> InstanceInWorld = new();
+
+    public static DailyGiftNotifier? Instance => InstanceInWorld.Value = InstanceInWorld.Value.Live() ?? World.Find<DailyGiftNotifier>();
 
     internal static bool IsDue => Player.getCanRewarDaily() >= 0;
 
