@@ -33,7 +33,10 @@ public sealed partial class World : IDisposable
         current.Value = this;
     }
 
-    public static World Current => current.Value is { isDisposed: false } world ? world : throw new InvalidOperationException("No world is running.");
+    public static World Current => HasCurrent ? current.Value! : throw new InvalidOperationException("No world is running.");
+
+    /// <summary>Whether the calling thread or async flow has a world that has not ended.</summary>
+    public static bool HasCurrent => current.Value is { isDisposed: false };
 
     /// <summary>Whether this is the current world of the calling thread or async flow.</summary>
     public bool IsCurrent => current.Value == this;

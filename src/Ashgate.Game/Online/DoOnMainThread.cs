@@ -8,9 +8,12 @@ public class DoOnMainThread : Component
 
     private static Queue<Action> ExecuteOnMainThread => QueueInWorld.Value;
 
-    /// <summary>Safe on any thread that the world's own work started.</summary>
+    /// <summary>Safe on any thread that the world's own work started. Work that comes in after its world has ended is dropped.</summary>
     public static void Enqueue(Action action)
     {
+        if (!World.HasCurrent)
+            return;
+
         var queue = ExecuteOnMainThread;
         lock (queue)
             queue.Enqueue(action);
