@@ -22,6 +22,7 @@ return CommandLine.Run(args, options =>
             : TroubledStart.Start(options, trouble => Show(ref troubleWindow, trouble.World).Run(), firstTrouble);
         if (game is null)
             return 1;
+        game.MakeCurrent();
 
         using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
@@ -65,7 +66,10 @@ static GameHost? OpenBeside(Task<RunningGame> game, LaunchOptions options, out T
         {
             try
             {
-                return game.GetAwaiter().GetResult().World;
+                // It was made on another thread: its world, platform and log become this one's too.
+                var running = game.GetAwaiter().GetResult();
+                running.MakeCurrent();
+                return running.World;
             }
             catch (DataFolderException exception)
             {

@@ -6,8 +6,14 @@ namespace Ashgate.Engine;
 /// <summary>The game's plain-text log. Safe to call from any thread.</summary>
 public static class Log
 {
-    /// <summary>Where the lines go; set by the host.</summary>
-    public static ILogger Sink { get; set; } = NullLogger.Instance;
+    private static readonly AsyncLocal<ILogger?> sink = new();
+
+    /// <summary>Where the lines go; set by the host, for its thread or async flow and all that this starts from then on.</summary>
+    public static ILogger Sink
+    {
+        get => sink.Value ?? NullLogger.Instance;
+        set => sink.Value = value;
+    }
 
     public static void Info(string message) => Write(LogLevel.Information, message, null);
 

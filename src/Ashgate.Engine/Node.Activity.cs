@@ -2,8 +2,11 @@ namespace Ashgate.Engine;
 
 public partial class Node
 {
-    // Callbacks switch other nodes on and off, so several lists can be in use at once.
-    private static readonly Stack<List<Component>> SpareLists = new();
+    // Callbacks switch other nodes on and off, so several lists can be in use at once. Worlds on other threads keep their own.
+    [ThreadStatic]
+    private static Stack<List<Component>>? spareLists;
+
+    private static Stack<List<Component>> SpareLists => spareLists ??= new();
 
     /// <summary>Settles every flag in the trees first, and only then lets their components hear of it.</summary>
     internal static void RefreshActivity(ReadOnlySpan<Node> nodes)

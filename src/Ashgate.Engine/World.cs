@@ -1,26 +1,45 @@
+using System.Runtime.CompilerServices;
+
 namespace Ashgate.Engine;
 
-/// <summary>Everything that lives and moves, advanced in fixed steps. A process runs one world at a time.</summary>
+/// <summary>
+/// Everything that lives and moves, advanced in fixed steps. The game runs one world; tests may run several at once, each on its
+/// own thread or async flow, since the current world follows the flow that made it.
+/// </summary>
 public sealed partial class World : IDisposable
 {
     public const int StepsPerSecond = 60;
     public const float StepSeconds = 1f / StepsPerSecond;
 
-    private static World? current;
+    private static readonly AsyncLocal<World?> current = new();
+
+    private static int localCount;
 
     private readonly Dictionary<Type, WorldSystem> systemsByType = [];
+    private readonly Lock localsGate = new();
+    private object?[] locals = [];
+    private bool isDisposed;
     private readonly List<WorldSystem> systems = [];
 
-    /// <summary>Makes the new world the current one. The same seed, clock and input repeat a run exactly.</summary>
+    /// <summary>
+    /// Makes the new world the current one of this thread or async flow and of all that it starts from now on. The same seed,
+    /// clock and input repeat a run exactly.
+    /// </summary>
     public World(int seed = 0, TimeProvider? clock = null)
     {
         Clock = clock ?? TimeProvider.System;
         Random = new Random(seed);
         CosmeticRandom = new Random(~seed);
-        current = this;
+        current.Value = this;
     }
 
-    public static World Current => current ?? throw new InvalidOperationException("No world is running.");
+    public static World Current => HasCurrent ? current.Value! : throw new InvalidOperationException("No world is running.");
+
+    /// <summary>Whether the calling thread or async flow has a world that has not ended.</summary>
+    public static bool HasCurrent => current.Value is { isDisposed: false };
+
+    /// <summary>Whether this is the current world of the calling thread or async flow.</summary>
+    public bool IsCurrent => current.Value == this;
 
     public TimeProvider Clock { get; }
 
@@ -55,6 +74,28 @@ public sealed partial class World : IDisposable
         }
 
         return (T)system;
+    }
+
+    internal static int NewLocalIndex() => Interlocked.Increment(ref localCount) - 1;
+
+    /// <summary>The box of a <see cref="WorldLocal{T}"/> in this world, made on first use; safe on any thread.</summary>
+    internal StrongBox<T> Local<T>(int index, Func<T> initial)
+    {
+        if (Volatile.Read(ref locals) is var held && index < held.Length && held[index] is StrongBox<T> box)
+            return box;
+
+        var made = new StrongBox<T>(initial());
+        lock (localsGate)
+        {
+            if (index >= locals.Length)
+            {
+                var grown = new object?[Math.Max(index + 1, localCount)];
+                locals.CopyTo(grown, 0);
+                Volatile.Write(ref locals, grown);
+            }
+
+            return (StrongBox<T>)(locals[index] ??= made);
+        }
     }
 
     public void Step()
@@ -96,16 +137,24 @@ public sealed partial class World : IDisposable
         Dispose();
     }
 
+    /// <summary>Makes this the current world of the calling thread or async flow, for one that did not make it.</summary>
+    public void MakeCurrent()
+    {
+        if (!IsCurrent && !isDisposed)
+            current.Value = this;
+    }
+
     /// <summary>Ends the world without the quit call.</summary>
     public void Dispose()
     {
-        if (current != this)
+        if (isDisposed || !IsCurrent)
             return;
 
         DestroyRoots(includeKept: true);
         foreach (var system in systems.OfType<IDisposable>())
             system.Dispose();
-        current = null;
+        current.Value = null;
+        isDisposed = true;
     }
 
     private void Run(StepPhase phase)

@@ -6,21 +6,22 @@ namespace Ashgate.Platform;
 /// <summary>The game's way out to the device and the server.</summary>
 public sealed partial class GamePlatform : IDisposable
 {
-    private static GamePlatform? current;
+    private static readonly AsyncLocal<GamePlatform?> current = new();
 
     private readonly Stack<IDisposable> owned = new();
+    private bool isDisposed;
 
-    /// <summary>Makes the new platform the current one.</summary>
+    /// <summary>Makes the new platform the current one, as a new world is: for this thread or async flow.</summary>
     /// <exception cref="DataFolderException">The saves cannot be opened.</exception>
     public GamePlatform(PlatformOptions options)
     {
         Options = options;
         Settings = Own(new SettingsStore(Path.Combine(options.ProfileFolder, "save.db")));
         OpenServices();
-        current = this;
+        current.Value = this;
     }
 
-    public static GamePlatform Current => current ?? throw new InvalidOperationException("No platform is open.");
+    public static GamePlatform Current => current.Value ?? throw new InvalidOperationException("No platform is open.");
 
     public PlatformOptions Options { get; }
 
@@ -30,12 +31,20 @@ public sealed partial class GamePlatform : IDisposable
 
     public SettingsStore Settings { get; }
 
+    /// <summary>Makes this the current platform of the calling thread or async flow, for one that did not open it.</summary>
+    public void MakeCurrent()
+    {
+        if (current.Value != this && !isDisposed)
+            current.Value = this;
+    }
+
     public void Dispose()
     {
+        isDisposed = true;
         while (owned.TryPop(out var service))
             service.Dispose();
-        if (current == this)
-            current = null;
+        if (current.Value == this)
+            current.Value = null;
     }
 
     /// <summary>Closes the service with the platform, the latest first.</summary>

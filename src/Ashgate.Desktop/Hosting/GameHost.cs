@@ -35,13 +35,17 @@ public sealed partial class GameHost : IDisposable
         World = world;
     }
 
-    /// <summary>The world on show. Setting another keeps the window and its textures.</summary>
+    /// <summary>
+    /// The world on show, which becomes the current one of the window's thread. Setting another keeps the window and its
+    /// textures.
+    /// </summary>
     public World World
     {
         get;
         set
         {
             field = value;
+            value.MakeCurrent();
             value.IsPresented = true;
             value.Input.ReadClipboard = Sdl.ReadClipboard;
             FollowWindowSize();

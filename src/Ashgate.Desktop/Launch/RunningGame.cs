@@ -17,6 +17,7 @@ public sealed class RunningGame : IDisposable
     private const string DemoProfileName = "demos";
 
     private readonly Stack<Action> closers = new();
+    private readonly bool isStarted;
 
     /// <exception cref="DataFolderException">The data folder is in use or cannot be used.</exception>
     public RunningGame(LaunchOptions options)
@@ -48,6 +49,7 @@ public sealed class RunningGame : IDisposable
             GameSession.Install();
             if (options.Scene is not null)
                 Scenes.Load(options.Scene);
+            isStarted = true;
         }
         catch
         {
@@ -63,17 +65,32 @@ public sealed class RunningGame : IDisposable
     /// <summary>The errors that the game and its embedded server have logged.</summary>
     public ErrorLog Errors { get; }
 
+    /// <summary>Makes this game's world, platform and log those of the calling thread or async flow, for one that did not start it.</summary>
+    public void MakeCurrent()
+    {
+        if (!isStarted || closers.Count == 0)
+            return;
+        if (Log.Sink != Errors)
+            Log.Sink = Errors;
+        Platform.MakeCurrent();
+        World.MakeCurrent();
+    }
+
     /// <summary>Ends the game as closing the window does: components may save and send first.</summary>
     public void Quit()
     {
         if (closers.Count > 0)
+        {
+            MakeCurrent();
             World.Quit();
+        }
         Dispose();
     }
 
     /// <summary>Ends the game without warning it.</summary>
     public void Dispose()
     {
+        MakeCurrent();
         while (closers.TryPop(out var close))
             close();
     }

@@ -59,7 +59,11 @@ public sealed class TroubledStart : IDisposable
         return new TroubledStart(trouble, options.Clock);
     }
 
-    public void Dispose() => World.Dispose();
+    public void Dispose()
+    {
+        World.MakeCurrent();
+        World.Dispose();
+    }
 
     private void TryAgain()
     {

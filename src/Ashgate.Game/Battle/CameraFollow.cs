@@ -29,10 +29,12 @@ public sealed class CameraFollow : Component
     private float glanceX;
     private float glanceEnd = float.NegativeInfinity;
 
+    private static readonly WorldLocal<CameraFollow?> InsInWorld = new();
+
     public static CameraFollow? ins
     {
-        get => field.Live();
-        private set;
+        get => InsInWorld.Value.Live();
+        private set => InsInWorld.Value = value;
     }
 
     public required Camera Camera { get; init; }

@@ -15,8 +15,10 @@ public sealed partial class GameManager
     private const float EntranceSeconds = 1.4f;
     private const float GuidedEndSeconds = 2;
 
+    private static readonly WorldLocal<int> NumGameInWorld = new();
+
     /// <summary>The running wave, from 1; 0 before the first.</summary>
-    public static int numGame;
+    public static int numGame { get => NumGameInWorld.Value; set => NumGameInWorld.Value = value; }
 
     public readonly List<Enemies> enemiesPlaying = [];
 

@@ -15,7 +15,9 @@ public sealed partial class GameManager : NetworkComponent
 
     public const int ViewId = 3;
 
-    private static GameManager? instance;
+    private static readonly WorldLocal<GameManager?> InstanceInWorld = new();
+
+    private static GameManager? instance { get => InstanceInWorld.Value; set => InstanceInWorld.Value = value; }
 
     /// <summary>The animation states in the order in which the streams number them.</summary>
     public readonly string[] layerAnimHero =

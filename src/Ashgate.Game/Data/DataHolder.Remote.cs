@@ -3,8 +3,10 @@ namespace Ashgate.Game.Data;
 // Replacing the built-in definitions with remote ones.
 public sealed partial class DataHolder
 {
+    private static readonly WorldLocal<int> CloudLoadedInWorld = new();
+
     /// <summary>How many remote definition loads have ended, well or badly.</summary>
-    public static int cloudLoaded { get; private set; }
+    public static int cloudLoaded { get => CloudLoadedInWorld.Value; private set => CloudLoadedInWorld.Value = value; }
 
     public bool initedCloud { get; private set; }
 

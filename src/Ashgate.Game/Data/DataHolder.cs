@@ -12,16 +12,36 @@ public sealed partial class DataHolder : NetworkAble
     private const int DeveloperGold = 100000;
     private const int DeveloperRubies = 2000;
 
+    private static readonly WorldLocal<int> SelectedMapInWorld = new();
+
     /// <summary>The chapter (from 1), stage (1 to 20) and difficulty (0 to 2) to play.</summary>
-    public static int selectedMap, selectedlevel, difficult;
+    public static int selectedMap { get => SelectedMapInWorld.Value; set => SelectedMapInWorld.Value = value; }
+
+    private static readonly WorldLocal<int> SelectedlevelInWorld = new();
+
+    public static int selectedlevel { get => SelectedlevelInWorld.Value; set => SelectedlevelInWorld.Value = value; }
+
+    private static readonly WorldLocal<int> DifficultInWorld = new();
+
+    public static int difficult { get => DifficultInWorld.Value; set => DifficultInWorld.Value = value; }
+
+    private static readonly WorldLocal<bool> WatchedVideoAddStatInWorld = new();
 
     /// <summary>The video's stat bonus applies to the next stage.</summary>
-    public static bool watchedVideoAddStat;
+    public static bool watchedVideoAddStat { get => WatchedVideoAddStatInWorld.Value; set => WatchedVideoAddStatInWorld.Value = value; }
+
+    private static readonly WorldLocal<bool> ShowUpgradeItemInWorld = new();
 
     /// <summary>Asks the main menu to open that panel when it next starts.</summary>
-    public static bool showUpgradeItem, showUpgradeSkill;
+    public static bool showUpgradeItem { get => ShowUpgradeItemInWorld.Value; set => ShowUpgradeItemInWorld.Value = value; }
 
-    private static DataHolder? instance;
+    private static readonly WorldLocal<bool> ShowUpgradeSkillInWorld = new();
+
+    public static bool showUpgradeSkill { get => ShowUpgradeSkillInWorld.Value; set => ShowUpgradeSkillInWorld.Value = value; }
+
+    private static readonly WorldLocal<DataHolder?> InstanceInWorld = new();
+
+    private static DataHolder? instance { get => InstanceInWorld.Value; set => InstanceInWorld.Value = value; }
 
     public readonly Inventory inventory = new();
     public readonly PlayerData playerData = new();
@@ -45,8 +65,10 @@ public sealed partial class DataHolder : NetworkAble
     /// <summary>As <see cref="Instance"/>, but null before the player's data is loaded.</summary>
     public static DataHolder? Existing => instance.Live();
 
+    private static readonly WorldLocal<bool> LoadedPrefInWorld = new();
+
     /// <summary>The start-up load has finished.</summary>
-    public static bool loadedPref { get => field && Existing is not null; private set; }
+    public static bool loadedPref { get => LoadedPrefInWorld.Value && Existing is not null; private set => LoadedPrefInWorld.Value = value; }
 
     /// <summary>Lets Space, G and R grant experience, gold and rubies.</summary>
     public bool developerKeys { get; set; }

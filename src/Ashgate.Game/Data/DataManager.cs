@@ -9,7 +9,9 @@ public sealed partial class DataManager : Component
 {
     private static readonly TimeSpan RoomBackgroundTimeout = TimeSpan.FromSeconds(90);
 
-    private static DataManager? instance;
+    private static readonly WorldLocal<DataManager?> InstanceInWorld = new();
+
+    private static DataManager? instance { get => InstanceInWorld.Value; set => InstanceInWorld.Value = value; }
 
     /// <summary>A <see cref="RoomMode"/>.</summary>
     public int ModeRoomPlay;

@@ -24,11 +24,15 @@ public static partial class GameConfig
 
     private const float FirstVolume = 1;
 
+    private static readonly WorldLocal<int> AddGoldDropBaseInWorld = new();
+
     /// <summary>Percent added to every coin; set from the hero's passive skill when a stage starts.</summary>
-    public static int addGoldDropBase { get; set; }
+    public static int addGoldDropBase { get => AddGoldDropBaseInWorld.Value; set => AddGoldDropBaseInWorld.Value = value; }
+
+    private static readonly WorldLocal<int> AddExpDropBaseInWorld = new();
 
     /// <summary>Percent added to every kill's experience; set like <see cref="addGoldDropBase"/>.</summary>
-    public static int addExpDropBase { get; set; }
+    public static int addExpDropBase { get => AddExpDropBaseInWorld.Value; set => AddExpDropBaseInWorld.Value = value; }
 
     /// <summary>0 to 1. It lives in the settings store, so it holds from the first screen on.</summary>
     public static float soundVolume

@@ -5,7 +5,9 @@ public sealed partial class EnemiesPooling : Component
 {
     public List<Enemies> listEnemy = [];
 
-    public static EnemiesPooling? instance { get => field.Live(); private set; }
+    private static readonly WorldLocal<EnemiesPooling?> InstanceInWorld = new();
+
+    public static EnemiesPooling? instance { get => InstanceInWorld.Value.Live(); private set => InstanceInWorld.Value = value; }
 
     public void disableAll()
     {

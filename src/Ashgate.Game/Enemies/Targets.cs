@@ -5,7 +5,11 @@ namespace Ashgate.Game.Enemy;
 /// <summary>How enemies and towers choose and keep what they fight.</summary>
 internal static class Targets
 {
-    private static readonly List<Collider> Overlaps = [];
+    // Worlds on other threads keep their own.
+    [ThreadStatic]
+    private static List<Collider>? overlaps;
+
+    private static List<Collider> Overlaps => overlaps ??= [];
 
     /// <summary>The last living hero or enemy of another team that overlaps the circle; never a tower.</summary>
     public static Node? Scan(Vector3 centre, float radius, int team)

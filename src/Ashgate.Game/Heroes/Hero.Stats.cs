@@ -82,7 +82,9 @@ public sealed partial class Hero
         AddAttackToSkills(seat.Atk);
     }
 
-    private static void AddBonusTo(ref int value) => value += (int)(value * VideoBonus);
+    private static void AddBonusTo(ref int value) => value += BonusOn(value);
+
+    private static int BonusOn(int value) => (int)(value * VideoBonus);
 
     private static int AttackShareOf(string code, int attack) => SkillTable.GetDamageType(code) == eDamgeType.damage ? attack : 0;
 
@@ -125,9 +127,9 @@ public sealed partial class Hero
     {
         AddBonusTo(ref HP);
         AddBonusTo(ref defend);
-        AddBonusTo(ref GameSave.damageAtt);
-        AddBonusTo(ref GameSave.damageSkill2);
-        AddBonusTo(ref GameSave.damageSkill3);
+        GameSave.damageAtt += BonusOn(GameSave.damageAtt);
+        GameSave.damageSkill2 += BonusOn(GameSave.damageSkill2);
+        GameSave.damageSkill3 += BonusOn(GameSave.damageSkill3);
     }
 
     private void TakeHealthAsFull()

@@ -10,8 +10,10 @@ namespace Ashgate.Game.Multiplayer;
 /// </summary>
 public sealed partial class LobbyNet : Component
 {
+    private static readonly WorldLocal<bool> InitedInWorld = new();
+
     /// <summary>The lobby has accepted the connection. It stays set after a disconnect.</summary>
-    public static bool Inited { get; private set; }
+    public static bool Inited { get => InitedInWorld.Value; private set => InitedInWorld.Value = value; }
 
     /// <summary>Another lobby's host; with none, the game's server says where its own lobby is.</summary>
     public string? IPServer { get; init; }

@@ -16,8 +16,10 @@ public sealed partial class PvPmanager : NetworkComponent
     /// <summary>When the join was asked for, and how many seconds the room waits from then.</summary>
     public float timeWaitStart, timeCountDown;
 
+    private static readonly WorldLocal<PvPmanager?> InstanceInWorld = new();
+
     /// <summary>Null until the room screen has been opened.</summary>
-    public static PvPmanager? Instance { get => field.Live(); private set; }
+    public static PvPmanager? Instance { get => InstanceInWorld.Value.Live(); private set => InstanceInWorld.Value = value; }
 
     public required Widget SelectModePanel { get; init; }
     public required Widget InRoomPanel { get; init; }

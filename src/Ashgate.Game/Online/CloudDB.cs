@@ -12,7 +12,9 @@ public sealed partial class CloudDB : Component
 {
     private const float LaunchDelay = 1;
 
-    private static CloudDB? instance;
+    private static readonly WorldLocal<CloudDB?> InstanceInWorld = new();
+
+    private static CloudDB? instance { get => InstanceInWorld.Value; set => InstanceInWorld.Value = value; }
 
     private readonly AccountClient accounts = GamePlatform.Current.Accounts;
     private readonly DatabasePath root = GamePlatform.Current.Database.Root;
@@ -27,8 +29,10 @@ public sealed partial class CloudDB : Component
     /// <summary>The database's root.</summary>
     public static DatabasePath mDatabase => Instance.root;
 
+    private static readonly WorldLocal<DatabasePath?> ReferenceInWorld = new();
+
     /// <summary>The root of the remote definition tables; without one, their loaders fall back to the stored copies.</summary>
-    public static DatabasePath? reference { get; set; }
+    public static DatabasePath? reference { get => ReferenceInWorld.Value; set => ReferenceInWorld.Value = value; }
 
     /// <summary>The signed-in user, whose id keys the per-user nodes.</summary>
     public static AccountUser? user => instance.Live()?.currentUser;

@@ -1,16 +1,22 @@
 namespace Ashgate.Game.Online;
 
 /// <summary>Hands work from worker threads to the main thread. The queue outlives scenes and drops nothing.</summary>
+/// <remarks>Each world has its queue, and a worker hands its work to the world that started it.</remarks>
 public class DoOnMainThread : Component
 {
-    private static readonly Lock Gate = new();
-    private static readonly Queue<Action> ExecuteOnMainThread = new();
+    private static readonly WorldLocal<Queue<Action>> QueueInWorld = new(() => new());
 
-    /// <summary>Safe on any thread.</summary>
+    private static Queue<Action> ExecuteOnMainThread => QueueInWorld.Value;
+
+    /// <summary>Safe on any thread that the world's own work started. Work that comes in after its world has ended is dropped.</summary>
     public static void Enqueue(Action action)
     {
-        lock (Gate)
-            ExecuteOnMainThread.Enqueue(action);
+        if (!World.HasCurrent)
+            return;
+
+        var queue = ExecuteOnMainThread;
+        lock (queue)
+            queue.Enqueue(action);
     }
 
     /// <summary>An action that fails ends this frame's drain; those behind it run in the next.</summary>
@@ -22,7 +28,8 @@ public class DoOnMainThread : Component
 
     private static Action? TakeNext()
     {
-        lock (Gate)
-            return ExecuteOnMainThread.TryDequeue(out var action) ? action : null;
+        var queue = ExecuteOnMainThread;
+        lock (queue)
+            return queue.TryDequeue(out var action) ? action : null;
     }
 }

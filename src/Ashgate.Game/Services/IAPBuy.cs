@@ -13,8 +13,14 @@ public sealed class IAPBuy : PersistentService<IAPBuy>
 
     public delegate void OnBuySuccessIAP();
 
+    private static readonly WorldLocal<OnBuySuccessIAP?> OnBuySuccessIAPInWorld = new();
+
     /// <summary>Raised before the bundle is granted; <see cref="productID"/> says what was bought.</summary>
-    public static event OnBuySuccessIAP? onBuySuccessIAP;
+    public static event OnBuySuccessIAP? onBuySuccessIAP
+    {
+        add => OnBuySuccessIAPInWorld.Value += value;
+        remove => OnBuySuccessIAPInWorld.Value -= value;
+    }
 
     public static IAPBuy Instance => First ?? throw new InvalidOperationException("The store has not been made.");
 
@@ -71,7 +77,7 @@ public sealed class IAPBuy : PersistentService<IAPBuy>
         (productID, items, curPrice) = (boughtId, bought.Items, bought.Price);
         DataHolder.Instance.playerData.addTotalIAPPurchared(curPrice);
         EndFirstTimeBonus(boughtId);
-        onBuySuccessIAP?.Invoke();
+        OnBuySuccessIAPInWorld.Value?.Invoke();
         Array.ForEach(items, item => item.reward(1));
         if (productID == Purchaser.kProductIDPackSpecial)
         {

@@ -4,7 +4,9 @@ namespace Ashgate.Game.Services;
 public abstract class PersistentService<TSelf> : Component
     where TSelf : PersistentService<TSelf>
 {
-    protected static TSelf? First { get => field.Live(); private set; }
+    private static readonly WorldLocal<TSelf?> FirstInWorld = new();
+
+    protected static TSelf? First { get => FirstInWorld.Value.Live(); private set => FirstInWorld.Value = value; }
 
     protected override void OnCreated()
     {

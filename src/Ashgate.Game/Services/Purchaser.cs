@@ -24,7 +24,9 @@ public sealed partial class Purchaser : Component, IStoreListener
         kProductIDPackSpecial,
     ];
 
-    private static IStore? store;
+    private static readonly WorldLocal<IStore?> StoreInWorld = new();
+
+    private static IStore? store { get => StoreInWorld.Value; set => StoreInWorld.Value = value; }
 
     /// <summary>Runs with the id of each product that the store reports as bought.</summary>
     public Action<string>? onSuccessPurchaser { get; set; }

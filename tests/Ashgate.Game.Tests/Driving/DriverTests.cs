@@ -38,4 +38,30 @@ public sealed class DriverTests
 
         Assert.Equal((5, 0), (game.Platform.Settings.GetInt("gold"), GameSave.getCoin));
     }
+
+    [Fact]
+    public async Task Two_games_side_by_side_keep_their_own_state()
+    {
+        using var together = new Barrier(2);
+        var runs = await Task.WhenAll(Play(1), Play(2));
+
+        Assert.Equal([(1, 1, 1, true), (2, 2, 2, true)], runs.Select(run => run.Seen));
+        Assert.NotSame(runs[0].Holder, runs[1].Holder);
+
+        // Each writes its own numbers, waits until the other has written too, and then reads them back.
+        Task<((int, int, int, bool) Seen, DataHolder Holder)> Play(int number) => Task.Run(() =>
+        {
+            using var game = new TestGame();
+            PersistentNodes.Build();
+            game.Step(3);
+            var holder = DataHolder.Instance;
+            (GameSave.getCoin, GameManager.numGame, DataHolder.selectedMap) = (number, number, number);
+            Assert.True(together.SignalAndWait(TimeSpan.FromMinutes(1)));
+
+            game.Step();
+            var seen = (GameSave.getCoin, GameManager.numGame, DataHolder.selectedMap, DataHolder.Instance == holder);
+            Assert.True(together.SignalAndWait(TimeSpan.FromMinutes(1)));
+            return (seen, holder);
+        });
+    }
 }

@@ -8,6 +8,7 @@ using Ashgate.Game.Skills.Visuals;
 
 namespace Ashgate.Game.Tests.Skills;
 
+[Collection(nameof(AtlasCollection))]
 public sealed class EffectPlayerTests : IDisposable
 {
     private readonly TestGame game = new();

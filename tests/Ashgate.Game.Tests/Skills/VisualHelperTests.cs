@@ -9,6 +9,7 @@ using Ashgate.Game.Skills.Visuals;
 
 namespace Ashgate.Game.Tests.Skills;
 
+[Collection(nameof(AtlasCollection))]
 public sealed class VisualHelperTests : IDisposable
 {
     private readonly TestGame game = new();

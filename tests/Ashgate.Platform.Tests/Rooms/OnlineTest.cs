@@ -11,7 +11,15 @@ public abstract class OnlineTest : RoomTest, IAsyncLifetime
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("ashgate-rooms-");
     private readonly List<OtherPlayer> others = [];
+    private readonly TaskCompletionSource<Uri> address = new();
     private GameServer? server;
+
+    // Opened here rather than once the server is up, so that it is the current platform of the test and its clean-up too.
+    protected OnlineTest()
+    {
+        string path = folder.FullName;
+        _ = new GamePlatform(new PlatformOptions { DataFolder = path, ProfileFolder = path, ServerAddress = address.Task });
+    }
 
     protected GameServer Server => server ?? throw new InvalidOperationException("The server is not running.");
 
@@ -19,10 +27,9 @@ public abstract class OnlineTest : RoomTest, IAsyncLifetime
 
     public async Task InitializeAsync()
     {
-        string path = folder.FullName;
-        server = await GameServer.StartAsync(ServerOptions.Embedded(path) with { Logging = NullLoggerFactory.Instance });
-        var options = new PlatformOptions { DataFolder = path, ProfileFolder = path, ServerAddress = Task.FromResult(server.Address) };
-        await new GamePlatform(options).Accounts.SignInAnonymouslyAsync();
+        server = await GameServer.StartAsync(ServerOptions.Embedded(folder.FullName) with { Logging = NullLoggerFactory.Instance });
+        address.SetResult(server.Address);
+        await Platform.Accounts.SignInAnonymouslyAsync();
     }
 
     public async Task DisposeAsync()

@@ -62,8 +62,16 @@ public partial class Driver : IDisposable
         Start(scene ?? Options.Scene);
     }
 
+    /// <remarks>
+    /// The game's world becomes the current one of the calling thread or async flow, which a test's set-up and clean-up need
+    /// not share with the test.
+    /// </remarks>
     public void Step(int steps = 1)
     {
+        if (trouble is null)
+            game.MakeCurrent();
+        else
+            trouble.World.MakeCurrent();
         for (var i = 0; i < steps; i++)
         {
             if (!Options.RealTime && trouble is null)
@@ -102,7 +110,6 @@ public partial class Driver : IDisposable
     [MemberNotNull(nameof(game))]
     private void Start(string? scene)
     {
-        StaticState.Reset();
         var launch = new LaunchOptions
         {
             DataFolder = Options.DataFolder!,

@@ -3,10 +3,12 @@ namespace Ashgate.Game.Battle.Hud;
 /// <summary>The icons of the bonuses that hold in this battle, each hidden until it is shown.</summary>
 public sealed class BonusIconControl : Component
 {
+    private static readonly WorldLocal<BonusIconControl?> InsInWorld = new();
+
     public static BonusIconControl? ins
     {
-        get => field.Live();
-        private set;
+        get => InsInWorld.Value.Live();
+        private set => InsInWorld.Value = value;
     }
 
     public Node att { get; } = Hidden("stats/attack");

@@ -7,10 +7,12 @@ public sealed class BossInfo : Component
     public int HP = 1;
     public float percent;
 
+    private static readonly WorldLocal<BossInfo?> InstanceInWorld = new();
+
     public static BossInfo? instance
     {
-        get => field.Live();
-        private set;
+        get => InstanceInWorld.Value.Live();
+        private set => InstanceInWorld.Value = value;
     }
 
     public required Label txtName { get; init; }

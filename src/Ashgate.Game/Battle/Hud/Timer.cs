@@ -22,10 +22,12 @@ public sealed class Timer : Component
     private bool setColor, imgTimeOutActive;
     private bool isTicking;
 
+    private static readonly WorldLocal<Timer?> InsInWorld = new();
+
     public static Timer? ins
     {
-        get => field.Live();
-        private set;
+        get => InsInWorld.Value.Live();
+        private set => InsInWorld.Value = value;
     }
 
     public required Label txtTime { get; init; }

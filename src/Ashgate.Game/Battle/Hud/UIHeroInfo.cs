@@ -13,10 +13,12 @@ public sealed class UIHeroInfo : Component
     /// <summary>Hits in a row since the hero was last hit, and the stage's best.</summary>
     public int count, comboMax;
 
+    private static readonly WorldLocal<UIHeroInfo?> InsInWorld = new();
+
     public static UIHeroInfo? ins
     {
-        get => field.Live();
-        private set;
+        get => InsInWorld.Value.Live();
+        private set => InsInWorld.Value = value;
     }
 
     public required Image imgHP { get; init; }

@@ -6,10 +6,12 @@ public sealed class ListCoins(List<Coin> coins) : Component
     private const int Fewest = 2;
     private const int Most = 4;
 
+    private static readonly WorldLocal<ListCoins?> InsInWorld = new();
+
     public static ListCoins? ins
     {
-        get => field.Live();
-        private set;
+        get => InsInWorld.Value.Live();
+        private set => InsInWorld.Value = value;
     }
 
     public List<Coin> coins { get; } = coins;

@@ -27,8 +27,10 @@ public sealed partial class GameResult : Component
         view = new ResultLayout(this, gameManager);
     }
 
+    private static readonly WorldLocal<GameResult?> InsInWorld = new();
+
     /// <summary>The screen of the current scene.</summary>
-    public static GameResult? ins { get => field.Live(); private set; }
+    public static GameResult? ins { get => InsInWorld.Value.Live(); private set => InsInWorld.Value = value; }
 
     public Widget popup => view;
 

@@ -3,10 +3,12 @@ namespace Ashgate.Game.Battle.Sound;
 /// <summary>Holds the sources of the gold and gem effects for whoever plays them.</summary>
 public sealed class AudioManager : Component
 {
+    private static readonly WorldLocal<AudioManager?> InstanceInWorld = new();
+
     public static AudioManager? Instance
     {
-        get => field.Live();
-        private set;
+        get => InstanceInWorld.Value.Live();
+        private set => InstanceInWorld.Value = value;
     }
 
     public required AudioSource gold_effect { get; init; }

@@ -33,11 +33,13 @@ public sealed class SoundManager : Component
         [SoundNames.Reward] = ("reward", 1),
     };
 
+    private static readonly WorldLocal<SoundManager?> InstanceInWorld = new();
+
     /// <summary>Null in a scene without one.</summary>
     public static SoundManager? Instance
     {
-        get => field.Live();
-        private set;
+        get => InstanceInWorld.Value.Live();
+        private set => InstanceInWorld.Value = value;
     }
 
     public AudioSource? bgAudioSource { get; init; }

@@ -3,7 +3,9 @@ namespace Ashgate.Game.Battle.Sound;
 /// <summary>A small player for controls that are bound to it directly; it reads the stored volume at every sound.</summary>
 public sealed class SpecialSoundManager : Component
 {
-    private static SpecialSoundManager? instance;
+    private static readonly WorldLocal<SpecialSoundManager?> InstanceInWorld = new();
+
+    private static SpecialSoundManager? instance { get => InstanceInWorld.Value; set => InstanceInWorld.Value = value; }
 
     /// <summary>The first one in the scene, or null.</summary>
     public static SpecialSoundManager? Instance => instance = instance.Live() ?? World.Find<SpecialSoundManager>();

@@ -6,7 +6,9 @@ public sealed partial class DatePassHelper
     private const int Minute = 60;
     private const int Hour = 3600;
 
-    public static DatePassHelper? ins { get => field.Live(); private set; }
+    private static readonly WorldLocal<DatePassHelper?> InsInWorld = new();
+
+    public static DatePassHelper? ins { get => InsInWorld.Value.Live(); private set => InsInWorld.Value = value; }
 
     /// <summary>Minutes and seconds, with the hours in front from one hour on.</summary>
     public static string splitSecondToString(int value) => value < Hour

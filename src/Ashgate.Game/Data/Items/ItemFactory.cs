@@ -5,7 +5,9 @@ public static partial class ItemFactory
 {
     private const int RandomStackSize = 50;
 
-    public static MainItemsDefine? itemDefine { get; private set; }
+    private static readonly WorldLocal<MainItemsDefine?> ItemDefineInWorld = new();
+
+    public static MainItemsDefine? itemDefine { get => ItemDefineInWorld.Value; private set => ItemDefineInWorld.Value = value; }
 
     // The first scroll is made while the tables load, before init.
     private static MainItemsDefine Definitions => itemDefine ?? DataHolder.Instance.mainItemsDefine;

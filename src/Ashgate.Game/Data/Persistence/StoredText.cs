@@ -6,8 +6,10 @@ public static class StoredText
     /// <summary>Appended to a key to name the place where its unreadable text is kept.</summary>
     public const string DamagedSuffix = ".damaged";
 
+    private static readonly WorldLocal<bool> FoundDamageInWorld = new();
+
     /// <summary>Some text has had to be kept aside in this run.</summary>
-    public static bool FoundDamage { get; private set; }
+    public static bool FoundDamage { get => FoundDamageInWorld.Value; private set => FoundDamageInWorld.Value = value; }
 
     /// <summary>Overwrites the record from the key. False when the key is empty or its text had to be kept aside.</summary>
     public static bool TryRestore(object record, string key)

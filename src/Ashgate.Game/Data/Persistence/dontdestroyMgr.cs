@@ -3,7 +3,9 @@ namespace Ashgate.Game.Data.Persistence;
 /// <summary>The registry of the nodes that outlive scene changes.</summary>
 public static class dontdestroyMgr
 {
-    private static readonly List<Node> _ddolObjects = [];
+    private static readonly WorldLocal<List<Node>> KeptInWorld = new(() => []);
+
+    private static List<Node> _ddolObjects => KeptInWorld.Value;
 
     public static void DontDestroyOnLoadManual(Node go)
     {

@@ -3,7 +3,9 @@ namespace Ashgate.Game.Data.Player;
 /// <summary>Raises the player's change events. A scene without this hub, such as a battle, raises none.</summary>
 public sealed class CounterFather : Component
 {
-    private static CounterFather? instance;
+    private static readonly WorldLocal<CounterFather?> InstanceInWorld = new();
+
+    private static CounterFather? instance { get => InstanceInWorld.Value; set => InstanceInWorld.Value = value; }
 
     public delegate void OnChangeGold();
 
@@ -17,29 +19,65 @@ public sealed class CounterFather : Component
 
     public delegate void OnChangePlayerName();
 
-    public static event OnChangeGold? onChangeGold;
+    private static readonly WorldLocal<OnChangeGold?> OnChangeGoldInWorld = new();
 
-    public static event OnChangeRuby? onChangeRuby;
+    public static event OnChangeGold? onChangeGold
+    {
+        add => OnChangeGoldInWorld.Value += value;
+        remove => OnChangeGoldInWorld.Value -= value;
+    }
 
-    public static event OnChangeEnergy? onChangeEnergy;
+    private static readonly WorldLocal<OnChangeRuby?> OnChangeRubyInWorld = new();
 
-    public static event OnChangeSkip? onChangeSkip;
+    public static event OnChangeRuby? onChangeRuby
+    {
+        add => OnChangeRubyInWorld.Value += value;
+        remove => OnChangeRubyInWorld.Value -= value;
+    }
 
-    public static event OnChangePlayerStat? onChangePlayerStat;
+    private static readonly WorldLocal<OnChangeEnergy?> OnChangeEnergyInWorld = new();
 
-    public static event OnChangePlayerStat? onChangePlayerName;
+    public static event OnChangeEnergy? onChangeEnergy
+    {
+        add => OnChangeEnergyInWorld.Value += value;
+        remove => OnChangeEnergyInWorld.Value -= value;
+    }
+
+    private static readonly WorldLocal<OnChangeSkip?> OnChangeSkipInWorld = new();
+
+    public static event OnChangeSkip? onChangeSkip
+    {
+        add => OnChangeSkipInWorld.Value += value;
+        remove => OnChangeSkipInWorld.Value -= value;
+    }
+
+    private static readonly WorldLocal<OnChangePlayerStat?> OnChangePlayerStatInWorld = new();
+
+    public static event OnChangePlayerStat? onChangePlayerStat
+    {
+        add => OnChangePlayerStatInWorld.Value += value;
+        remove => OnChangePlayerStatInWorld.Value -= value;
+    }
+
+    private static readonly WorldLocal<OnChangePlayerStat?> OnChangePlayerNameInWorld = new();
+
+    public static event OnChangePlayerStat? onChangePlayerName
+    {
+        add => OnChangePlayerNameInWorld.Value += value;
+        remove => OnChangePlayerNameInWorld.Value -= value;
+    }
 
     public static CounterFather? Instance => instance = instance.Live() ?? World.Find<CounterFather>();
 
-    public void changeGold() => onChangeGold?.Invoke();
+    public void changeGold() => OnChangeGoldInWorld.Value?.Invoke();
 
-    public void changeRuby() => onChangeRuby?.Invoke();
+    public void changeRuby() => OnChangeRubyInWorld.Value?.Invoke();
 
-    public void changeEnergy() => onChangeEnergy?.Invoke();
+    public void changeEnergy() => OnChangeEnergyInWorld.Value?.Invoke();
 
-    public void changeSkip() => onChangeSkip?.Invoke();
+    public void changeSkip() => OnChangeSkipInWorld.Value?.Invoke();
 
-    public void changePlayerStat() => onChangePlayerStat?.Invoke();
+    public void changePlayerStat() => OnChangePlayerStatInWorld.Value?.Invoke();
 
-    public void changeName() => onChangePlayerName?.Invoke();
+    public void changeName() => OnChangePlayerNameInWorld.Value?.Invoke();
 }

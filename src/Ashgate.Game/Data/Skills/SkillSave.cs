@@ -17,8 +17,14 @@ public sealed class SkillSave
     /// <summary>Each is 1 when met and 0 when not.</summary>
     public int[] conditions = [0, 0, 1];
 
+    private static readonly WorldLocal<Action?> UpgradedInWorld = new();
+
     /// <summary>Raised when an upgrade has been paid for and saved.</summary>
-    public static event Action? Upgraded;
+    public static event Action? Upgraded
+    {
+        add => UpgradedInWorld.Value += value;
+        remove => UpgradedInWorld.Value -= value;
+    }
 
     private static DataHolder Holder => DataHolder.Instance;
 
@@ -116,6 +122,6 @@ public sealed class SkillSave
         Holder.skillData.save();
         CloudDB.Instance.SaveSKillData();
         Holder.playerData.reCalStat();
-        Upgraded?.Invoke();
+        UpgradedInWorld.Value?.Invoke();
     }
 }

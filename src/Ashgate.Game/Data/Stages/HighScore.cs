@@ -9,8 +9,10 @@ public sealed partial class HighScore
 
     private static readonly HighScore Shared = new();
 
+    private static readonly WorldLocal<HighScoreData?> DataInWorld = new();
+
     /// <summary>Null until the records have been read.</summary>
-    public static HighScoreData? data { get; private set; }
+    public static HighScoreData? data { get => DataInWorld.Value; private set => DataInWorld.Value = value; }
 
     public static HighScore getInstance() => Shared;
 

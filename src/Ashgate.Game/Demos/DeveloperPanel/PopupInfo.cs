@@ -16,10 +16,12 @@ public sealed partial class PopupInfo : Component
     /// <summary>Plays the music that is being tried.</summary>
     private readonly AudioSource scr = new();
 
+    private static readonly WorldLocal<PopupInfo?> InsInWorld = new();
+
     public static PopupInfo? ins
     {
-        get => field.Live();
-        private set;
+        get => InsInWorld.Value.Live();
+        private set => InsInWorld.Value = value;
     }
 
     private AudioSource bgMusic => _gamemanager.bgAudio;

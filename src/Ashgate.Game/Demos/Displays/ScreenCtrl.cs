@@ -13,14 +13,16 @@ public sealed partial class ScreenCtrl : GuiComponent
     private static readonly string[] resourcePath = ["100percent/", "200percent/"];
     private static readonly float[] scaleFactor = [1, 2];
 
+    private static readonly WorldLocal<ScreenCtrl?> InstanceInWorld = new();
+
     public static ScreenCtrl? instance
     {
         get
         {
-            field = field.Live() ?? World.Find<ScreenCtrl>();
-            if (field is null)
+            var found = InstanceInWorld.Value = InstanceInWorld.Value.Live() ?? World.Find<ScreenCtrl>();
+            if (found is null)
                 Log.Warning("Could not locate an ScreenCtrl object. You have to have exactly one ScreenCtrl in the scene.");
-            return field;
+            return found;
         }
     }
 

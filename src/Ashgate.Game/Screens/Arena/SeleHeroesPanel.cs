@@ -20,8 +20,10 @@ public sealed class SeleHeroesPanel : Component
         BindRow = OnGetItemByIndex,
     };
 
+    private static readonly WorldLocal<SeleHeroesPanel?> InstanceInWorld = new();
+
     /// <summary>Null until the panel has been shown.</summary>
-    public static SeleHeroesPanel? Instance { get => field.Live(); private set; }
+    public static SeleHeroesPanel? Instance { get => InstanceInWorld.Value.Live(); private set => InstanceInWorld.Value = value; }
 
     /// <summary>The component on its hidden popup.</summary>
     public static SeleHeroesPanel Create()

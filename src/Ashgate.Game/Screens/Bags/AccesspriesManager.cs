@@ -13,10 +13,12 @@ public sealed class AccesspriesManager : Component
     /// <summary>Known from the moment that the window is built, so that it can be opened through this.</summary>
     public AccesspriesManager() => Instance = this;
 
+    private static readonly WorldLocal<AccesspriesManager?> InstanceInWorld = new();
+
     public static AccesspriesManager? Instance
     {
-        get => field.Live();
-        private set;
+        get => InstanceInWorld.Value.Live();
+        private set => InstanceInWorld.Value = value;
     }
 
     public required Widget SkillPanel { get; init; }

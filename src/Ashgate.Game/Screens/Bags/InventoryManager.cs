@@ -5,12 +5,20 @@ namespace Ashgate.Game.Screens.Bags;
 /// <summary>The hub of the inventory window: it opens the item popups, and tells every view of a change.</summary>
 public sealed class InventoryManager : Component
 {
-    private static InventoryManager? instance;
+    private static readonly WorldLocal<InventoryManager?> InstanceInWorld = new();
+
+    private static InventoryManager? instance { get => InstanceInWorld.Value; set => InstanceInWorld.Value = value; }
 
     public delegate void OnRefresh(NItem? item);
 
+    private static readonly WorldLocal<OnRefresh?> OnRefreshInWorld = new();
+
     /// <summary>The bags or the equipment have changed. It is always raised with no item.</summary>
-    public static event OnRefresh? onRefresh;
+    public static event OnRefresh? onRefresh
+    {
+        add => OnRefreshInWorld.Value += value;
+        remove => OnRefreshInWorld.Value -= value;
+    }
 
     /// <summary>Null until the window has been shown.</summary>
     public static InventoryManager? Instance => instance = instance.Live() ?? World.Find<InventoryManager>();
@@ -24,7 +32,7 @@ public sealed class InventoryManager : Component
     /// <summary>The ring around the piece of equipment that was clicked last.</summary>
     public required Widget BorderCircle { get; init; }
 
-    public static void refresh() => onRefresh?.Invoke(null);
+    public static void refresh() => OnRefreshInWorld.Value?.Invoke(null);
 
     public void showMainItemInfoPop(MainItemInven? item) => Show(mainItemInfoPop, item);
 

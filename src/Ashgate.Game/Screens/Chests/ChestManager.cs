@@ -14,7 +14,9 @@ public sealed partial class ChestManager : Component
     public static readonly IReadOnlyList<int> rubyX1 = [30, 60, 90, 120];
     public static readonly IReadOnlyList<int> rubyX10 = [270, 540, 810, 1080];
 
-    public static ChestManager? Instance { get => field.Live(); private set; }
+    private static readonly WorldLocal<ChestManager?> InstanceInWorld = new();
+
+    public static ChestManager? Instance { get => InstanceInWorld.Value.Live(); private set => InstanceInWorld.Value = value; }
 
     public required Popup notEnougtRuby { get; init; }
     public required Widget openChest { get; init; }

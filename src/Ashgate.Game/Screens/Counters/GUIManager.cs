@@ -6,7 +6,9 @@ namespace Ashgate.Game.Screens.Counters;
 /// <summary>The pictures that every screen shares: icons by item code, the heroes' avatars and the top ranks' badges.</summary>
 public sealed class GUIManager : Component
 {
-    private static GUIManager? instance;
+    private static readonly WorldLocal<GUIManager?> InstanceInWorld = new();
+
+    private static GUIManager? instance { get => InstanceInWorld.Value; set => InstanceInWorld.Value = value; }
 
     public static GUIManager Instance => instance.Live() ?? throw new InvalidOperationException("The registry has not been made.");
 

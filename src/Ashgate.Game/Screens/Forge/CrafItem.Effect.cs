@@ -30,7 +30,7 @@ public sealed partial class CrafItem
     {
         blockCraft = false;
         Bench.Anvil.Animator.Play("Idle");
-        onRefresh?.Invoke();
+        OnRefreshInWorld.Value?.Invoke();
     }
 
     [Callable]

@@ -10,11 +10,19 @@ public sealed partial class CrafItem : Component
     public const int PayGold = 0;
     public const int PayRuby = 1;
 
-    private static CrafItem? instance;
+    private static readonly WorldLocal<CrafItem?> InstanceInWorld = new();
+
+    private static CrafItem? instance { get => InstanceInWorld.Value; set => InstanceInWorld.Value = value; }
 
     public delegate void OnRefresh();
 
-    public static event OnRefresh? onRefresh;
+    private static readonly WorldLocal<OnRefresh?> OnRefreshInWorld = new();
+
+    public static event OnRefresh? onRefresh
+    {
+        add => OnRefreshInWorld.Value += value;
+        remove => OnRefreshInWorld.Value -= value;
+    }
 
     /// <summary>Null until the screen has been shown.</summary>
     public static CrafItem? Instance => instance = instance.Live() ?? World.Find<CrafItem>();
@@ -45,7 +53,7 @@ public sealed partial class CrafItem : Component
         if (blockCraft)
             return;
         var currentSel = currentScroll;
-        onRefresh?.Invoke();
+        OnRefreshInWorld.Value?.Invoke();
         onClickToAScroll(currentSel);
     }
 
@@ -102,7 +110,7 @@ public sealed partial class CrafItem : Component
         if (code == RefusalException.NotExist)
         {
             // The screen shows the scrolls as they are now, with none chosen.
-            onRefresh?.Invoke();
+            OnRefreshInWorld.Value?.Invoke();
             onClickToAScroll(null);
             return;
         }

@@ -3,7 +3,9 @@ namespace Ashgate.Game.Screens.Forge;
 /// <summary>Holds the upgrade screen's rows, one for each equipment slot.</summary>
 public sealed class UpgradeUIController : Component
 {
-    private static UpgradeUIController? instance;
+    private static readonly WorldLocal<UpgradeUIController?> InstanceInWorld = new();
+
+    private static UpgradeUIController? instance { get => InstanceInWorld.Value; set => InstanceInWorld.Value = value; }
 
     /// <summary>Null until the screen has been shown.</summary>
     public static UpgradeUIController? Instance => instance = instance.Live() ?? World.Find<UpgradeUIController>();

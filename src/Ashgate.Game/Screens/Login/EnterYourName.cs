@@ -13,7 +13,9 @@ public sealed class EnterYourName : Component
     private string nickSet = "";
     private CloudDB? cloud;
 
-    public static EnterYourName? Instance { get => field.Live(); private set; }
+    private static readonly WorldLocal<EnterYourName?> InstanceInWorld = new();
+
+    public static EnterYourName? Instance { get => InstanceInWorld.Value.Live(); private set => InstanceInWorld.Value = value; }
 
     /// <summary>The e-mail of the developers' test account.</summary>
     public static string IDSignIn => GamePlatform.Current.Configuration["TestAccount:Email"] ?? "";

@@ -15,6 +15,7 @@ public sealed class FirstScreenScene : Scene
     private static readonly Vector2 KnightsFeet = new(292, 644);
     private static readonly Vector2 GateCentre = new(400, 380);
 
+    // The process's, begun before there is a world: it only reads content, which every world shares.
     private static Task readingAhead = Task.CompletedTask;
 
     public override string Name => GameSession.FirstScene;

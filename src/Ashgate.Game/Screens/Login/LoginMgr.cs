@@ -13,7 +13,9 @@ public sealed partial class LoginMgr : Component
     private const string NotConnected = "No connection";
     private const string OutOfDate = "Update needed";
 
-    public static LoginMgr? Instance { get => field.Live(); private set; }
+    private static readonly WorldLocal<LoginMgr?> InstanceInWorld = new();
+
+    public static LoginMgr? Instance { get => InstanceInWorld.Value.Live(); private set => InstanceInWorld.Value = value; }
 
     /// <summary>The status line, until the services are ready and the version check has passed.</summary>
     public required Label CheckTx { get; init; }

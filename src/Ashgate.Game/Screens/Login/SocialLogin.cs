@@ -16,7 +16,9 @@ public sealed partial class SocialLogin : Component
 
     private readonly string[] readPermission = ["public_profile", "email"];
 
-    public static SocialLogin? Instance { get => field.Live(); private set; }
+    private static readonly WorldLocal<SocialLogin?> InstanceInWorld = new();
+
+    public static SocialLogin? Instance { get => InstanceInWorld.Value.Live(); private set => InstanceInWorld.Value = value; }
 
     public required LoginMgr Login { get; init; }
 

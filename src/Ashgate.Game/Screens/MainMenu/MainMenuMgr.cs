@@ -7,7 +7,9 @@ namespace Ashgate.Game.Screens.MainMenu;
 /// <summary>Runs the main menu: shows the selected hero, brings the player's record up to date and lends shared panels.</summary>
 public sealed partial class MainMenuMgr : NetworkComponent
 {
-    private static MainMenuMgr? instance;
+    private static readonly WorldLocal<MainMenuMgr?> InstanceInWorld = new();
+
+    private static MainMenuMgr? instance { get => InstanceInWorld.Value; set => InstanceInWorld.Value = value; }
 
     public static MainMenuMgr Instance => Existing ?? throw new InvalidOperationException("The main menu is not open.");
 

@@ -7,7 +7,9 @@ namespace Ashgate.Game.Screens.MainMenu;
 /// <summary>Knows the main menu's panels, and opens those that the scene starts with. Each menu section enters its own.</summary>
 public sealed partial class UIController : Component
 {
-    private static UIController? instance;
+    private static readonly WorldLocal<UIController?> InstanceInWorld = new();
+
+    private static UIController? instance { get => InstanceInWorld.Value; set => InstanceInWorld.Value = value; }
 
     /// <summary>Null outside the main menu.</summary>
     public static UIController? Instance => instance = instance.Live() ?? World.Find<UIController>();

@@ -3,5 +3,7 @@ namespace Ashgate.Game.Screens.Notifiers;
 // The game's design names these members and they are kept for it, but nothing in the game reaches them yet.
 public sealed partial class DailyGiftNotifier
 {
-    public static DailyGiftNotifier? Instance => field = field.Live() ?? World.Find<DailyGiftNotifier>();
+    private static readonly WorldLocal<DailyGiftNotifier?> InstanceInWorld = new();
+
+    public static DailyGiftNotifier? Instance => InstanceInWorld.Value = InstanceInWorld.Value.Live() ?? World.Find<DailyGiftNotifier>();
 }

@@ -3,7 +3,9 @@ namespace Ashgate.Game.Screens.Notifiers;
 /// <summary>Counts nothing, and leaves its dot to the missions' own rule.</summary>
 public sealed class MissionNotifer : Notifier
 {
-    public static MissionNotifer? Instance { get => field.Live(); private set; }
+    private static readonly WorldLocal<MissionNotifer?> InstanceInWorld = new();
+
+    public static MissionNotifer? Instance { get => InstanceInWorld.Value.Live(); private set => InstanceInWorld.Value = value; }
 
     public override void setUI() => counter = 0;
 

@@ -3,7 +3,9 @@ namespace Ashgate.Game.Screens.Notifiers;
 /// <summary>Counts the selected hero's skills that the player can raise, after opening those that a new level allows.</summary>
 public sealed class SkillNotifer : Notifier
 {
-    public static SkillNotifer? Instance { get => field.Live(); private set; }
+    private static readonly WorldLocal<SkillNotifer?> InstanceInWorld = new();
+
+    public static SkillNotifer? Instance { get => InstanceInWorld.Value.Live(); private set => InstanceInWorld.Value = value; }
 
     public override void setUI() =>
         Show(Holder.skillData.skillSaves.Count(skill => skill.canUpgradeGold() || skill.canUpgradeRuby()));

@@ -3,5 +3,7 @@ namespace Ashgate.Game.Screens.Notifiers;
 // The game's design names these members and they are kept for it, but nothing in the game reaches them yet.
 public sealed partial class TreasureNotifier
 {
-    public static TreasureNotifier? Instance => field = field.Live() ?? World.Find<TreasureNotifier>();
+    private static readonly WorldLocal<TreasureNotifier?> InstanceInWorld = new();
+
+    public static TreasureNotifier? Instance => InstanceInWorld.Value = InstanceInWorld.Value.Live() ?? World.Find<TreasureNotifier>();
 }

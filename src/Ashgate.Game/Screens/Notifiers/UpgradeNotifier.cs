@@ -5,7 +5,9 @@ public sealed class UpgradeNotifier : Notifier
 {
     private static readonly MainItemType[] types = [MainItemType.ARMOR, MainItemType.GLOVER, MainItemType.SHOE, MainItemType.PANTS];
 
-    public static UpgradeNotifier? Instance { get => field.Live(); private set; }
+    private static readonly WorldLocal<UpgradeNotifier?> InstanceInWorld = new();
+
+    public static UpgradeNotifier? Instance { get => InstanceInWorld.Value.Live(); private set => InstanceInWorld.Value = value; }
 
     public override void setUI() =>
         Show(types.Select(Player.getItemByType).OfType<MainItemInven>()

@@ -3,7 +3,9 @@ namespace Ashgate.Game.Screens.Notifiers;
 /// <summary>Lit while a rung of the video ladder can be claimed.</summary>
 public sealed class VidGiftNotifier : Notifier
 {
-    public static VidGiftNotifier? Instance { get => field.Live(); private set; }
+    private static readonly WorldLocal<VidGiftNotifier?> InstanceInWorld = new();
+
+    public static VidGiftNotifier? Instance { get => InstanceInWorld.Value.Live(); private set => InstanceInWorld.Value = value; }
 
     public override void setUI() => Show(Holder.videoGiftData.haveAReward());
 

@@ -3,5 +3,7 @@ namespace Ashgate.Game.Screens.Notifiers;
 // The game's design names these members and they are kept for it, but nothing in the game reaches them yet.
 public sealed partial class VipGiftNotifier
 {
-    public static VipGiftNotifier? Instance => field = field.Live() ?? World.Find<VipGiftNotifier>();
+    private static readonly WorldLocal<VipGiftNotifier?> InstanceInWorld = new();
+
+    public static VipGiftNotifier? Instance => InstanceInWorld.Value = InstanceInWorld.Value.Live() ?? World.Find<VipGiftNotifier>();
 }

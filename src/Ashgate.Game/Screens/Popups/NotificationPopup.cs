@@ -3,10 +3,14 @@ namespace Ashgate.Game.Screens.Popups;
 /// <summary>A scene's one message popup. A new message replaces the one that is showing, and what its OK button does.</summary>
 public sealed partial class NotificationPopup : PopupsBase
 {
-    private static string? forNextScene;
+    private static readonly WorldLocal<string?> ForNextSceneInWorld = new();
+
+    private static string? forNextScene { get => ForNextSceneInWorld.Value; set => ForNextSceneInWorld.Value = value; }
+
+    private static readonly WorldLocal<NotificationPopup?> InstanceInWorld = new();
 
     /// <summary>Null in a scene without one.</summary>
-    public static NotificationPopup? instance { get => field.Live(); private set; }
+    public static NotificationPopup? instance { get => InstanceInWorld.Value.Live(); private set => InstanceInWorld.Value = value; }
 
     public required Label txtContent { get; init; }
     public required Label txtValue { get; init; }

@@ -5,7 +5,9 @@ namespace Ashgate.Game.Screens.Rankings;
 /// <summary>Loads one of the three leaderboards and lists it, best first.</summary>
 public sealed partial class @listtopclan : Component
 {
-    public static listtopclan? Instance { get => field.Live(); private set; }
+    private static readonly WorldLocal<listtopclan?> InstanceInWorld = new();
+
+    public static listtopclan? Instance { get => InstanceInWorld.Value.Live(); private set => InstanceInWorld.Value = value; }
 
     public required RecyclingList<RankRow> listView { get; init; }
     public required Widget Panel { get; init; }

@@ -13,7 +13,9 @@ public sealed class LevelUpPopup : Component
 
     private LevelUpPopup() => group = new LevelUpLayout(onClose);
 
-    public static LevelUpPopup? instance { get => field.Live(); private set; }
+    private static readonly WorldLocal<LevelUpPopup?> InstanceInWorld = new();
+
+    public static LevelUpPopup? instance { get => InstanceInWorld.Value.Live(); private set => InstanceInWorld.Value = value; }
 
     /// <summary>The player's level before a skipped stage.</summary>
     public int cacheOldLevel { get; set; }

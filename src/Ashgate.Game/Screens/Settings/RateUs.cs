@@ -3,7 +3,9 @@ namespace Ashgate.Game.Screens.Settings;
 /// <summary>Sends the player to the store page, and remembers that they went.</summary>
 public sealed class RateUs : Component
 {
-    public static RateUs? ins { get => field.Live(); private set; }
+    private static readonly WorldLocal<RateUs?> InsInWorld = new();
+
+    public static RateUs? ins { get => InsInWorld.Value.Live(); private set => InsInWorld.Value = value; }
 
     public required Popup Popup { get; init; }
 

@@ -3,8 +3,14 @@ namespace Ashgate.Game.Screens.Settings;
 /// <summary>The settings panel.</summary>
 public sealed class Setting : Component
 {
+    private static readonly WorldLocal<Action?> OnChangeVolumeInWorld = new();
+
     /// <summary>Raised after both volumes have been stored.</summary>
-    public static event Action? onChangeVolume;
+    public static event Action? onChangeVolume
+    {
+        add => OnChangeVolumeInWorld.Value += value;
+        remove => OnChangeVolumeInWorld.Value -= value;
+    }
 
     public required Slider musicSlider { get; init; }
     public required Slider soundSlider { get; init; }
@@ -13,7 +19,7 @@ public sealed class Setting : Component
     {
         GameConfig.musicVolume = music;
         GameConfig.soundVolume = sound;
-        onChangeVolume?.Invoke();
+        OnChangeVolumeInWorld.Value?.Invoke();
     }
 
     public void setUI()

@@ -15,8 +15,10 @@ public sealed class SkillTreeManager : Component
         menu.Add(view.waringSkillLine);
     }
 
+    private static readonly WorldLocal<SkillTreeManager?> InstanceInWorld = new();
+
     /// <summary>Null until the screen has been opened.</summary>
-    public static SkillTreeManager? Instance { get => field.Live(); private set; }
+    public static SkillTreeManager? Instance { get => InstanceInWorld.Value.Live(); private set => InstanceInWorld.Value = value; }
 
     public Popup notEnoughtGold { get; }
 

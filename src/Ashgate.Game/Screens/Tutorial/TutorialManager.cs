@@ -12,8 +12,10 @@ public sealed partial class TutorialManager : Component
     private static readonly Type[] Sequence =
         [Type.START, Type.SHOP_EVENT, Type.UPGRADE, Type.SKILL, Type.ACESSORIES, Type.MISSION_VIDGIFT];
 
+    private static readonly WorldLocal<bool> IsTutorialingInWorld = new();
+
     /// <summary>A tour is showing; upgrades and crafting are refused meanwhile.</summary>
-    public static bool isTutorialing { get; set; }
+    public static bool isTutorialing { get => IsTutorialingInWorld.Value; set => IsTutorialingInWorld.Value = value; }
 
     public required Step[] starterSteps { get; init; }
     public required Step[] upgradeSteps { get; init; }

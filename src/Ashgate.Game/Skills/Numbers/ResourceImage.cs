@@ -7,10 +7,12 @@ public sealed partial class ResourceImage : Component
 {
     private const string Drawing = "battle/digits";
 
+    private static readonly WorldLocal<ResourceImage?> InsInWorld = new();
+
     public static ResourceImage? ins
     {
-        get => field.Live();
-        private set;
+        get => InsInWorld.Value.Live();
+        private set => InsInWorld.Value = value;
     }
 
     public Sprite[] numberWhite { get; } = Digits("#ffffff", "#e4e8ff");

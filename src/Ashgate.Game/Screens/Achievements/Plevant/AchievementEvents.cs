@@ -3,15 +3,27 @@ namespace Ashgate.Game.Screens.Achievements.Plevant;
 /// <summary>Tells the achievement screens of progress and completion.</summary>
 public static class AchievementEvents
 {
-    public static event Action<Achievement>? OnAchievementChange;
+    private static readonly WorldLocal<Action<Achievement>?> OnAchievementChangeInWorld = new();
 
-    public static event Action<Achievement>? OnAchievementGrant;
+    public static event Action<Achievement>? OnAchievementChange
+    {
+        add => OnAchievementChangeInWorld.Value += value;
+        remove => OnAchievementChangeInWorld.Value -= value;
+    }
 
-    public static void AchievementValueChanged(Achievement achievement) => OnAchievementChange?.Invoke(achievement);
+    private static readonly WorldLocal<Action<Achievement>?> OnAchievementGrantInWorld = new();
+
+    public static event Action<Achievement>? OnAchievementGrant
+    {
+        add => OnAchievementGrantInWorld.Value += value;
+        remove => OnAchievementGrantInWorld.Value -= value;
+    }
+
+    public static void AchievementValueChanged(Achievement achievement) => OnAchievementChangeInWorld.Value?.Invoke(achievement);
 
     public static void AchievementGranted(Achievement achievement)
     {
         Log.Info("AchievementGranted ");
-        OnAchievementGrant?.Invoke(achievement);
+        OnAchievementGrantInWorld.Value?.Invoke(achievement);
     }
 }

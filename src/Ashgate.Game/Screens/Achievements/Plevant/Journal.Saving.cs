@@ -10,10 +10,14 @@ public sealed partial class Journal
 
     private bool hasChanged;
 
-    public static AchiveContainer DataAchive { get; } = new();
+    private static readonly WorldLocal<AchiveContainer> DataAchiveInWorld = new(() => new());
+
+    public static AchiveContainer DataAchive => DataAchiveInWorld.Value;
+
+    private static readonly WorldLocal<bool> IsLoadedInWorld = new();
 
     /// <summary>The saved state has been applied. Until then the registry holds defaults, which must not be saved over it.</summary>
-    public static bool IsLoaded { get; private set; }
+    public static bool IsLoaded { get => IsLoadedInWorld.Value; private set => IsLoadedInWorld.Value = value; }
 
     private static string SaveFile => GamePlatform.Current.DataFolder + saveDataPath + "/achievement-save.json";
 

@@ -4,7 +4,9 @@ namespace Ashgate.Game.Screens.Achievements.Plevant;
 public sealed partial class Journal : Component
 {
     /// <summary>The registry, in definition order.</summary>
-    public static List<Achievement> achievementMaster { get; } = [];
+    private static readonly WorldLocal<List<Achievement>> AchievementMasterInWorld = new(() => []);
+
+    public static List<Achievement> achievementMaster => AchievementMasterInWorld.Value;
 
     public static void Create(Achievement achievement) => achievementMaster.Add(achievement);
 

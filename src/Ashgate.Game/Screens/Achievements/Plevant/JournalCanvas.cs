@@ -9,7 +9,9 @@ public sealed class JournalCanvas : Component
     /// <summary>Below the wave display and the boss's health.</summary>
     private const float PopupTopInBattle = 150;
 
-    public static JournalCanvas? Instance { get => field.Live(); private set; }
+    private static readonly WorldLocal<JournalCanvas?> InstanceInWorld = new();
+
+    public static JournalCanvas? Instance { get => InstanceInWorld.Value.Live(); private set => InstanceInWorld.Value = value; }
 
     public required AchievementUIList panel { get; init; }
     public required Widget DisconnectPanel { get; init; }

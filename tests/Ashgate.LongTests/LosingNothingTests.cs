@@ -1,9 +1,10 @@
+using Ashgate.Game.Tests;
 using Ashgate.Playtest.Crashes;
 using Ashgate.Playtest.Driving;
 using Ashgate.Playtest.Mishaps;
 using Ashgate.Playtest.Monkeys;
 
-namespace Ashgate.Game.Tests;
+namespace Ashgate.LongTests;
 
 /// <summary>Short forms of the verbs crash, mishaps and monkey.</summary>
 public sealed class LosingNothingTests

@@ -1,6 +1,7 @@
+using Ashgate.Game.Tests;
 using Ashgate.Playtest.Tours;
 
-namespace Ashgate.Game.Tests.Driving;
+namespace Ashgate.LongTests.Driving;
 
 /// <summary>Walks the tours without taking their pictures, so that a screen which can no longer be reached fails the build.</summary>
 public sealed class TourTests

@@ -1,10 +1,12 @@
+using Ashgate.Game;
 using Ashgate.Game.Battle;
 using Ashgate.Game.Enemy;
 using Ashgate.Game.Heroes;
 using Ashgate.Game.Multiplayer;
+using Ashgate.Game.Tests.Multiplayer;
 using Ashgate.Protocol.Rooms;
 
-namespace Ashgate.Game.Tests.Multiplayer;
+namespace Ashgate.LongTests.Multiplayer;
 
 public sealed class LiveMatchTests : RoomTest
 {

@@ -1,6 +1,6 @@
 using Ashgate.Playtest.Matches;
 
-namespace Ashgate.Game.Tests.Multiplayer;
+namespace Ashgate.LongTests.Multiplayer;
 
 /// <summary>Whole matches between separate processes. Those of several humans run in real time, so all run side by side.</summary>
 public sealed class ProcessMatchTests

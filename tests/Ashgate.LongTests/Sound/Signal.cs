@@ -1,7 +1,7 @@
 using System.Numerics;
 using Ashgate.Engine.Audio;
 
-namespace Ashgate.Desktop.Tests.Sound;
+namespace Ashgate.LongTests.Sound;
 
 /// <summary>Mono sound at a fraction of the mix's rate, and how well a piece of it matches a clip.</summary>
 internal static class Signal

@@ -8,9 +8,10 @@ using Ashgate.Playtest.Fighting;
 using Ashgate.Playtest.Monkeys;
 using Xunit.Abstractions;
 
-namespace Ashgate.Desktop.Tests.Sound;
+namespace Ashgate.LongTests.Sound;
 
 /// <summary>What a new player hears through the speakers, read back from OpenAL's file output.</summary>
+[Collection(nameof(WindowCollection))]
 public sealed class HeardMixTests(ITestOutputHelper output)
 {
     private const float ListenSeconds = 4;
