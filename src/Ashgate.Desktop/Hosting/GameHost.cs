@@ -140,7 +140,7 @@ public sealed partial class GameHost : IDisposable
     /// <remarks>
     /// The first frame of a scene makes its textures, while its rasters are still held. What the scene before left, pages
     /// that this frame does not draw and the objects that it dropped, goes first, so that the two never take room at once;
-    /// the rasters, once copied, go after.
+    /// each raster goes as soon as it is copied, and what else the load left goes after.
     /// </remarks>
     public void ComposeFrame(float blend = 1)
     {

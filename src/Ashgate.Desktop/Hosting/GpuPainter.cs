@@ -14,6 +14,9 @@ internal sealed class GpuPainter(GraphicsDevice device) : IDisposable
             .SelectMany(quad => QuadCorners.Select(corner => (short)(quad * DrawList.VerticesPerQuad + corner))),
     ];
 
+    /// <summary>A raster goes to its texture a band of rows at a time, through this many pixels.</summary>
+    private const int StagedPixels = 1 << 16;
+
     private readonly RasterizerState clipping = new() { CullMode = CullMode.None, ScissorTestEnable = true };
 
     // A vertex carries its flash as z, and white fog that thickens from z = 0 to 1 turns that into the wash:
@@ -26,6 +29,9 @@ internal sealed class GpuPainter(GraphicsDevice device) : IDisposable
         FogStart = 0,
         FogEnd = -1,
     };
+
+    /// <summary>The texture takes only arrays, and a raster's pixels lie outside the collected heap.</summary>
+    private uint[] staged = new uint[StagedPixels];
 
     public void Paint(DrawList list, Engine.Color background)
     {
@@ -58,7 +64,7 @@ internal sealed class GpuPainter(GraphicsDevice device) : IDisposable
         }
     }
 
-    /// <summary>Copies whatever has been rasterised since the last frame into its texture.</summary>
+    /// <summary>Copies whatever has been rasterised since the last frame into its texture, and frees each raster once it is there.</summary>
     public void Upload()
     {
         for (int i = 0; i < Atlas.Pages.Count; i++)
@@ -68,8 +74,26 @@ internal sealed class GpuPainter(GraphicsDevice device) : IDisposable
             while (page.Uploads.TryDequeue(out var upload))
             {
                 var (x, y, raster) = upload;
-                texture.SetData(0, new Rectangle(x, y, raster.Width, raster.Height), raster.Pixels, 0, raster.Pixels.Length);
+                Copy(raster, texture, x, y);
+                raster.Dispose();
             }
+        }
+    }
+
+    private void Copy(Raster raster, Texture2D texture, int x, int y)
+    {
+        int rows = Math.Max(1, StagedPixels / raster.Width);
+        if (staged.Length < rows * raster.Width)
+        {
+            staged = new uint[rows * raster.Width];
+        }
+
+        var pixels = raster.Pixels;
+        for (int top = 0; top < raster.Height; top += rows)
+        {
+            int band = Math.Min(rows, raster.Height - top);
+            pixels.Slice(top * raster.Width, band * raster.Width).CopyTo(staged);
+            texture.SetData(0, new Rectangle(x, y + top, raster.Width, band), staged, 0, band * raster.Width);
         }
     }
 

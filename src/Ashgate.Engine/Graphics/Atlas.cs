@@ -79,7 +79,7 @@ public static partial class Atlas
 
     internal static AtlasRegion Add(Raster raster)
     {
-        if (Math.Max(raster.Width, raster.Height) > LongestSharedSide || raster.Pixels.Length > LargestSharedArea)
+        if (Math.Max(raster.Width, raster.Height) > LongestSharedSide || raster.Width * raster.Height > LargestSharedArea)
         {
             var alone = AtlasPage.CreateFor(raster);
             Held.Add(alone.Page);

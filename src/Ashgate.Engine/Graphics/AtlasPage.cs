@@ -27,7 +27,7 @@ public sealed class AtlasPage
 
     public int Height { get; }
 
-    /// <summary>What the window has still to copy into the texture.</summary>
+    /// <summary>What the window has still to copy into the texture, and then dispose.</summary>
     public Queue<(int X, int Y, Raster Raster)> Uploads { get; } = new();
 
     /// <summary>The window's texture, disposed when the page is dropped.</summary>
@@ -118,7 +118,11 @@ public sealed class AtlasPage
     internal void Drop()
     {
         IsDropped = true;
-        Uploads.Clear();
+        while (Uploads.TryDequeue(out var upload))
+        {
+            upload.Raster.Dispose();
+        }
+
         Texture?.Dispose();
         Texture = null;
     }

@@ -4,7 +4,12 @@ using SkiaSharp;
 namespace Ashgate.Engine.Graphics;
 
 /// <summary>Premultiplied RGBA pixels in a one-pixel frame that repeats their edge, so that filtering never bleeds.</summary>
-public sealed class Raster
+/// <remarks>
+/// The pixels lie outside the collected heap, and go back to the system as soon as the raster is disposed, once it has been
+/// copied to its texture: a scene's rasters come by the dozen and several megabytes each, and as garbage in the heap they
+/// would be held, all of them at once, until a full collection.
+/// </remarks>
+public sealed unsafe class Raster : IDisposable
 {
     internal const int Frame = 1;
 
@@ -21,12 +26,16 @@ public sealed class Raster
     /// <summary>Clear rows across a strip, from which on its ink is drawn as two quads.</summary>
     private const int LeastGap = 8;
 
+    private uint* pixels;
+
     private Raster(int width, int height)
     {
         Width = width + 2 * Frame;
         Height = height + 2 * Frame;
-        Pixels = new uint[Width * Height];
+        pixels = (uint*)NativeMemory.AllocZeroed((nuint)Width * (nuint)Height, sizeof(uint));
     }
+
+    ~Raster() => Free();
 
     /// <summary>With the frame.</summary>
     public int Width { get; }
@@ -34,7 +43,8 @@ public sealed class Raster
     /// <summary>With the frame.</summary>
     public int Height { get; }
 
-    public uint[] Pixels { get; }
+    /// <exception cref="ObjectDisposedException">The raster has been disposed.</exception>
+    public Span<uint> Pixels => pixels is not null ? new Span<uint>(pixels, Width * Height) : throw new ObjectDisposedException(nameof(Raster));
 
     /// <summary>
     /// The parts that are not clear, in fractions of the picture: one box, or upright strips of a wide picture, each parted
@@ -53,11 +63,9 @@ public sealed class Raster
     internal static Raster Paint(int width, int height, Action<SKCanvas> paint)
     {
         var raster = new Raster(width, height);
-        using (var pin = new PinnedGCHandle<uint[]>(raster.Pixels))
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var surface = SKSurface.Create(info, (nint)(raster.pixels + raster.Width * Frame + Frame), raster.Width * sizeof(uint)))
         {
-            var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            nint first = Marshal.UnsafeAddrOfPinnedArrayElement(raster.Pixels, raster.Width * Frame + Frame);
-            using var surface = SKSurface.Create(info, first, raster.Width * sizeof(uint));
             paint(surface.Canvas);
         }
 
@@ -66,7 +74,13 @@ public sealed class Raster
         return raster;
     }
 
-    private Span<uint> Row(int y) => Pixels.AsSpan(y * Width, Width);
+    public void Dispose()
+    {
+        Free();
+        GC.SuppressFinalize(this);
+    }
+
+    private Span<uint> Row(int y) => Pixels.Slice(y * Width, Width);
 
     private void RepeatEdges()
     {
@@ -84,7 +98,7 @@ public sealed class Raster
     private void FindInk()
     {
         int inner = Width - 2 * Frame;
-        IsOpaque = !Pixels.AsSpan().ContainsAnyExceptInRange(Opaque, uint.MaxValue);
+        IsOpaque = !Pixels.ContainsAnyExceptInRange(Opaque, uint.MaxValue);
         int step = inner > WidestUncut ? StripWidth : inner;
         var parts = Enumerable.Range(0, (inner + step - 1) / step)
             .SelectMany(strip => PartsBetween(strip * step, Math.Min(inner, (strip + 1) * step)))
@@ -174,5 +188,11 @@ public sealed class Raster
         var limit = new Vector2(right, inner.Y);
         min = Vector2.Clamp(min - new Vector2(2 * Frame), new Vector2(left, 0), limit);
         return Rect.Between(min / inner, Vector2.Clamp(max, min, limit) / inner);
+    }
+
+    private void Free()
+    {
+        NativeMemory.Free(pixels);
+        pixels = null;
     }
 }

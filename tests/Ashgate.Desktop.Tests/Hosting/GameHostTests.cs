@@ -4,6 +4,7 @@ using Ashgate.Engine;
 using Ashgate.Engine.Graphics;
 using Ashgate.Game.Battle.Scenery;
 using Ashgate.Playtest.Benches.Lane;
+using Microsoft.Xna.Framework.Graphics;
 using SkiaSharp;
 
 namespace Ashgate.Desktop.Tests.Hosting;
@@ -91,6 +92,31 @@ public sealed class GameHostTests : IDisposable
                 list.Draw(veil, new Rect(Vector2.Zero, size), Color.White);
             });
         }
+    }
+
+    [Fact]
+    public void A_raster_reaches_its_texture_a_band_at_a_time_and_is_freed_there()
+    {
+        // Taller than a band of any width, and a colour of its own on every row, so a band out of place shows.
+        static Raster Rows() => Raster.Paint(300, 700, canvas =>
+        {
+            using var paint = new SKPaint();
+            for (int y = 0; y < 700; y++)
+            {
+                paint.Color = new SKColor((byte)y, (byte)(y >> 8), 200);
+                canvas.DrawRect(0, y, 300, 1, paint);
+            }
+        });
+
+        uint[] expected = Rows().Pixels.ToArray();
+        var raster = Rows();
+        var page = Atlas.Add(raster).Page;
+        host.ComposeFrame();
+
+        Assert.Throws<ObjectDisposedException>(() => raster.Pixels.Length);
+        var held = new uint[expected.Length];
+        ((Texture2D)page.Texture!).GetData(0, new Microsoft.Xna.Framework.Rectangle(0, 0, raster.Width, raster.Height), held, 0, held.Length);
+        Assert.Equal(expected, held);
     }
 
     [Fact]

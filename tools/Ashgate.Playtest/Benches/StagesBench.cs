@@ -16,7 +16,8 @@ namespace Ashgate.Playtest.Benches;
 /// <remarks>
 /// A fight's memory is the process's resident set, read once a second through it and after it; the figure is the median stage's
 /// highest. The peak is the kernel's own, which no reading between samples can miss. Each step composes a frame, as a player's
-/// screen would, so that art ages in the atlas at the pace of play, and one a second is painted too.
+/// screen would, so that art ages in the atlas at the pace of play, and one a second is painted too. It runs in a copy of this
+/// tool published as the game is, compiled ahead of time: a build's code and the runtime's work on it take other room.
 /// </remarks>
 public sealed class StagesBench : IBench
 {
@@ -29,9 +30,9 @@ public sealed class StagesBench : IBench
 
     public void Measure(PlaytestRun run)
     {
-        if (run.HasStartedGames)
+        if (!PublishedCopy.IsRunning)
         {
-            MeasureInNewProcess(run);
+            MeasureInPublishedCopy(run);
             return;
         }
 
@@ -49,17 +50,20 @@ public sealed class StagesBench : IBench
         run.Report("rss_growth_mb", memory[^Compared..].Average() - memory.Skip(LevelData.StagesPerChapter).Take(Compared).Average());
     }
 
-    /// <summary>What other benches have loaded would shorten the first load, and count as this game's memory.</summary>
-    private void MeasureInNewProcess(PlaytestRun run)
+    /// <summary>In a process of its own, too, since what other benches have loaded would shorten the first load, and count as this game's memory.</summary>
+    private void MeasureInPublishedCopy(PlaytestRun run)
     {
-        using var process = OwnProcess.Start("bench", "--only", Name);
+        using var copy = PublishedCopy.Make();
+        using var process = copy.Start("bench", "--only", Name);
         var complaints = process.StandardError.ReadToEndAsync();
-        var lastLine = process.StandardOutput.ReadToEnd().TrimEnd().Split('\n')[^1];
+        var lines = process.StandardOutput.ReadToEnd().TrimEnd().Split('\n');
         process.WaitForExit();
         if (process.ExitCode != 0)
             throw new PlaytestException(complaints.Result);
 
-        foreach (var figure in lastLine.Split(' ').SkipLast(1).Select(pair => pair.Split('=')))
+        foreach (var line in lines[..^1])
+            Console.WriteLine(line);
+        foreach (var figure in lines[^1].Split(' ').SkipLast(1).Select(pair => pair.Split('=')))
             run.Report(figure[0], figure[1]);
     }
 

@@ -15,9 +15,12 @@ internal sealed class Synthesiser : IDisposable
     private readonly NativeFloats rendered = new();
     private readonly NativeFloats mix = new();
     private readonly NativeFloats send = new();
+    private readonly NativeFloats once = new();
 
-    // Music plays the same few notes again and again, so each is rendered only once, into one buffer for them all.
+    // Music plays the same few notes again and again, so each that sounds more than once is rendered only once, into one
+    // buffer for them all. One that sounds once is rendered where it is added, and takes no room there: a third of music's.
     private readonly Dictionary<(Layer Layer, int Key, float Held, int Repeat), (int First, int Frames, int Number)> places = [];
+    private readonly Dictionary<(Layer Layer, int Key, float Held, int Repeat), int> soundings = [];
     private readonly List<bool> isRendered = [];
 
     public PackedSamples Render(Arrangement arrangement)
@@ -47,35 +50,43 @@ internal sealed class Synthesiser : IDisposable
         rendered.Dispose();
         mix.Dispose();
         send.Dispose();
+        once.Dispose();
     }
 
     private static float Held(Note note, Layer layer) => layer.Length is null ? note.Held : 0f;
 
-    /// <summary>Gives each sounding its place among the rendered notes, before any is rendered; returns the frames of them all.</summary>
+    /// <summary>
+    /// Gives each sounding that recurs its place among the rendered notes, before any is rendered, and any other a number
+    /// below zero; returns the frames of them all.
+    /// </summary>
     private int Place(Arrangement arrangement)
     {
         places.Clear();
+        soundings.Clear();
         isRendered.Clear();
-        var end = 0;
-        foreach (var note in arrangement.Notes)
-        {
-            foreach (var layer in note.Instrument)
-            {
-                var held = Held(note, layer);
-                for (var repeat = 0; repeat < layer.Times; repeat++)
-                {
-                    var frames = LayerRenderer.Frames(layer, held);
-                    if (!places.TryAdd((layer, note.Key, held, repeat), (end, frames, isRendered.Count)))
-                        continue;
+        foreach (var sounding in Soundings(arrangement))
+            soundings[sounding] = soundings.GetValueOrDefault(sounding) + 1;
 
-                    end += frames;
-                    isRendered.Add(false);
-                }
-            }
+        var end = 0;
+        foreach (var sounding in Soundings(arrangement))
+        {
+            var frames = LayerRenderer.Frames(sounding.Layer, sounding.Held);
+            var recurs = soundings[sounding] > 1;
+            if (!places.TryAdd(sounding, recurs ? (end, frames, isRendered.Count) : (0, frames, -1)) || !recurs)
+                continue;
+
+            end += frames;
+            isRendered.Add(false);
         }
 
         return end;
     }
+
+    private static IEnumerable<(Layer Layer, int Key, float Held, int Repeat)> Soundings(Arrangement arrangement) =>
+        from note in arrangement.Notes
+        from layer in note.Instrument
+        from repeat in Enumerable.Range(0, layer.Times)
+        select (layer, note.Key, Held(note, layer), repeat);
 
     private void Sound(Note note, Layer layer, Random random, Span<float> rendered, Span<float> mix, Span<float> send)
     {
@@ -84,13 +95,14 @@ internal sealed class Synthesiser : IDisposable
         for (var repeat = 0; repeat < layer.Times; repeat++)
         {
             var (first, frames, number) = places[(layer, note.Key, held, repeat)];
-            var samples = rendered.Slice(first, frames);
+            var samples = number < 0 ? once.Take(frames) : rendered.Slice(first, frames);
 
             // In the order of the notes, as the noise of each draws on the one generator.
-            if (!isRendered[number])
+            if (number < 0 || !isRendered[number])
             {
                 new LayerRenderer(layer, held, random).Render(samples, Pitch.Hz(note.Key), repeat * layer.Climb);
-                isRendered[number] = true;
+                if (number >= 0)
+                    isRendered[number] = true;
             }
 
             var gain = note.Gain * layer.Gain * MathF.Pow(layer.Fade, repeat);
