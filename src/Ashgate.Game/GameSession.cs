@@ -1,3 +1,5 @@
+using Ashgate.Platform;
+
 namespace Ashgate.Game;
 
 /// <summary>Sets a world up as the game: its scenes, its templates, and saving at the end of every step.</summary>

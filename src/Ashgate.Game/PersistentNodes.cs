@@ -1,6 +1,13 @@
+using Ashgate.Engine.UI;
+using Ashgate.Game.Data;
+using Ashgate.Game.Data.Persistence;
 using Ashgate.Game.Multiplayer;
+using Ashgate.Game.Online;
 using Ashgate.Game.Screens.Achievements.Plevant;
+using Ashgate.Game.Screens.Counters;
 using Ashgate.Game.Screens.Prompts;
+using Ashgate.Game.Services;
+using Ashgate.Platform;
 
 namespace Ashgate.Game;
 

@@ -1,5 +1,13 @@
+using Ashgate.Engine.Audio;
+using Ashgate.Engine.Graphics;
 using Ashgate.Game.Battle.Overhead;
 using Ashgate.Game.Battle.Scenery;
+using Ashgate.Game.Battle.Sound;
+using Ashgate.Game.Data;
+using Ashgate.Game.Screens.MainMenu;
+using Ashgate.Game.Skills;
+using Ashgate.Game.Skills.Numbers;
+using Ashgate.Platform.Rooms;
 
 namespace Ashgate.Game.Battle;
 

@@ -1,4 +1,6 @@
+using Ashgate.Engine.Graphics;
 using Ashgate.Game.Battle.Scenery;
+using Ashgate.Game.Heroes;
 
 namespace Ashgate.Game.Battle;
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Ashgate.Game.Data.Stages;
 
 namespace Ashgate.Game.Battle;
 

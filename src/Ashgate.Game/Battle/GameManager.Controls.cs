@@ -1,5 +1,10 @@
 using Ashgate.Engine.Animation;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Battle.Hud;
+using Ashgate.Game.Data;
+using Ashgate.Game.Heroes;
 using Ashgate.Game.Heroes.Pet;
+using Ashgate.Game.Screens.Kit;
 
 namespace Ashgate.Game.Battle;
 

@@ -1,4 +1,5 @@
 using Ashgate.Game.Battle.Pickups;
+using Ashgate.Game.Data;
 
 namespace Ashgate.Game.Battle;
 

@@ -1,5 +1,12 @@
+using Ashgate.Engine.Audio;
 using Ashgate.Game.Battle.Result;
+using Ashgate.Game.Data;
+using Ashgate.Game.Data.Player;
+using Ashgate.Game.Online;
 using Ashgate.Game.Screens.Achievements.Plevant;
+using Ashgate.Game.Screens.Popups;
+using Ashgate.Game.Services;
+using Timer = Ashgate.Game.Battle.Hud.Timer;
 
 namespace Ashgate.Game.Battle;
 

@@ -1,6 +1,7 @@
 using Ashgate.Engine.Animation;
 using Ashgate.Engine.Animation.Tweens;
 using Ashgate.Engine.Effects;
+using Ashgate.Game.Skills;
 
 namespace Ashgate.Game.Battle;
 

@@ -1,3 +1,10 @@
+using Ashgate.Game.Battle.Hud;
+using Ashgate.Game.Data;
+using Ashgate.Game.Enemy;
+using Ashgate.Game.Screens.Popups;
+using Ashgate.Game.Services;
+using Timer = Ashgate.Game.Battle.Hud.Timer;
+
 namespace Ashgate.Game.Battle;
 
 // The ways out of the scene.

@@ -1,3 +1,9 @@
+using Ashgate.Engine.Audio;
+using Ashgate.Game.Battle.Hud;
+using Ashgate.Game.Data;
+using Ashgate.Game.Enemy.Moba;
+using Ashgate.Protocol.Rooms;
+
 namespace Ashgate.Game.Battle;
 
 // What goes on beside the rounds of a match: its set-up, the kill feed, shared experience, and players who leave.

@@ -1,3 +1,6 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+
 namespace Ashgate.Game.Battle;
 
 // The game's design names these members and they are kept for it, but nothing in the game reaches them yet.

@@ -1,3 +1,9 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Game.Data;
+using Ashgate.Game.Data.Skills;
+using Ashgate.Game.Services;
+using Timer = Ashgate.Game.Battle.Hud.Timer;
+
 namespace Ashgate.Game.Battle;
 
 // The opening sequence, which fills the skill buttons and then frees the controls.

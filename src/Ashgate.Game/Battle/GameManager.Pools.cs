@@ -1,4 +1,8 @@
+using Ashgate.Game.Data;
+using Ashgate.Game.Data.Items;
+using Ashgate.Game.Data.Stages;
 using Ashgate.Game.Demos.DeveloperPanel;
+using Ashgate.Game.Enemy;
 
 namespace Ashgate.Game.Battle;
 

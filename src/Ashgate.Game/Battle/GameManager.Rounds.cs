@@ -1,4 +1,10 @@
+using Ashgate.Engine.Audio;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Battle.Hud;
+using Ashgate.Game.Data;
+using Ashgate.Game.Online;
 using Ashgate.Game.Screens.Achievements.Plevant;
+using Ashgate.Platform.Rooms;
 
 namespace Ashgate.Game.Battle;
 

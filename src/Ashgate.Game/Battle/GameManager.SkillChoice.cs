@@ -1,3 +1,9 @@
+using Ashgate.Engine.UI;
+using Ashgate.Game.Battle.Hud;
+using Ashgate.Game.Battle.Sound;
+using Ashgate.Game.Data;
+using Ashgate.Game.Data.Skills;
+
 namespace Ashgate.Game.Battle;
 
 // Choosing the third skill and spending skill points during a Moba match.

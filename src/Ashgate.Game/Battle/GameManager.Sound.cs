@@ -1,3 +1,7 @@
+using Ashgate.Engine.Audio;
+using Ashgate.Game.Battle.Sound;
+using Ashgate.Game.Data;
+
 namespace Ashgate.Game.Battle;
 
 // The music, and the controller's own sounds.

@@ -1,5 +1,13 @@
 using Ashgate.Engine.Animation;
+using Ashgate.Engine.Audio;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Battle.Hud;
 using Ashgate.Game.Battle.Scenery;
+using Ashgate.Game.Data;
+using Ashgate.Game.Enemy;
+using Ashgate.Game.Screens.Popups;
+using Ashgate.Platform;
+using Timer = Ashgate.Game.Battle.Hud.Timer;
 
 namespace Ashgate.Game.Battle;
 

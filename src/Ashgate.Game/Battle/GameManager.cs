@@ -1,9 +1,21 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Battle.Hud;
 using Ashgate.Game.Battle.Overhead;
 using Ashgate.Game.Battle.Scenery;
+using Ashgate.Game.Data;
+using Ashgate.Game.Data.Fighters;
+using Ashgate.Game.Data.Persistence;
+using Ashgate.Game.Data.Player;
+using Ashgate.Game.Data.Skills;
+using Ashgate.Game.Enemy.Moba;
+using Ashgate.Game.Heroes;
 using Ashgate.Game.Heroes.Kinds;
 using Ashgate.Game.Heroes.Pet;
 using Ashgate.Game.Multiplayer;
 using Ashgate.Game.Screens.Achievements.Plevant;
+using Ashgate.Platform.Rooms;
+using Ashgate.Protocol.Rooms;
 
 namespace Ashgate.Game.Battle;
 

@@ -1,4 +1,6 @@
 using Ashgate.Game.Battle.Scenery;
+using Ashgate.Game.Data;
+using Ashgate.Game.Data.Stages;
 using Ashgate.Game.Enemy.Kinds;
 
 namespace Ashgate.Game.Battle;

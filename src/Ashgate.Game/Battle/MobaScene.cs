@@ -1,6 +1,8 @@
 using Ashgate.Engine.Animation.Figures;
+using Ashgate.Engine.Graphics;
 using Ashgate.Game.Battle.Scenery;
 using Ashgate.Game.Enemy.Kinds;
+using Ashgate.Game.Enemy.Moba;
 
 namespace Ashgate.Game.Battle;
 

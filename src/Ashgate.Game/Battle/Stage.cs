@@ -1,3 +1,5 @@
+using Ashgate.Engine.Graphics;
+
 namespace Ashgate.Game.Battle;
 
 /// <summary>What everything on a battle field agrees on.</summary>

@@ -1,3 +1,6 @@
+using Ashgate.Game.Data.Fighters;
+using Ashgate.Game.Data.Skills;
+
 namespace Ashgate.Game.Data;
 
 // Each hero's skill table and definition, and which of them are current.

@@ -1,4 +1,6 @@
 using System.Text.Json;
+using Ashgate.Game.Data.Fighters;
+using Ashgate.Game.Data.Skills;
 
 namespace Ashgate.Game.Data;
 

@@ -1,3 +1,5 @@
+using Ashgate.Game.Data.Persistence;
+
 namespace Ashgate.Game.Data;
 
 // Replacing the built-in definitions with remote ones.

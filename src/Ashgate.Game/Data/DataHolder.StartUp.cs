@@ -1,5 +1,12 @@
 using System.Globalization;
+using Ashgate.Game.Data.Dates;
+using Ashgate.Game.Data.Fighters;
+using Ashgate.Game.Data.Persistence;
+using Ashgate.Game.Data.Player;
+using Ashgate.Game.Data.Skills;
+using Ashgate.Game.Data.Stages;
 using Ashgate.Game.Multiplayer;
+using Ashgate.Game.Online;
 
 namespace Ashgate.Game.Data;
 

@@ -1,7 +1,14 @@
 using Ashgate.Game.Data.Common;
 using Ashgate.Game.Data.Event;
+using Ashgate.Game.Data.Fighters;
+using Ashgate.Game.Data.Items;
+using Ashgate.Game.Data.Persistence;
+using Ashgate.Game.Data.Player;
 using Ashgate.Game.Data.Shop;
+using Ashgate.Game.Data.Skills;
+using Ashgate.Game.Data.Stages;
 using Ashgate.Game.Data.Tutorials;
+using Ashgate.Game.Online;
 
 namespace Ashgate.Game.Data;
 

@@ -1,4 +1,7 @@
 using System.Globalization;
+using Ashgate.Game.Battle;
+using Ashgate.Game.Data.Player;
+using Ashgate.Game.Online;
 using Ashgate.Game.Screens.Achievements.Plevant;
 
 namespace Ashgate.Game.Data;

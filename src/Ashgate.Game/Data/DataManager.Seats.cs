@@ -1,5 +1,7 @@
 using System.Xml;
+using Ashgate.Game.Data.Dates;
 using Ashgate.Game.Multiplayer;
+using Ashgate.Platform;
 
 namespace Ashgate.Game.Data;
 

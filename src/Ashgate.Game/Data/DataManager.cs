@@ -1,6 +1,10 @@
+using Ashgate.Game.Data.Persistence;
+using Ashgate.Game.Data.Player;
 using Ashgate.Game.Multiplayer;
 using Ashgate.Game.Online.Countries;
 using Ashgate.Game.Screens.Achievements.Plevant;
+using Ashgate.Platform;
+using Ashgate.Platform.Rooms;
 
 namespace Ashgate.Game.Data;
 

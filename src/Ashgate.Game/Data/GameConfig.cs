@@ -1,3 +1,5 @@
+using Ashgate.Platform;
+
 namespace Ashgate.Game.Data;
 
 /// <summary>The battle's tuning values, and the two volumes as the player last set them.</summary>

@@ -1,7 +1,10 @@
 using Ashgate.Game.Data.Common;
 using Ashgate.Game.Data.Event;
+using Ashgate.Game.Data.Items;
 using Ashgate.Game.Data.Market;
+using Ashgate.Game.Data.Player;
 using Ashgate.Game.Data.Shop;
+using Ashgate.Game.Services;
 
 namespace Ashgate.Game.Data;
 

@@ -1,3 +1,5 @@
+using Ashgate.Engine.Graphics;
+
 namespace Ashgate.Game.Demos;
 
 /// <summary>The place of the scenes with depth: rings of flagstones around the origin, before the forest.</summary>

@@ -1,3 +1,6 @@
+using Ashgate.Engine.UI;
+using Ashgate.Game.Screens.Kit;
+
 namespace Ashgate.Game.Demos;
 
 /// <summary>A scene for developers that only "--scene" opens. A run that starts in one keeps a profile of its own.</summary>

@@ -1,3 +1,8 @@
+using Ashgate.Engine.Audio;
+using Ashgate.Game.Battle;
+using Ashgate.Game.Data;
+using Ashgate.Game.Heroes;
+
 namespace Ashgate.Game.Enemy;
 
 public partial class Enemies

@@ -1,3 +1,6 @@
+using Ashgate.Game.Battle;
+using Ashgate.Game.Heroes;
+
 namespace Ashgate.Game.Enemy;
 
 public partial class Enemies

@@ -1,5 +1,11 @@
 using Ashgate.Engine.Effects;
+using Ashgate.Game.Battle;
+using Ashgate.Game.Battle.Hud;
+using Ashgate.Game.Data;
+using Ashgate.Game.Enemy.Moba;
+using Ashgate.Game.Heroes;
 using Ashgate.Game.Screens.Achievements.Plevant;
+using Ashgate.Platform.Rooms;
 
 namespace Ashgate.Game.Enemy;
 

@@ -1,5 +1,9 @@
 using Ashgate.Engine.Animation.Tweens;
+using Ashgate.Game.Battle;
+using Ashgate.Game.Battle.Hud;
 using Ashgate.Game.Battle.Pickups;
+using Ashgate.Game.Data;
+using Ashgate.Game.Heroes;
 
 namespace Ashgate.Game.Enemy;
 

@@ -1,4 +1,5 @@
 using Ashgate.Engine.Animation.Tweens;
+using Ashgate.Platform.Rooms;
 
 namespace Ashgate.Game.Enemy;
 

@@ -1,6 +1,12 @@
 using System.Diagnostics.CodeAnalysis;
 using Ashgate.Engine.Animation.Tweens;
+using Ashgate.Game.Battle;
+using Ashgate.Game.Battle.Hud;
 using Ashgate.Game.Battle.Overhead;
+using Ashgate.Game.Data;
+using Ashgate.Game.Heroes;
+using Ashgate.Platform.Rooms;
+using Ashgate.Protocol.Rooms;
 
 namespace Ashgate.Game.Enemy;
 

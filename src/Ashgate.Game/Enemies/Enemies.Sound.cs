@@ -1,3 +1,6 @@
+using Ashgate.Engine.Audio;
+using Ashgate.Game.Battle.Sound;
+
 namespace Ashgate.Game.Enemy;
 
 public partial class Enemies

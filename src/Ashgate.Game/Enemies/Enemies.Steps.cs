@@ -1,5 +1,7 @@
 using Ashgate.Engine.Animation;
 using Ashgate.Engine.Animation.Tweens;
+using Ashgate.Game.Battle;
+using Ashgate.Game.Data;
 
 namespace Ashgate.Game.Enemy;
 

@@ -1,3 +1,6 @@
+using Ashgate.Game.Data;
+using Ashgate.Game.Heroes;
+
 namespace Ashgate.Game.Enemy;
 
 public partial class Enemies

@@ -1,7 +1,13 @@
 using Ashgate.Engine.Animation;
 using Ashgate.Engine.Animation.Figures;
+using Ashgate.Engine.Audio;
+using Ashgate.Engine.Graphics;
+using Ashgate.Game.Battle;
 using Ashgate.Game.Battle.Overhead;
+using Ashgate.Game.Data;
+using Ashgate.Game.Data.Fighters;
 using Ashgate.Game.Enemy.Kinds;
+using Ashgate.Game.Heroes;
 
 // Not named after the folder: a namespace "Enemies" would hide this class from the rest of the game.
 namespace Ashgate.Game.Enemy;

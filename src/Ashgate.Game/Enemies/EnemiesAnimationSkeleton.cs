@@ -1,4 +1,5 @@
 using Ashgate.Engine.Animation;
+using Ashgate.Game.Heroes;
 
 namespace Ashgate.Game.Enemy;
 

@@ -1,5 +1,8 @@
 using Ashgate.Engine.Animation;
 using Ashgate.Engine.Effects;
+using Ashgate.Game.Heroes;
+using Ashgate.Game.Skills;
+using Ashgate.Platform.Rooms;
 
 namespace Ashgate.Game.Enemy;
 

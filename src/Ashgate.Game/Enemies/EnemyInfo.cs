@@ -1,3 +1,5 @@
+using Ashgate.Engine.UI;
+
 namespace Ashgate.Game.Enemy;
 
 /// <summary>The developer panel's four lines about an enemy.</summary>

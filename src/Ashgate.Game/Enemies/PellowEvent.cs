@@ -1,4 +1,5 @@
 using Ashgate.Game.Enemy.Kinds;
+using Ashgate.Game.Skills;
 
 namespace Ashgate.Game.Enemy;
 

@@ -1,4 +1,7 @@
 using Ashgate.Engine.Physics;
+using Ashgate.Game.Enemy.Moba;
+using Ashgate.Game.Heroes;
+using Ashgate.Game.Skills;
 
 namespace Ashgate.Game.Enemy;
 

@@ -1,4 +1,6 @@
 using Ashgate.Engine.Animation.Tweens;
+using Ashgate.Game.Battle;
+using Ashgate.Game.Data;
 
 namespace Ashgate.Game.Heroes;
 

@@ -1,3 +1,5 @@
+using Ashgate.Game.Battle;
+
 namespace Ashgate.Game.Heroes;
 
 // A bot's every step: it walks and fights with the same commands as a player.

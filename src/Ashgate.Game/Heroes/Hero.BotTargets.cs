@@ -1,4 +1,7 @@
 using Ashgate.Engine.Physics;
+using Ashgate.Game.Data;
+using Ashgate.Game.Enemy;
+using Ashgate.Game.Skills;
 
 namespace Ashgate.Game.Heroes;
 

@@ -1,3 +1,8 @@
+using Ashgate.Game.Battle;
+using Ashgate.Game.Battle.Hud;
+using Ashgate.Game.Data;
+using Ashgate.Platform.Rooms;
+
 namespace Ashgate.Game.Heroes;
 
 // Losing and regaining health. Every client applies a hit to its copy; the owner alone declares the death.

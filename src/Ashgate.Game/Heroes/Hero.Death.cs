@@ -1,6 +1,11 @@
 using Ashgate.Engine.Animation;
 using Ashgate.Engine.Animation.Tweens;
 using Ashgate.Engine.Effects;
+using Ashgate.Game.Battle;
+using Ashgate.Game.Battle.Hud;
+using Ashgate.Game.Data;
+using Ashgate.Platform.Rooms;
+using Ashgate.Protocol.Rooms;
 
 namespace Ashgate.Game.Heroes;
 

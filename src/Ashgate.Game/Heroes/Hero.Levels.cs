@@ -1,4 +1,7 @@
+using Ashgate.Engine.Audio;
 using Ashgate.Engine.Effects;
+using Ashgate.Game.Data;
+using Ashgate.Game.Data.Skills;
 
 namespace Ashgate.Game.Heroes;
 

@@ -1,3 +1,5 @@
+using Ashgate.Engine.Audio;
+
 namespace Ashgate.Game.Heroes;
 
 // The game's design names these members and they are kept for it, but nothing in the game reaches them yet.

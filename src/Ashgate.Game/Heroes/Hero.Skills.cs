@@ -1,3 +1,7 @@
+using Ashgate.Game.Battle;
+using Ashgate.Game.Data;
+using Ashgate.Game.Data.Skills;
+
 namespace Ashgate.Game.Heroes;
 
 // The three skill slots and their cooldowns. The third slot holds one of skills 3, 4 and 5.

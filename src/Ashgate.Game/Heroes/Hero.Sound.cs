@@ -1,3 +1,6 @@
+using Ashgate.Engine.Audio;
+using Ashgate.Game.Battle.Sound;
+
 namespace Ashgate.Game.Heroes;
 
 // The hero's voice and footsteps. All are silent while the stored sound volume is 0.

@@ -1,3 +1,11 @@
+using Ashgate.Game.Battle;
+using Ashgate.Game.Battle.Hud;
+using Ashgate.Game.Data;
+using Ashgate.Game.Data.Persistence;
+using Ashgate.Game.Data.Player;
+using Ashgate.Game.Data.Skills;
+using Ashgate.Platform.Rooms;
+
 namespace Ashgate.Game.Heroes;
 
 // The fighting numbers: from the player's records for the local hero outside Moba, and otherwise from the seat.

@@ -1,7 +1,13 @@
 using Ashgate.Engine.Animation;
 using Ashgate.Engine.Animation.Figures;
+using Ashgate.Engine.Graphics;
+using Ashgate.Game.Battle;
+using Ashgate.Game.Battle.Hud;
 using Ashgate.Game.Battle.Overhead;
+using Ashgate.Game.Data;
+using Ashgate.Game.Data.Persistence;
 using Ashgate.Game.Multiplayer;
+using Ashgate.Platform.Rooms;
 
 namespace Ashgate.Game.Heroes;
 

@@ -1,3 +1,7 @@
+using Ashgate.Game.Battle;
+using Ashgate.Game.Skills.Numbers;
+using Ashgate.Platform.Rooms;
+
 namespace Ashgate.Game.Heroes;
 
 /// <summary>What heroes and enemies have in common: their numbers, and that they can be hit and die.</summary>

@@ -1,3 +1,7 @@
+using Ashgate.Game.Enemy;
+using Ashgate.Game.Utilities;
+using Ashgate.Protocol.Rooms;
+
 namespace Ashgate.Game.Multiplayer;
 
 /// <summary>An enemy's state stream: after the motion come its animation, health and level.</summary>

@@ -1,4 +1,6 @@
+using Ashgate.Game.Online;
 using Ashgate.Game.Screens.Achievements.Plevant;
+using Ashgate.Platform;
 using Ashgate.Platform.Lobby;
 using Ashgate.Protocol.Lobby;
 

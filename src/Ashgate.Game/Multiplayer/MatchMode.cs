@@ -1,3 +1,6 @@
+using Ashgate.Game.Data;
+using Ashgate.Protocol.Rooms;
+
 namespace Ashgate.Game.Multiplayer;
 
 /// <summary>The rules of a network mode's room. The mode's number is also its number of seats a side.</summary>

@@ -1,3 +1,7 @@
+using Ashgate.Game.Heroes;
+using Ashgate.Game.Utilities;
+using Ashgate.Protocol.Rooms;
+
 namespace Ashgate.Game.Multiplayer;
 
 /// <summary>A hero's state stream: place, facing, clip and its speed, health, level and defence.</summary>

@@ -1,3 +1,9 @@
+using Ashgate.Game.Battle;
+using Ashgate.Game.Data;
+using Ashgate.Game.Data.Fighters;
+using Ashgate.Game.Utilities;
+using Ashgate.Protocol.Rooms;
+
 namespace Ashgate.Game.Multiplayer;
 
 // The master's filling of the empty seats.

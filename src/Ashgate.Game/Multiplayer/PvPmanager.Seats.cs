@@ -1,4 +1,11 @@
+using Ashgate.Engine.UI;
+using Ashgate.Game.Battle;
+using Ashgate.Game.Battle.Sound;
+using Ashgate.Game.Data;
+using Ashgate.Game.Data.Player;
 using Ashgate.Game.Screens.Arena;
+using Ashgate.Platform.Rooms;
+using Ashgate.Protocol.Rooms;
 
 namespace Ashgate.Game.Multiplayer;
 

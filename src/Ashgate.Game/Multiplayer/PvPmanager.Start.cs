@@ -1,4 +1,10 @@
 using Ashgate.Engine.Animation;
+using Ashgate.Game.Battle.Sound;
+using Ashgate.Game.Data;
+using Ashgate.Game.Screens.Popups;
+using Ashgate.Game.Services;
+using Ashgate.Platform.Rooms;
+using Ashgate.Protocol.Rooms;
 
 namespace Ashgate.Game.Multiplayer;
 

@@ -1,4 +1,11 @@
+using Ashgate.Engine.UI;
+using Ashgate.Game.Data;
+using Ashgate.Game.Data.Player;
 using Ashgate.Game.Screens.Arena;
+using Ashgate.Game.Screens.Loading;
+using Ashgate.Game.Screens.Popups;
+using Ashgate.Game.Services;
+using Ashgate.Platform.Rooms;
 
 namespace Ashgate.Game.Multiplayer;
 

@@ -1,3 +1,6 @@
+using Ashgate.Engine.UI;
+using Ashgate.Game.Screens.Kit;
+
 namespace Ashgate.Game.Multiplayer;
 
 /// <summary>A ranked row of the Moba result.</summary>

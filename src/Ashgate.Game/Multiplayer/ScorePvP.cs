@@ -1,3 +1,5 @@
+using Ashgate.Engine.UI;
+
 namespace Ashgate.Game.Multiplayer;
 
 /// <summary>A row of the PvP and Team PvP result.</summary>

@@ -1,4 +1,9 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Battle;
+using Ashgate.Game.Battle.Hud;
 using Ashgate.Game.Heroes.Kinds;
+using Ashgate.Game.Screens.Kit;
 
 namespace Ashgate.Game.Multiplayer;
 

@@ -1,3 +1,6 @@
+using Ashgate.Platform.Rooms;
+using Ashgate.Protocol.Rooms;
+
 namespace Ashgate.Game.Multiplayer;
 
 /// <summary>Streams an actor's position and facing from its owner, and moves the other copies after them.</summary>

@@ -1,4 +1,6 @@
 using System.Text.Json;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Data;
 
 namespace Ashgate.Game.Online;
 

@@ -1,6 +1,9 @@
+using Ashgate.Game.Data;
+using Ashgate.Game.Data.Persistence;
+using Ashgate.Game.Data.Stages;
 using Ashgate.Game.Screens.Achievements.Plevant;
 using Ashgate.Game.Screens.Login;
-using Ashgate.Platform.Database;
+using Ashgate.Platform;
 using Ashgate.Protocol;
 using Ashgate.Protocol.Accounts;
 

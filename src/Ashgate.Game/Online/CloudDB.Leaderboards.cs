@@ -1,3 +1,7 @@
+using Ashgate.Game.Data;
+using Ashgate.Game.Data.Persistence;
+using Ashgate.Game.Data.Player;
+
 namespace Ashgate.Game.Online;
 
 // The three leaderboards: one entry per player, replaced by every submit.

@@ -1,4 +1,7 @@
 using System.Globalization;
+using Ashgate.Game.Data;
+using Ashgate.Game.Data.Player;
+using Ashgate.Game.Data.Skills;
 using Ashgate.Platform.Database;
 
 namespace Ashgate.Game.Online;

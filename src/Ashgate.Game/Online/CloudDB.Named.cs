@@ -1,4 +1,8 @@
+using Ashgate.Engine.UI;
+using Ashgate.Game.Data;
+using Ashgate.Game.Data.Player;
 using Ashgate.Game.Online.Countries;
+using Ashgate.Platform;
 using Ashgate.Platform.Http;
 
 namespace Ashgate.Game.Online;

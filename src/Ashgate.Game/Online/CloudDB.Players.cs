@@ -1,3 +1,5 @@
+using Ashgate.Game.Data;
+using Ashgate.Game.Data.Player;
 using Ashgate.Platform.Database;
 
 namespace Ashgate.Game.Online;

@@ -1,4 +1,8 @@
+using Ashgate.Game.Data;
+using Ashgate.Game.Data.Persistence;
+using Ashgate.Game.Data.Stages;
 using Ashgate.Game.Screens.Achievements.Plevant;
+using Ashgate.Platform;
 using Ashgate.Platform.Database;
 using Ashgate.Platform.Http;
 using Ashgate.Protocol.Accounts;

@@ -1,3 +1,4 @@
+using Ashgate.Platform;
 using Ashgate.Platform.Accounts;
 using Ashgate.Platform.Database;
 using Ashgate.Platform.Http;

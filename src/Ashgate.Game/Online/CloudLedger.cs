@@ -1,6 +1,8 @@
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
+using Ashgate.Game.Data.Player;
+using Ashgate.Platform;
 
 namespace Ashgate.Game.Online;
 

@@ -1,3 +1,5 @@
+using Ashgate.Platform.Rooms;
+
 namespace Ashgate.Game.Online;
 
 /// <summary>A component that can post a form and watch it for a time-out, one post at a time.</summary>

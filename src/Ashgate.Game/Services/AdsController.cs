@@ -1,3 +1,5 @@
+using Ashgate.Game.Data;
+
 namespace Ashgate.Game.Services;
 
 /// <summary>What the screens call for ads; it picks the network.</summary>

@@ -1,7 +1,12 @@
+using Ashgate.Game.Battle.Sound;
+using Ashgate.Game.Data;
 using Ashgate.Game.Data.Common;
 using Ashgate.Game.Screens.Achievements.Plevant;
 using Ashgate.Game.Screens.Forge;
+using Ashgate.Game.Screens.MainMenu;
+using Ashgate.Game.Screens.Popups;
 using Ashgate.Game.Screens.Rewards;
+using Ashgate.Platform;
 
 namespace Ashgate.Game.Services;
 

@@ -1,3 +1,4 @@
+using Ashgate.Platform;
 using Ashgate.Platform.Store;
 
 namespace Ashgate.Game.Services;

@@ -1,3 +1,4 @@
+using Ashgate.Platform;
 using Ashgate.Platform.Ads;
 
 namespace Ashgate.Game.Services;

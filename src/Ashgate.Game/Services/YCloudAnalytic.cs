@@ -1,3 +1,4 @@
+using Ashgate.Platform;
 using Ashgate.Platform.Analytics;
 
 namespace Ashgate.Game.Services;

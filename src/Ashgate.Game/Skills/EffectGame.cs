@@ -1,5 +1,9 @@
+using Ashgate.Engine.Audio;
 using Ashgate.Engine.Effects;
 using Ashgate.Engine.Physics;
+using Ashgate.Game.Battle;
+using Ashgate.Game.Battle.Sound;
+using Ashgate.Game.Heroes;
 
 namespace Ashgate.Game.Skills;
 

@@ -1,4 +1,5 @@
 using Ashgate.Engine.Physics;
+using Ashgate.Game.Battle;
 
 namespace Ashgate.Game.Skills;
 

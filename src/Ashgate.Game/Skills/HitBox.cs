@@ -1,5 +1,7 @@
 using Ashgate.Engine.Physics;
+using Ashgate.Game.Battle;
 using Ashgate.Game.Skills.Visuals;
+using Ashgate.Platform.Rooms;
 
 namespace Ashgate.Game.Skills;
 

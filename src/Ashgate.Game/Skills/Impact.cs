@@ -1,4 +1,6 @@
+using Ashgate.Engine.Audio;
 using Ashgate.Engine.Effects;
+using Ashgate.Game.Battle.Sound;
 
 namespace Ashgate.Game.Skills;
 

@@ -1,4 +1,6 @@
 using Ashgate.Engine.Physics;
+using Ashgate.Game.Enemy;
+using Ashgate.Game.Heroes;
 
 namespace Ashgate.Game.Skills;
 

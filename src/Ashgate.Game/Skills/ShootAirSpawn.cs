@@ -1,3 +1,5 @@
+using Ashgate.Game.Battle;
+
 namespace Ashgate.Game.Skills;
 
 /// <summary>A harmless shell that bursts at the end of its arc and rains volleys of further skills on the floor.</summary>

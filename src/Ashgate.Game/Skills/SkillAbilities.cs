@@ -1,3 +1,5 @@
+using Ashgate.Platform.Rooms;
+
 namespace Ashgate.Game.Skills;
 
 /// <summary>

@@ -1,3 +1,6 @@
+using Ashgate.Platform;
+using Ashgate.Platform.Rooms;
+
 namespace Ashgate.Game.Skills;
 
 /// <summary>The six items with which a networked skill is created, in the order in which they travel.</summary>

@@ -1,4 +1,9 @@
 using Ashgate.Engine.Physics;
+using Ashgate.Game.Battle;
+using Ashgate.Game.Enemy;
+using Ashgate.Game.Enemy.Moba;
+using Ashgate.Game.Heroes;
+using Ashgate.Game.Utilities;
 
 namespace Ashgate.Game.Skills;
 

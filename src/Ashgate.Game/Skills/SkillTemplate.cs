@@ -1,5 +1,6 @@
 using Ashgate.Engine.Effects;
 using Ashgate.Engine.Physics;
+using Ashgate.Platform.Rooms;
 
 namespace Ashgate.Game.Skills;
 

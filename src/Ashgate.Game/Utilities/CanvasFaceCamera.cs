@@ -1,3 +1,5 @@
+using Ashgate.Engine.Graphics;
+
 namespace Ashgate.Game.Utilities;
 
 /// <summary>Keeps a panel in the world in the camera's view plane, with its z axis towards the viewer.</summary>

@@ -1,3 +1,5 @@
+using Ashgate.Engine.UI;
+
 namespace Ashgate.Game.Utilities;
 
 /// <summary>Makes the widget that it is on catch the pointer for just as long as that widget is active.</summary>

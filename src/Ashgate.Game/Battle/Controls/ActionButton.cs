@@ -1,4 +1,6 @@
 using Ashgate.Engine.Animation;
+using Ashgate.Engine.Graphics;
+using Ashgate.Game.Screens.Kit;
 
 namespace Ashgate.Game.Battle.Controls;
 

@@ -1,3 +1,8 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Battle.Hud;
+using Ashgate.Game.Screens.Kit;
+
 namespace Ashgate.Game.Battle.Controls;
 
 /// <summary>The attack, jump, skill and pet buttons.</summary>

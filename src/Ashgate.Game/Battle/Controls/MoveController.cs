@@ -1,3 +1,6 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+
 namespace Ashgate.Game.Battle.Controls;
 
 /// <summary>Turns the pad into walking. A held direction is repeated every step, so the hero walks on after an action.</summary>

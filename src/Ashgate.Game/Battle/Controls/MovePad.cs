@@ -1,3 +1,6 @@
+using Ashgate.Engine.UI;
+using Ashgate.Game.Screens.Kit;
+
 namespace Ashgate.Game.Battle.Controls;
 
 /// <summary>The two halves that walk the hero left and right, and the knob between them.</summary>

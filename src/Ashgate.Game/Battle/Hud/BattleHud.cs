@@ -1,7 +1,12 @@
 using Ashgate.Engine.Animation;
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
 using Ashgate.Game.Battle.Controls;
 using Ashgate.Game.Battle.Result;
+using Ashgate.Game.Battle.Sound;
 using Ashgate.Game.Demos.DeveloperPanel;
+using Ashgate.Game.Screens.Kit;
+using Ashgate.Game.Screens.Popups;
 
 namespace Ashgate.Game.Battle.Hud;
 

@@ -1,3 +1,6 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+
 namespace Ashgate.Game.Battle.Hud;
 
 /// <summary>Shows the name, portrait and health of the boss that entered last.</summary>

@@ -1,4 +1,7 @@
 using Ashgate.Engine.Animation;
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Screens.Kit;
 
 namespace Ashgate.Game.Battle.Hud;
 

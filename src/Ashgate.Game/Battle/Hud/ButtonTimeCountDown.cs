@@ -1,3 +1,4 @@
+using Ashgate.Engine.UI;
 using Ashgate.Game.Battle.Controls;
 
 namespace Ashgate.Game.Battle.Hud;

@@ -1,3 +1,8 @@
+using Ashgate.Engine.UI;
+using Ashgate.Game.Battle.Sound;
+using Ashgate.Game.Data;
+using Ashgate.Game.Screens.Kit;
+
 namespace Ashgate.Game.Battle.Hud;
 
 /// <summary>Stops the campaign's time while its popup is open, and applies the volume sliders.</summary>

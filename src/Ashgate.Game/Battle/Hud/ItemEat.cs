@@ -1,3 +1,7 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Game.Data;
+using Ashgate.Game.Screens.Kit;
+
 namespace Ashgate.Game.Battle.Hud;
 
 /// <summary>A scroll among a stage's loot, with a picture of what it makes.</summary>

@@ -1,4 +1,8 @@
 using Ashgate.Engine.Animation;
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Screens.Kit;
+using Ashgate.Game.Screens.Loading;
 using Ashgate.Game.Services;
 
 namespace Ashgate.Game.Battle.Hud;

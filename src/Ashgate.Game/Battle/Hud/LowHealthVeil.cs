@@ -1,3 +1,5 @@
+using Ashgate.Engine.UI;
+
 namespace Ashgate.Game.Battle.Hud;
 
 /// <summary>Reddens the edges in time with a heartbeat while the hero is close to death.</summary>

@@ -1,5 +1,8 @@
 using Ashgate.Engine.Animation;
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
 using Ashgate.Game.Multiplayer;
+using Ashgate.Game.Screens.Kit;
 
 namespace Ashgate.Game.Battle.Hud;
 

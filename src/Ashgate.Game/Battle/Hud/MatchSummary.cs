@@ -1,3 +1,7 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Screens.Kit;
+
 namespace Ashgate.Game.Battle.Hud;
 
 /// <summary>How a match ended, and what it did to the player's score.</summary>

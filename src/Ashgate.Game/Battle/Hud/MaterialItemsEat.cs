@@ -1,3 +1,7 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Game.Data;
+using Ashgate.Game.Screens.Kit;
+
 namespace Ashgate.Game.Battle.Hud;
 
 /// <summary>A stack of materials among a stage's loot.</summary>

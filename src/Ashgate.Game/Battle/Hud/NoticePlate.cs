@@ -1,3 +1,7 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Screens.Kit;
+
 namespace Ashgate.Game.Battle.Hud;
 
 /// <summary>A hidden plate with a picture and a text, which stays readable over any fight.</summary>

@@ -1,3 +1,9 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Battle.Sound;
+using Ashgate.Game.Data.Skills;
+using Ashgate.Game.Screens.Kit;
+
 namespace Ashgate.Game.Battle.Hud;
 
 /// <summary>Offers the three third skills of a Moba hero. It is not modal, because the fight goes on.</summary>

@@ -1,4 +1,8 @@
 using Ashgate.Engine.Animation;
+using Ashgate.Engine.Audio;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Data;
+using Ashgate.Game.Screens.Kit;
 
 namespace Ashgate.Game.Battle.Hud;
 

@@ -1,4 +1,8 @@
 using Ashgate.Engine.Animation;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Data;
+using Ashgate.Game.Screens.Kit;
+using Ashgate.Platform;
 
 namespace Ashgate.Game.Battle.Hud;
 

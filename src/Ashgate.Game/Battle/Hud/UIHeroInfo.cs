@@ -1,4 +1,7 @@
 using Ashgate.Engine.Animation;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Data;
+using Ashgate.Game.Data.Player;
 
 namespace Ashgate.Game.Battle.Hud;
 

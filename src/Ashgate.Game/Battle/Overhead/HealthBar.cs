@@ -1,4 +1,5 @@
 using Ashgate.Engine.Animation;
+using Ashgate.Engine.Graphics;
 
 namespace Ashgate.Game.Battle.Overhead;
 

@@ -1,3 +1,5 @@
+using Ashgate.Engine.Graphics;
+
 namespace Ashgate.Game.Battle.Overhead;
 
 /// <summary>The medallion with a fighter's level, at the end of its health bar.</summary>

@@ -1,3 +1,4 @@
+using Ashgate.Engine.Graphics;
 using Ashgate.Game.Heroes;
 
 namespace Ashgate.Game.Battle.Overhead;

@@ -1,4 +1,7 @@
+using Ashgate.Engine.Graphics;
 using Ashgate.Engine.Physics;
+using Ashgate.Game.Data;
+using Ashgate.Game.Skills.Numbers;
 
 namespace Ashgate.Game.Battle.Pickups;
 

@@ -1,4 +1,7 @@
+using Ashgate.Engine.Graphics;
 using Ashgate.Game.Battle.Result;
+using Ashgate.Game.Data;
+using Ashgate.Game.Screens.Kit;
 
 namespace Ashgate.Game.Battle.Pickups;
 

@@ -1,3 +1,9 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Game.Data;
+using Ashgate.Game.Data.Items;
+using Ashgate.Game.Screens.Kit;
+using Ashgate.Game.Skills.Numbers;
+
 namespace Ashgate.Game.Battle.Pickups;
 
 /// <summary>A stack of one crafting material.</summary>

@@ -1,6 +1,10 @@
 using Ashgate.Engine.Animation;
+using Ashgate.Engine.Audio;
 using Ashgate.Engine.Effects;
+using Ashgate.Engine.Graphics;
 using Ashgate.Engine.Physics;
+using Ashgate.Game.Battle.Sound;
+using Ashgate.Game.Skills.Numbers;
 
 namespace Ashgate.Game.Battle.Pickups;
 

@@ -1,3 +1,5 @@
+using Ashgate.Engine.Graphics;
+
 namespace Ashgate.Game.Battle.Pickups;
 
 /// <summary>A gem, which hangs either within reach or a jump above the floor.</summary>

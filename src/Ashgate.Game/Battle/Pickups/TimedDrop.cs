@@ -1,4 +1,5 @@
 using Ashgate.Engine.Effects;
+using Ashgate.Engine.Graphics;
 
 namespace Ashgate.Game.Battle.Pickups;
 

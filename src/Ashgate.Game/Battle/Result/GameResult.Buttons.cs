@@ -1,3 +1,8 @@
+using Ashgate.Game.Battle.Sound;
+using Ashgate.Game.Data;
+using Ashgate.Game.Screens.Popups;
+using Ashgate.Game.Services;
+
 namespace Ashgate.Game.Battle.Result;
 
 // The ways out of the screen, and the gift.

@@ -1,4 +1,9 @@
 using Ashgate.Engine.Animation.Tweens;
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Battle.Hud;
+using Ashgate.Game.Data;
+using Ashgate.Game.Data.Items;
 
 namespace Ashgate.Game.Battle.Result;
 

@@ -1,3 +1,9 @@
+using Ashgate.Game.Battle.Hud;
+using Ashgate.Game.Data;
+using Ashgate.Game.Data.Stages;
+using Ashgate.Platform;
+using Timer = Ashgate.Game.Battle.Hud.Timer;
+
 namespace Ashgate.Game.Battle.Result;
 
 // The stars: earning them, their bonus, their reveal and the tutorial about them.

@@ -1,5 +1,14 @@
+using Ashgate.Engine.Audio;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Battle.Hud;
+using Ashgate.Game.Battle.Sound;
+using Ashgate.Game.Data;
+using Ashgate.Game.Data.Player;
+using Ashgate.Game.Data.Stages;
 using Ashgate.Game.Screens.Achievements.Plevant;
 using Ashgate.Game.Screens.Rewards;
+using Ashgate.Game.Services;
+using Timer = Ashgate.Game.Battle.Hud.Timer;
 
 namespace Ashgate.Game.Battle.Result;
 

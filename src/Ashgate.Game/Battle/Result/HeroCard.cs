@@ -1,7 +1,10 @@
 using Ashgate.Engine.Animation;
 using Ashgate.Engine.Animation.Tweens;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Data.Player;
 using Ashgate.Game.Heroes;
 using Ashgate.Game.Heroes.Kinds;
+using Ashgate.Game.Screens.Kit;
 
 namespace Ashgate.Game.Battle.Result;
 

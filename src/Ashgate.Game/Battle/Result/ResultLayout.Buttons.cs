@@ -1,3 +1,7 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Screens.Kit;
+
 namespace Ashgate.Game.Battle.Result;
 
 // The buttons of the victory view and of the defeat view.

@@ -1,5 +1,10 @@
 using Ashgate.Engine.Animation;
+using Ashgate.Engine.Audio;
 using Ashgate.Engine.Effects;
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Battle.Sound;
+using Ashgate.Game.Screens.Kit;
 using Ashgate.Game.Screens.Rewards;
 
 namespace Ashgate.Game.Battle.Result;

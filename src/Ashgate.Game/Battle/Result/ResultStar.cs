@@ -1,6 +1,9 @@
 using Ashgate.Engine.Animation;
 using Ashgate.Engine.Animation.Tweens;
 using Ashgate.Engine.Effects;
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Screens.Kit;
 
 namespace Ashgate.Game.Battle.Result;
 

@@ -1,5 +1,11 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Data;
 using Ashgate.Game.Screens.Achievements.Plevant;
+using Ashgate.Game.Screens.Kit;
+using Ashgate.Game.Screens.Popups;
 using Ashgate.Game.Screens.Rewards;
+using Ashgate.Game.Services;
 
 namespace Ashgate.Game.Battle.Result;
 

@@ -1,3 +1,8 @@
+using Ashgate.Engine.Audio;
+using Ashgate.Game.Battle.Sound;
+using Ashgate.Game.Data;
+using Ashgate.Platform;
+
 namespace Ashgate.Game.Battle.Result;
 
 /// <summary>Receives the events of the result screen's star animation.</summary>

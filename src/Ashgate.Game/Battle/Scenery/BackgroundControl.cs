@@ -1,3 +1,6 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Game.Data;
+
 namespace Ashgate.Game.Battle.Scenery;
 
 /// <summary>Shows the backdrop of the selected chapter. PvP is always fought in the second, and Moba in the first.</summary>

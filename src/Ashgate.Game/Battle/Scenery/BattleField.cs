@@ -1,6 +1,9 @@
 using Ashgate.Engine.Animation;
 using Ashgate.Engine.Effects;
+using Ashgate.Engine.Graphics;
 using Ashgate.Game.Battle.Pickups;
+using Ashgate.Game.Enemy;
+using Ashgate.Game.Enemy.Moba;
 
 namespace Ashgate.Game.Battle.Scenery;
 

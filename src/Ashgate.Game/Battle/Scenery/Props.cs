@@ -1,5 +1,6 @@
 using Ashgate.Engine.Animation;
 using Ashgate.Engine.Effects;
+using Ashgate.Engine.Graphics;
 using Ashgate.Engine.Physics;
 
 namespace Ashgate.Game.Battle.Scenery;

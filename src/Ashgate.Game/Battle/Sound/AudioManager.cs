@@ -1,3 +1,5 @@
+using Ashgate.Engine.Audio;
+
 namespace Ashgate.Game.Battle.Sound;
 
 /// <summary>Holds the sources of the gold and gem effects for whoever plays them.</summary>

@@ -1,4 +1,6 @@
+using Ashgate.Engine.Audio;
 using Ashgate.Engine.Physics;
+using Ashgate.Game.Data;
 
 namespace Ashgate.Game.Battle.Sound;
 

@@ -1,3 +1,6 @@
+using Ashgate.Engine.Audio;
+using Ashgate.Game.Data;
+
 namespace Ashgate.Game.Battle.Sound;
 
 /// <summary>How units, pickups and effects make their sounds.</summary>

@@ -1,4 +1,7 @@
+using Ashgate.Engine.Audio;
+using Ashgate.Game.Data;
 using Ashgate.Game.Screens.Settings;
+using Ashgate.Platform;
 
 namespace Ashgate.Game.Battle.Sound;
 

@@ -1,3 +1,6 @@
+using Ashgate.Engine.Audio;
+using Ashgate.Game.Data;
+
 namespace Ashgate.Game.Battle.Sound;
 
 /// <summary>A small player for controls that are bound to it directly; it reads the stored volume at every sound.</summary>

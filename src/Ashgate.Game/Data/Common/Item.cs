@@ -1,4 +1,5 @@
 using System.Globalization;
+using Ashgate.Game.Data.Items;
 
 namespace Ashgate.Game.Data.Common;
 

@@ -1,3 +1,5 @@
+using Ashgate.Game.Data.Items;
+
 namespace Ashgate.Game.Data.Common;
 
 /// <summary>The icons and names under which reward entries are shown.</summary>

@@ -1,3 +1,6 @@
+using Ashgate.Engine.UI;
+using Ashgate.Game.Data.Player;
+
 namespace Ashgate.Game.Data.Dates;
 
 /// <summary>

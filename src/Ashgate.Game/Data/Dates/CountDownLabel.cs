@@ -1,3 +1,5 @@
+using Ashgate.Engine.UI;
+
 namespace Ashgate.Game.Data.Dates;
 
 /// <summary>A component that counts seconds down in a label.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Ashgate.Platform;
 
 namespace Ashgate.Game.Data.Dates;
 

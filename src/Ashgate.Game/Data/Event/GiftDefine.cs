@@ -1,4 +1,5 @@
 using Ashgate.Game.Data.Common;
+using Ashgate.Game.Data.Persistence;
 
 namespace Ashgate.Game.Data.Event;
 

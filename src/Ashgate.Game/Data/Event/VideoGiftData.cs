@@ -1,4 +1,6 @@
 using Ashgate.Game.Data.Common;
+using Ashgate.Game.Data.Persistence;
+using Ashgate.Game.Data.Player;
 
 namespace Ashgate.Game.Data.Event;
 

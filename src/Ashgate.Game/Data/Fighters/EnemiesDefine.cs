@@ -1,3 +1,5 @@
+using Ashgate.Game.Data.Persistence;
+
 namespace Ashgate.Game.Data.Fighters;
 
 /// <summary>The numbers of every kind of enemy, boss and minion.</summary>

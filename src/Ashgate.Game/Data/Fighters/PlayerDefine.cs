@@ -1,4 +1,5 @@
 using System.Globalization;
+using Ashgate.Game.Data.Persistence;
 
 namespace Ashgate.Game.Data.Fighters;
 

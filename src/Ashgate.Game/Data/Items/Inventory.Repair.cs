@@ -1,3 +1,5 @@
+using Ashgate.Game.Data.Persistence;
+
 namespace Ashgate.Game.Data.Items;
 
 // Making an inventory that was read from outside safe to play with.

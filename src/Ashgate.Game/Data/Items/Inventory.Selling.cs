@@ -1,3 +1,5 @@
+using Ashgate.Game.Data.Persistence;
+
 namespace Ashgate.Game.Data.Items;
 
 public sealed partial class Inventory

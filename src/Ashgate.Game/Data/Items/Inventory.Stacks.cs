@@ -1,3 +1,5 @@
+using Ashgate.Game.Data.Persistence;
+
 namespace Ashgate.Game.Data.Items;
 
 // Stacks of materials and consumables. Nothing here saves: the caller's next save writes the result.

@@ -1,3 +1,5 @@
+using Ashgate.Game.Data.Persistence;
+
 namespace Ashgate.Game.Data.Items;
 
 /// <summary>Every item that the player owns, the sizes of the three bags, and the waiting free chests.</summary>

@@ -1,3 +1,5 @@
+using Ashgate.Platform;
+
 namespace Ashgate.Game.Data.Items;
 
 /// <summary>Makes item records with fresh keys. An item is owned only once the inventory has picked it up.</summary>

@@ -1,3 +1,4 @@
+using Ashgate.Engine.Graphics;
 using Ashgate.Game.Data.Common;
 
 namespace Ashgate.Game.Data.Items;

@@ -1,3 +1,7 @@
+using Ashgate.Game.Battle.Sound;
+using Ashgate.Game.Data.Persistence;
+using Ashgate.Game.Data.Player;
+
 namespace Ashgate.Game.Data.Items;
 
 /// <summary>An owned piece of equipment, with its level and wear, and the rules of upgrading it.</summary>

@@ -1,3 +1,5 @@
+using Ashgate.Game.Data.Persistence;
+
 namespace Ashgate.Game.Data.Items;
 
 /// <summary>One owned scroll, and the rule of crafting with it.</summary>

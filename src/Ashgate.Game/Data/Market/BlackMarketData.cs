@@ -1,4 +1,6 @@
 using Ashgate.Game.Data.Common;
+using Ashgate.Game.Data.Items;
+using Ashgate.Game.Data.Persistence;
 
 namespace Ashgate.Game.Data.Market;
 

@@ -1,3 +1,5 @@
+using Ashgate.Game.Data.Items;
+
 namespace Ashgate.Game.Data.Market;
 
 /// <summary>The chest tiers, in the order of <see cref="ChestsData.chests"/>.</summary>

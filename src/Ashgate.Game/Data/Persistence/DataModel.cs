@@ -1,4 +1,6 @@
 using System.Text.Json;
+using Ashgate.Game.Online;
+using Ashgate.Platform;
 
 namespace Ashgate.Game.Data.Persistence;
 

@@ -1,3 +1,5 @@
+using Ashgate.Platform;
+
 namespace Ashgate.Game.Data.Persistence;
 
 /// <summary>Reads records back from the settings store without ever destroying what cannot be read.</summary>

@@ -1,3 +1,5 @@
+using Ashgate.Platform;
+
 namespace Ashgate.Game.Data.Player;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Ashgate.Game.Data.Stages;
+
 namespace Ashgate.Game.Data.Player;
 
 // Campaign progress and play counters.

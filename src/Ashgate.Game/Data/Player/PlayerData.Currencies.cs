@@ -1,3 +1,6 @@
+using Ashgate.Game.Data.Dates;
+using Ashgate.Game.Data.Persistence;
+
 namespace Ashgate.Game.Data.Player;
 
 /// <summary>The four currencies of the player record.</summary>

@@ -1,3 +1,5 @@
+using Ashgate.Game.Data.Items;
+
 namespace Ashgate.Game.Data.Player;
 
 // The six equipment slots, each holding the key of an owned item.

@@ -1,4 +1,5 @@
 using Ashgate.Game.Multiplayer;
+using Ashgate.Game.Services;
 
 namespace Ashgate.Game.Data.Player;
 

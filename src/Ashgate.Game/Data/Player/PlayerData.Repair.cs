@@ -1,3 +1,5 @@
+using Ashgate.Game.Data.Fighters;
+
 namespace Ashgate.Game.Data.Player;
 
 // Making a record that was read from outside safe to play with.

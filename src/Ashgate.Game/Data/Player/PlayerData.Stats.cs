@@ -1,3 +1,6 @@
+using Ashgate.Game.Data.Items;
+using Ashgate.Game.Data.Skills;
+
 namespace Ashgate.Game.Data.Player;
 
 // Health, attack and defence: the hero's base, then the equipment, then the passive skill.

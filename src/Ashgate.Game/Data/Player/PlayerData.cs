@@ -1,3 +1,6 @@
+using Ashgate.Game.Data.Dates;
+using Ashgate.Game.Data.Persistence;
+
 namespace Ashgate.Game.Data.Player;
 
 /// <summary>Everything about the player that is not an item or a skill.</summary>

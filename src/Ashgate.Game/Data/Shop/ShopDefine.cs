@@ -1,4 +1,7 @@
 using Ashgate.Game.Data.Common;
+using Ashgate.Game.Data.Persistence;
+using Ashgate.Game.Services;
+using Ashgate.Platform;
 
 namespace Ashgate.Game.Data.Shop;
 

@@ -1,3 +1,5 @@
+using Ashgate.Game.Data.Persistence;
+
 namespace Ashgate.Game.Data.Skills;
 
 /// <summary>One hero's saved skill levels. A query for a code without a fitting definition gives 0.</summary>

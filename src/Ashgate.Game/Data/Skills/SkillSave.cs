@@ -1,3 +1,7 @@
+using Ashgate.Game.Battle.Sound;
+using Ashgate.Game.Data.Persistence;
+using Ashgate.Game.Data.Player;
+using Ashgate.Game.Online;
 using Ashgate.Game.Screens.Tutorial;
 
 namespace Ashgate.Game.Data.Skills;

@@ -1,3 +1,5 @@
+using Ashgate.Game.Data.Fighters;
+
 namespace Ashgate.Game.Data.Skills;
 
 /// <summary>Joins a hero's own moves to the links and prices that are the same in every hero's tree.</summary>

@@ -1,3 +1,5 @@
+using Ashgate.Engine.Graphics;
+
 namespace Ashgate.Game.Data.Skills;
 
 /// <summary>Checks each skill's icon, texts and values by level, and that every node of every hero's tree can be reached.</summary>

@@ -1,3 +1,5 @@
+using Ashgate.Game.Battle;
+using Ashgate.Game.Data.Items;
 using Ashgate.Game.Enemy.Kinds;
 
 namespace Ashgate.Game.Data.Stages;

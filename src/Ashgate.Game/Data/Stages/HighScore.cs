@@ -1,3 +1,7 @@
+using Ashgate.Game.Data.Persistence;
+using Ashgate.Game.Online;
+using Ashgate.Platform;
+
 namespace Ashgate.Game.Data.Stages;
 
 /// <summary>The player's campaign records, read on first use and written to the store and the cloud on every victory.</summary>

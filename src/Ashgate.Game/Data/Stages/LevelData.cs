@@ -1,3 +1,6 @@
+using Ashgate.Game.Data.Persistence;
+using Ashgate.Platform;
+
 namespace Ashgate.Game.Data.Stages;
 
 /// <summary>One campaign stage: its waves and bosses, its drops and what the pre-play screen shows.</summary>

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Ashgate.Game.Battle;
+using Ashgate.Game.Data.Items;
 
 namespace Ashgate.Game.Data.Stages;
 

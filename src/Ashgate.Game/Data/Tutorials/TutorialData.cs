@@ -1,4 +1,6 @@
+using Ashgate.Game.Data.Persistence;
 using Ashgate.Game.Screens.Tutorial;
+using Ashgate.Game.Services;
 
 namespace Ashgate.Game.Data.Tutorials;
 

@@ -1,5 +1,7 @@
 using Ashgate.Engine.Animation.Tweens;
+using Ashgate.Engine.Graphics;
 using Ashgate.Engine.Physics;
+using Ashgate.Game.Screens.Kit;
 
 namespace Ashgate.Game.Demos.Browsers;
 

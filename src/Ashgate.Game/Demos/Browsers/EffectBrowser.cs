@@ -1,3 +1,5 @@
+using Ashgate.Engine.Graphics;
+
 namespace Ashgate.Game.Demos.Browsers;
 
 /// <summary>Steps through a list of effects, around at both ends, and names the current one on a label.</summary>

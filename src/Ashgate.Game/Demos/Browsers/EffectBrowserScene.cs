@@ -1,6 +1,8 @@
 using Ashgate.Engine.Effects;
+using Ashgate.Engine.Graphics;
 using Ashgate.Engine.Physics;
 using Ashgate.Game.Battle.Scenery;
+using Ashgate.Game.Screens.Kit;
 using Ashgate.Game.Skills.Visuals;
 
 namespace Ashgate.Game.Demos.Browsers;

@@ -1,3 +1,4 @@
+using Ashgate.Engine.Graphics;
 using Ashgate.Engine.Physics;
 
 namespace Ashgate.Game.Demos.Browsers;

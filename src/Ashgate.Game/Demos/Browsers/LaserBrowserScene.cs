@@ -1,6 +1,10 @@
 using Ashgate.Engine.Effects;
+using Ashgate.Engine.Graphics;
 using Ashgate.Engine.Physics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Screens.Kit;
 using Ashgate.Game.Skills.Visuals;
+using Ashgate.Game.Utilities;
 
 namespace Ashgate.Game.Demos.Browsers;
 

@@ -1,5 +1,7 @@
 using System.Diagnostics;
+using Ashgate.Engine.Graphics;
 using Ashgate.Engine.Physics;
+using Ashgate.Engine.UI;
 using Ashgate.Game.Skills.Visuals;
 
 namespace Ashgate.Game.Demos.Browsers;

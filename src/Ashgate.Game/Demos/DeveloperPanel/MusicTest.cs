@@ -1,3 +1,10 @@
+using Ashgate.Engine.Audio;
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Battle;
+using Ashgate.Game.Data;
+using Ashgate.Game.Screens.Kit;
+
 namespace Ashgate.Game.Demos.DeveloperPanel;
 
 /// <summary>A row of the developer panel's music lists: it plays a piece, or makes it the stage's or the boss's music.</summary>

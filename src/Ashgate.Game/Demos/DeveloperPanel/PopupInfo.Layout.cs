@@ -1,3 +1,10 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Battle;
+using Ashgate.Game.Data;
+using Ashgate.Game.Enemy;
+using Ashgate.Game.Screens.Kit;
+
 namespace Ashgate.Game.Demos.DeveloperPanel;
 
 public sealed partial class PopupInfo

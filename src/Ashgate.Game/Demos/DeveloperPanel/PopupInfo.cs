@@ -1,4 +1,15 @@
+using Ashgate.Engine.Audio;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Battle;
+using Ashgate.Game.Data;
+using Ashgate.Game.Data.Persistence;
+using Ashgate.Game.Data.Skills;
+using Ashgate.Game.Data.Stages;
+using Ashgate.Game.Enemy;
+using Ashgate.Game.Screens.Popups;
 using Ashgate.Game.Screens.Settings;
+using Ashgate.Game.Utilities;
+using Ashgate.Platform;
 
 namespace Ashgate.Game.Demos.DeveloperPanel;
 

@@ -1,3 +1,4 @@
+using Ashgate.Engine.Graphics;
 using Ashgate.Engine.UI.Immediate;
 using Ashgate.Game.Online.Countries;
 

@@ -1,3 +1,5 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
 using Ashgate.Engine.UI.Immediate;
 
 namespace Ashgate.Game.Demos.Displays;

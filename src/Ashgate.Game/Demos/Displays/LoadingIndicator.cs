@@ -1,4 +1,6 @@
+using Ashgate.Engine.Graphics;
 using Ashgate.Engine.UI.Immediate;
+using Ashgate.Game.Screens.Kit;
 
 namespace Ashgate.Game.Demos.Displays;
 

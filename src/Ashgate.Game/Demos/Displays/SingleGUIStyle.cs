@@ -1,3 +1,5 @@
+using Ashgate.Engine.Graphics;
+
 namespace Ashgate.Game.Demos.Displays;
 
 /// <summary>One text style of the immediate-mode displays, from a file that lists those of one screen density.</summary>

@@ -1,3 +1,6 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+
 namespace Ashgate.Game.Demos.Moves;
 
 /// <summary>The showcase camera: dragging swings it about the middle of the scene, and the right button zooms.</summary>

@@ -1,4 +1,5 @@
 using Ashgate.Engine.Animation;
+using Ashgate.Game.Skills;
 using Ashgate.Game.Skills.Players;
 
 namespace Ashgate.Game.Demos.Moves;

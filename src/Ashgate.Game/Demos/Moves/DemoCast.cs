@@ -1,6 +1,8 @@
 using Ashgate.Engine.Animation;
 using Ashgate.Engine.Animation.Figures;
 using Ashgate.Game.Demos.Moves.Scripts;
+using Ashgate.Game.Enemy;
+using Ashgate.Game.Skills;
 using Ashgate.Game.Skills.Bullets;
 using Ashgate.Game.Skills.Players;
 

@@ -1,3 +1,7 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Screens.Kit;
+
 namespace Ashgate.Game.Demos.Moves;
 
 /// <summary>Chooses who acts in the skill demo. Until a control is used, it goes through every move of every character.</summary>

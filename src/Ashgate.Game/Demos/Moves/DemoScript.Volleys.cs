@@ -1,4 +1,5 @@
 using Ashgate.Game.Skills.Bullets;
+using Ashgate.Game.Utilities;
 
 namespace Ashgate.Game.Demos.Moves;
 

@@ -1,5 +1,7 @@
+using Ashgate.Game.Skills;
 using Ashgate.Game.Skills.Bullets;
 using Ashgate.Game.Skills.Players;
+using Ashgate.Game.Utilities;
 
 namespace Ashgate.Game.Demos.Moves;
 

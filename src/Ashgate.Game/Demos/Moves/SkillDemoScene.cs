@@ -1,3 +1,6 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Game.Utilities;
+
 namespace Ashgate.Game.Demos.Moves;
 
 /// <summary>Eleven characters stand in an arc around one target, and show the bullet kit on it.</summary>

@@ -1,3 +1,6 @@
+using Ashgate.Game.Data.Fighters;
+using Ashgate.Game.Data.Persistence;
+
 namespace Ashgate.Game.Demos.Trials;
 
 /// <summary>Logs the enemy table in the form in which it is stored.</summary>

@@ -1,10 +1,15 @@
 using Ashgate.Engine.Animation;
 using Ashgate.Engine.Animation.Figures;
+using Ashgate.Engine.Graphics;
 using Ashgate.Engine.Physics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Battle;
 using Ashgate.Game.Battle.Scenery;
+using Ashgate.Game.Data;
 using Ashgate.Game.Demos.Displays;
 using Ashgate.Game.Demos.Trials.Plevant;
 using Ashgate.Game.Online.Countries;
+using Ashgate.Game.Screens.Kit;
 
 namespace Ashgate.Game.Demos.Trials;
 

@@ -1,4 +1,5 @@
 using Ashgate.Engine.Animation;
+using Ashgate.Engine.UI;
 
 namespace Ashgate.Game.Demos.Trials;
 

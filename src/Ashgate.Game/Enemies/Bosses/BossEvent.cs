@@ -1,5 +1,8 @@
 using Ashgate.Engine.Animation;
 using Ashgate.Engine.Animation.Tweens;
+using Ashgate.Engine.Audio;
+using Ashgate.Game.Battle;
+using Ashgate.Game.Battle.Sound;
 
 namespace Ashgate.Game.Enemy.Bosses;
 

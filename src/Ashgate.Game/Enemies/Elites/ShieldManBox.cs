@@ -1,6 +1,8 @@
 using Ashgate.Engine.Effects;
 using Ashgate.Engine.Physics;
 using Ashgate.Game.Enemy.Kinds;
+using Ashgate.Game.Skills;
+using Ashgate.Platform.Rooms;
 
 namespace Ashgate.Game.Enemy.Elites;
 

@@ -1,6 +1,9 @@
 using Ashgate.Engine.Animation;
 using Ashgate.Engine.Animation.Figures;
+using Ashgate.Engine.Audio;
 using Ashgate.Engine.Effects;
+using Ashgate.Engine.Graphics;
+using Ashgate.Game.Data.Fighters;
 
 namespace Ashgate.Game.Enemy.Kinds;
 

@@ -1,9 +1,14 @@
 using Ashgate.Engine.Animation;
 using Ashgate.Engine.Animation.Figures;
+using Ashgate.Engine.Audio;
 using Ashgate.Engine.Effects;
 using Ashgate.Engine.Physics;
+using Ashgate.Game.Battle;
 using Ashgate.Game.Battle.Overhead;
 using Ashgate.Game.Multiplayer;
+using Ashgate.Game.Skills;
+using Ashgate.Game.Skills.Numbers;
+using Ashgate.Platform.Rooms;
 
 namespace Ashgate.Game.Enemy.Kinds;
 

@@ -1,3 +1,5 @@
+using Ashgate.Game.Skills;
+
 namespace Ashgate.Game.Enemy.Kinds;
 
 /// <summary>A template for every ordinary kind of enemy, known by its code, and one for the shot of every kind that has one.</summary>

@@ -1,3 +1,7 @@
+using Ashgate.Game.Battle;
+using Ashgate.Game.Data;
+using Ashgate.Game.Heroes;
+
 namespace Ashgate.Game.Enemy.Moba;
 
 /// <summary>What a hero and its team earn for a minion or a tower. Outside Moba, and for no hero's id, nothing.</summary>

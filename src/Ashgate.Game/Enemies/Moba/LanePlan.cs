@@ -1,3 +1,5 @@
+using Ashgate.Game.Battle;
+
 namespace Ashgate.Game.Enemy.Moba;
 
 /// <summary>One half of the Moba lane, which the other mirrors. Every place is a distance from the middle.</summary>

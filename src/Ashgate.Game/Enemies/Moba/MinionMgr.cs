@@ -1,3 +1,6 @@
+using Ashgate.Game.Battle;
+using Ashgate.Platform.Rooms;
+
 namespace Ashgate.Game.Enemy.Moba;
 
 /// <summary>Sends the waves of minions down the lane. Its node is active on the master client only.</summary>

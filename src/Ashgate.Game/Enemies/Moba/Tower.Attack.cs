@@ -1,4 +1,9 @@
 using Ashgate.Engine.Effects;
+using Ashgate.Game.Battle;
+using Ashgate.Game.Heroes;
+using Ashgate.Game.Skills;
+using Ashgate.Game.Utilities;
+using Ashgate.Platform.Rooms;
 
 namespace Ashgate.Game.Enemy.Moba;
 

@@ -1,5 +1,11 @@
 using Ashgate.Engine.Animation;
+using Ashgate.Engine.Audio;
+using Ashgate.Engine.Graphics;
+using Ashgate.Game.Battle;
 using Ashgate.Game.Battle.Overhead;
+using Ashgate.Game.Battle.Sound;
+using Ashgate.Game.Data;
+using Ashgate.Platform.Rooms;
 
 namespace Ashgate.Game.Enemy.Moba;
 

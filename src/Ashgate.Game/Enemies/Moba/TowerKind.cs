@@ -1,8 +1,11 @@
 using Ashgate.Engine.Animation;
 using Ashgate.Engine.Animation.Figures;
 using Ashgate.Engine.Effects;
+using Ashgate.Engine.Graphics;
 using Ashgate.Engine.Physics;
+using Ashgate.Game.Battle;
 using Ashgate.Game.Battle.Overhead;
+using Ashgate.Platform.Rooms;
 
 namespace Ashgate.Game.Enemy.Moba;
 

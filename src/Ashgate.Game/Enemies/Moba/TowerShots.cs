@@ -1,4 +1,6 @@
 using Ashgate.Engine.Effects;
+using Ashgate.Game.Battle;
+using Ashgate.Game.Skills;
 
 namespace Ashgate.Game.Enemy.Moba;
 

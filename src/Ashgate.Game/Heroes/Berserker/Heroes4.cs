@@ -1,4 +1,7 @@
+using Ashgate.Engine.Audio;
+using Ashgate.Game.Battle;
 using Ashgate.Game.Heroes.Scripts;
+using Ashgate.Game.Skills;
 
 namespace Ashgate.Game.Heroes.Berserker;
 

@@ -1,3 +1,5 @@
+using Ashgate.Engine.Audio;
+using Ashgate.Game.Battle.Sound;
 using Ashgate.Game.Heroes.Kinds;
 using Ashgate.Game.Heroes.Scripts;
 

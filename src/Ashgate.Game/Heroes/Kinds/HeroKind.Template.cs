@@ -1,9 +1,15 @@
 using Ashgate.Engine.Animation;
 using Ashgate.Engine.Animation.Figures;
+using Ashgate.Engine.Audio;
 using Ashgate.Engine.Effects;
+using Ashgate.Engine.Graphics;
 using Ashgate.Engine.Physics;
+using Ashgate.Game.Battle;
 using Ashgate.Game.Battle.Overhead;
+using Ashgate.Game.Data.Fighters;
 using Ashgate.Game.Multiplayer;
+using Ashgate.Game.Skills.Numbers;
+using Ashgate.Platform.Rooms;
 
 namespace Ashgate.Game.Heroes.Kinds;
 

@@ -1,4 +1,7 @@
 using Ashgate.Engine.Animation.Figures;
+using Ashgate.Engine.Graphics;
+using Ashgate.Game.Data;
+using Ashgate.Game.Data.Fighters;
 using Ashgate.Game.Heroes.Scripts;
 
 namespace Ashgate.Game.Heroes.Kinds;

@@ -1,3 +1,4 @@
+using Ashgate.Engine.Audio;
 using Ashgate.Engine.Effects;
 using Ashgate.Game.Heroes.Scripts;
 using Ashgate.Game.Skills;

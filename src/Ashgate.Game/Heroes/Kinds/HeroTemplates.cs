@@ -1,3 +1,5 @@
+using Ashgate.Game.Data;
+
 namespace Ashgate.Game.Heroes.Kinds;
 
 /// <summary>Offers "Heroes/Hero1" to "Heroes/Hero12", and the skill objects of every kind.</summary>

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Ashgate.Engine.Audio;
 using Ashgate.Engine.Effects;
 
 namespace Ashgate.Game.Heroes.Kinds;

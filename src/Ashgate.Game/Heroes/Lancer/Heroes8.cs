@@ -1,3 +1,4 @@
+using Ashgate.Engine.Audio;
 using Ashgate.Game.Heroes.Scripts;
 
 namespace Ashgate.Game.Heroes.Lancer;

@@ -1,3 +1,5 @@
+using Ashgate.Engine.Audio;
+using Ashgate.Game.Battle;
 using Ashgate.Game.Heroes.Scripts;
 
 namespace Ashgate.Game.Heroes.Paladin;

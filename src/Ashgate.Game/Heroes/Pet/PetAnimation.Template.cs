@@ -1,6 +1,9 @@
 using Ashgate.Engine.Animation;
 using Ashgate.Engine.Animation.Figures;
+using Ashgate.Engine.Audio;
 using Ashgate.Engine.Effects;
+using Ashgate.Game.Battle;
+using Ashgate.Game.Skills;
 
 namespace Ashgate.Game.Heroes.Pet;
 

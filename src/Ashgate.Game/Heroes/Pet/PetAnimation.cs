@@ -1,5 +1,11 @@
 using Ashgate.Engine.Animation;
 using Ashgate.Engine.Animation.Tweens;
+using Ashgate.Engine.Audio;
+using Ashgate.Game.Battle;
+using Ashgate.Game.Battle.Sound;
+using Ashgate.Game.Data;
+using Ashgate.Game.Data.Skills;
+using Ashgate.Game.Skills;
 
 namespace Ashgate.Game.Heroes.Pet;
 

@@ -1,4 +1,9 @@
+using Ashgate.Engine.Audio;
+using Ashgate.Game.Battle;
+using Ashgate.Game.Battle.Sound;
+using Ashgate.Game.Skills;
 using Ashgate.Game.Skills.Visuals;
+using Ashgate.Game.Utilities;
 
 namespace Ashgate.Game.Heroes.Scripts;
 

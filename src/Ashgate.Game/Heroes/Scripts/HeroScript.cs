@@ -1,3 +1,6 @@
+using Ashgate.Engine.Audio;
+using Ashgate.Platform.Rooms;
+
 namespace Ashgate.Game.Heroes.Scripts;
 
 /// <summary>

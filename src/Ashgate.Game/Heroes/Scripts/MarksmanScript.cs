@@ -1,3 +1,5 @@
+using Ashgate.Game.Battle;
+
 namespace Ashgate.Game.Heroes.Scripts;
 
 /// <summary>What the heroes who fight at range share: the shot from a jump, and the distance at which lobbed skills fall.</summary>

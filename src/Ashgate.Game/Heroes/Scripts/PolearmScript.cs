@@ -1,3 +1,6 @@
+using Ashgate.Engine.Audio;
+using Ashgate.Game.Skills;
+
 namespace Ashgate.Game.Heroes.Scripts;
 
 /// <summary>What the lancer and the warlock share: a combo with a harmless flourish, a leap, a rush in stages and two shots.</summary>

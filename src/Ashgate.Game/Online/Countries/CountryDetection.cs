@@ -1,3 +1,6 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Platform;
+
 namespace Ashgate.Game.Online.Countries;
 
 /// <summary>Finds the player's country, and hands out flags.</summary>

@@ -1,4 +1,5 @@
 using System.Xml.Linq;
+using Ashgate.Engine.Graphics;
 
 namespace Ashgate.Game.Online.Countries;
 

@@ -1,4 +1,5 @@
 using Ashgate.Game.Screens.Achievements.Plevant;
+using Ashgate.Game.Screens.MainMenu;
 
 namespace Ashgate.Game.Screens.Achievements;
 

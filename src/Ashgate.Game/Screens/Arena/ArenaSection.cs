@@ -1,4 +1,9 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
 using Ashgate.Game.Multiplayer;
+using Ashgate.Game.Screens.Kit;
+using Ashgate.Game.Screens.MainMenu;
+using Ashgate.Platform.Rooms;
 
 namespace Ashgate.Game.Screens.Arena;
 

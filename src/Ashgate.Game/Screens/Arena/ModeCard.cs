@@ -1,5 +1,12 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Battle;
+using Ashgate.Game.Battle.Sound;
+using Ashgate.Game.Data;
+using Ashgate.Game.Heroes;
 using Ashgate.Game.Heroes.Kinds;
 using Ashgate.Game.Screens.Common;
+using Ashgate.Game.Screens.Kit;
 
 namespace Ashgate.Game.Screens.Arena;
 

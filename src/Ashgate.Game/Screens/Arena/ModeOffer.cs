@@ -1,4 +1,5 @@
 using Ashgate.Game.Battle.Scenery;
+using Ashgate.Game.Data;
 
 namespace Ashgate.Game.Screens.Arena;
 

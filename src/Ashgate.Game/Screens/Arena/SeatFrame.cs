@@ -1,7 +1,13 @@
 using Ashgate.Engine.Animation;
 using Ashgate.Engine.Animation.Tweens;
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Battle;
+using Ashgate.Game.Data.Fighters;
+using Ashgate.Game.Heroes;
 using Ashgate.Game.Heroes.Kinds;
 using Ashgate.Game.Multiplayer;
+using Ashgate.Game.Screens.Kit;
 
 namespace Ashgate.Game.Screens.Arena;
 

@@ -1,3 +1,8 @@
+using Ashgate.Engine.UI;
+using Ashgate.Game.Battle;
+using Ashgate.Game.Battle.Sound;
+using Ashgate.Game.Screens.Kit;
+
 namespace Ashgate.Game.Screens.Arena;
 
 /// <summary>A team's banner and the plinth before it, on which a shadow waits until somebody takes the seat.</summary>

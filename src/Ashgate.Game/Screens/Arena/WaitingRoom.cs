@@ -1,5 +1,10 @@
 using Ashgate.Engine.Animation;
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Battle;
+using Ashgate.Game.Battle.Sound;
 using Ashgate.Game.Multiplayer;
+using Ashgate.Game.Screens.Kit;
 
 namespace Ashgate.Game.Screens.Arena;
 

@@ -1,4 +1,12 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Battle.Hud;
+using Ashgate.Game.Battle.Sound;
+using Ashgate.Game.Data;
+using Ashgate.Game.Data.Fighters;
 using Ashgate.Game.Multiplayer;
+using Ashgate.Game.Screens.Counters;
+using Ashgate.Game.Screens.Kit;
 
 namespace Ashgate.Game.Screens.Arena;
 

@@ -1,4 +1,7 @@
+using Ashgate.Engine.UI;
+using Ashgate.Game.Data.Player;
 using Ashgate.Game.Screens.Common;
+using Ashgate.Game.Screens.Popups;
 
 namespace Ashgate.Game.Screens.Bags;
 

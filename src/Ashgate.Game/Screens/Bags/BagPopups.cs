@@ -1,3 +1,9 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Battle.Sound;
+using Ashgate.Game.Data.Items;
+using Ashgate.Game.Screens.Kit;
+
 namespace Ashgate.Game.Screens.Bags;
 
 /// <summary>Lays out the inventory's two questions: selling an item and buying slots.</summary>

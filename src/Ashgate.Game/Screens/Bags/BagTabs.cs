@@ -1,3 +1,8 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Game.Battle.Sound;
+using Ashgate.Game.Screens.Kit;
+using Ashgate.Game.Screens.MainMenu;
+
 namespace Ashgate.Game.Screens.Bags;
 
 /// <summary>The tabs of the inventory, two of which the library shares.</summary>

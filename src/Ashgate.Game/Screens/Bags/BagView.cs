@@ -1,3 +1,7 @@
+using Ashgate.Game.Data;
+using Ashgate.Game.Data.Items;
+using Ashgate.Game.Data.Player;
+
 namespace Ashgate.Game.Screens.Bags;
 
 /// <summary>Something that draws itself when it is shown, and again at every change to the bags while it stays so.</summary>

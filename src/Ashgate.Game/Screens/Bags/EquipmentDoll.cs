@@ -1,5 +1,13 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Data.Fighters;
+using Ashgate.Game.Data.Items;
+using Ashgate.Game.Data.Player;
+using Ashgate.Game.Heroes;
 using Ashgate.Game.Heroes.Kinds;
 using Ashgate.Game.Screens.Bags.Grids;
+using Ashgate.Game.Screens.Counters;
+using Ashgate.Game.Screens.Kit;
 
 namespace Ashgate.Game.Screens.Bags;
 

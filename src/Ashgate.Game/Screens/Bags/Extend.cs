@@ -1,3 +1,10 @@
+using Ashgate.Engine.UI;
+using Ashgate.Game.Battle.Sound;
+using Ashgate.Game.Data;
+using Ashgate.Game.Data.Items;
+using Ashgate.Game.Data.Player;
+using Ashgate.Game.Screens.Kit;
+
 namespace Ashgate.Game.Screens.Bags;
 
 /// <summary>Sells more slots for the bag whose tab is open.</summary>

@@ -1,3 +1,6 @@
+using Ashgate.Engine.UI;
+using Ashgate.Game.Battle.Sound;
+using Ashgate.Game.Data.Items;
 using Ashgate.Game.Screens.Bags.Info;
 
 namespace Ashgate.Game.Screens.Bags;

@@ -1,7 +1,12 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Battle.Sound;
+using Ashgate.Game.Data;
 using Ashgate.Game.Screens.Bags.Grids;
 using Ashgate.Game.Screens.Bags.Info;
 using Ashgate.Game.Screens.Bags.Library;
 using Ashgate.Game.Screens.Common;
+using Ashgate.Game.Screens.Kit;
 
 namespace Ashgate.Game.Screens.Bags;
 

@@ -1,3 +1,4 @@
+using Ashgate.Game.Screens.MainMenu;
 using Ashgate.Game.Screens.SkillTrees;
 
 namespace Ashgate.Game.Screens.Bags;

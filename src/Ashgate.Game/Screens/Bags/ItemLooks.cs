@@ -1,3 +1,9 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Data;
+using Ashgate.Game.Data.Items;
+using Ashgate.Game.Screens.Kit;
+
 namespace Ashgate.Game.Screens.Bags;
 
 /// <summary>How the bags and the forge picture and word an item.</summary>

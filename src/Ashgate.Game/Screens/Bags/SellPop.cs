@@ -1,3 +1,9 @@
+using Ashgate.Engine.UI;
+using Ashgate.Game.Battle.Sound;
+using Ashgate.Game.Data;
+using Ashgate.Game.Data.Items;
+using Ashgate.Game.Screens.Kit;
+
 namespace Ashgate.Game.Screens.Bags;
 
 /// <summary>Asks before a sale, showing what goes and what it brings.</summary>

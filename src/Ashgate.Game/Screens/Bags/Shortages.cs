@@ -1,3 +1,7 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Game.Screens.Kit;
+using Ashgate.Game.Screens.Popups;
+
 namespace Ashgate.Game.Screens.Bags;
 
 /// <summary>The boxes with which the bags and the forge say what the player is short of.</summary>

@@ -1,4 +1,7 @@
+using Ashgate.Game.Data;
 using Ashgate.Game.Multiplayer;
+using Ashgate.Platform;
+using Ashgate.Protocol.Rooms;
 
 namespace Ashgate.Game.Screens.Campaign;
 

@@ -1,3 +1,13 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Battle.Sound;
+using Ashgate.Game.Data;
+using Ashgate.Game.Data.Stages;
+using Ashgate.Game.Screens.Kit;
+using Ashgate.Game.Screens.MainMenu;
+using Ashgate.Game.Screens.Popups;
+using Ashgate.Platform;
+
 namespace Ashgate.Game.Screens.Campaign;
 
 /// <summary>The way from the menu to a stage: the map, and the pre-play screen behind each of its stages.</summary>

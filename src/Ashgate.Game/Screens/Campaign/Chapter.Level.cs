@@ -1,3 +1,9 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Battle.Sound;
+using Ashgate.Game.Data.Stages;
+using Ashgate.Game.Screens.Kit;
+
 namespace Ashgate.Game.Screens.Campaign;
 
 public sealed partial class Chapter

@@ -1,3 +1,7 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Game.Data;
+using Ashgate.Game.Data.Stages;
+
 namespace Ashgate.Game.Screens.Campaign;
 
 /// <summary>The stages of one chapter on the map.</summary>

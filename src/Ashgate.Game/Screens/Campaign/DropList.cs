@@ -1,3 +1,8 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Data.Items;
+using Ashgate.Game.Screens.Kit;
+
 namespace Ashgate.Game.Screens.Campaign;
 
 /// <summary>A well with a row of items that a stage can drop, each above its name.</summary>

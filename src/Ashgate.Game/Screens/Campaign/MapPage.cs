@@ -1,3 +1,7 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Screens.Kit;
+
 namespace Ashgate.Game.Screens.Campaign;
 
 /// <summary>Ten stages along a road. The page is a group of the chapter's drawing, whose <c>data-stops</c> places them.</summary>

@@ -1,3 +1,5 @@
+using Ashgate.Engine.UI;
+
 namespace Ashgate.Game.Screens.Campaign;
 
 /// <summary>Holds a map at its drawn size, and enlarges it only for a window beyond the drawing's margins.</summary>

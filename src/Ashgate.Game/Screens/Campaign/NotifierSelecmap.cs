@@ -1,3 +1,5 @@
+using Ashgate.Engine.UI;
+
 namespace Ashgate.Game.Screens.Campaign;
 
 /// <summary>The panel that explains why a difficulty is locked.</summary>

@@ -1,3 +1,8 @@
+using Ashgate.Engine.UI;
+using Ashgate.Game.Data;
+using Ashgate.Game.Data.Items;
+using Ashgate.Game.Data.Stages;
+
 namespace Ashgate.Game.Screens.Campaign;
 
 // What the screen shows of the selected stage.

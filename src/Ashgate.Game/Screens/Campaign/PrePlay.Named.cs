@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Ashgate.Engine.UI;
 
 namespace Ashgate.Game.Screens.Campaign;
 

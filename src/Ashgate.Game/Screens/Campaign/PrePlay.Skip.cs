@@ -1,3 +1,10 @@
+using Ashgate.Game.Battle;
+using Ashgate.Game.Battle.Result;
+using Ashgate.Game.Data;
+using Ashgate.Game.Data.Items;
+using Ashgate.Game.Data.Player;
+using Ashgate.Game.Data.Stages;
+using Ashgate.Game.Screens.Popups;
 using Ashgate.Game.Screens.Rewards;
 
 namespace Ashgate.Game.Screens.Campaign;

@@ -1,4 +1,12 @@
+using Ashgate.Engine.UI;
+using Ashgate.Game.Data;
+using Ashgate.Game.Data.Player;
+using Ashgate.Game.Data.Stages;
+using Ashgate.Game.Online;
 using Ashgate.Game.Screens.Achievements.Plevant;
+using Ashgate.Game.Screens.Kit;
+using Ashgate.Game.Screens.Popups;
+using Ashgate.Game.Services;
 
 namespace Ashgate.Game.Screens.Campaign;
 

@@ -1,3 +1,11 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Battle.Result;
+using Ashgate.Game.Battle.Sound;
+using Ashgate.Game.Screens.Kit;
+using Ashgate.Game.Screens.MainMenu;
+using Ashgate.Game.Screens.Popups;
+
 namespace Ashgate.Game.Screens.Campaign;
 
 /// <summary>The pre-play page: the stage on the left, its rewards and the buttons on the right.</summary>

@@ -1,3 +1,11 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Battle;
+using Ashgate.Game.Battle.Sound;
+using Ashgate.Game.Data;
+using Ashgate.Game.Data.Stages;
+using Ashgate.Game.Screens.Kit;
+using Ashgate.Platform;
 
 namespace Ashgate.Game.Screens.Campaign;
 

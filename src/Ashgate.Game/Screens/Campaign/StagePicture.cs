@@ -1,7 +1,11 @@
 using Ashgate.Engine.Animation.Figures;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Battle;
 using Ashgate.Game.Battle.Scenery;
+using Ashgate.Game.Data.Stages;
 using Ashgate.Game.Enemy.Kinds;
 using Ashgate.Game.Screens.Common;
+using Ashgate.Game.Screens.Kit;
 
 namespace Ashgate.Game.Screens.Campaign;
 

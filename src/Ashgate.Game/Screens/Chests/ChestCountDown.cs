@@ -1,3 +1,8 @@
+using Ashgate.Engine.UI;
+using Ashgate.Game.Data;
+using Ashgate.Game.Data.Dates;
+using Ashgate.Game.Data.Items;
+
 namespace Ashgate.Game.Screens.Chests;
 
 /// <summary>Counts towards a free opening of each tier of which the player has no key.</summary>

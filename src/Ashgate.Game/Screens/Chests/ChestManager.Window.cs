@@ -1,5 +1,9 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Data.Items;
 using Ashgate.Game.Data.Market;
 using Ashgate.Game.Screens.Bags;
+using Ashgate.Game.Screens.Kit;
 
 namespace Ashgate.Game.Screens.Chests;
 

@@ -1,4 +1,8 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
 using Ashgate.Game.Data.Market;
+using Ashgate.Game.Screens.Kit;
+using Ashgate.Game.Screens.MainMenu;
 
 namespace Ashgate.Game.Screens.Chests;
 

@@ -1,3 +1,5 @@
+using Ashgate.Game.Screens.MainMenu;
+
 namespace Ashgate.Game.Screens.Chests;
 
 /// <summary>Puts the vault behind its button.</summary>

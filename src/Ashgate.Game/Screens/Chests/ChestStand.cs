@@ -1,4 +1,10 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Data.Dates;
+using Ashgate.Game.Data.Items;
 using Ashgate.Game.Data.Market;
+using Ashgate.Game.Screens.Counters;
+using Ashgate.Game.Screens.Kit;
 
 namespace Ashgate.Game.Screens.Chests;
 

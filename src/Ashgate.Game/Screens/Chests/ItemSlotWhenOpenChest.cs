@@ -1,4 +1,9 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Data;
+using Ashgate.Game.Data.Items;
 using Ashgate.Game.Screens.Bags;
+using Ashgate.Game.Screens.Kit;
 
 namespace Ashgate.Game.Screens.Chests;
 

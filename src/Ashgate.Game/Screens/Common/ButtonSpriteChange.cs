@@ -1,3 +1,5 @@
+using Ashgate.Game.Screens.Kit;
+
 namespace Ashgate.Game.Screens.Common;
 
 /// <summary>Switches the <see cref="Tab"/> that it lies on between its open and its closed look.</summary>

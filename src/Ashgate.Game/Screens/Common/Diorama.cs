@@ -1,3 +1,7 @@
+using Ashgate.Engine.UI;
+using Ashgate.Game.Battle;
+using Ashgate.Game.Screens.Kit;
+
 namespace Ashgate.Game.Screens.Common;
 
 /// <summary>A window onto a battle field's scenery, with figures standing on its floor.</summary>

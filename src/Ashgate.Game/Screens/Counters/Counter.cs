@@ -1,3 +1,7 @@
+using Ashgate.Engine.UI;
+using Ashgate.Game.Data;
+using Ashgate.Game.Data.Player;
+
 namespace Ashgate.Game.Screens.Counters;
 
 /// <summary>Keeps its label or bar in step with the player's record. The name of its node says what it shows.</summary>

@@ -1,5 +1,9 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Game.Data;
 using Ashgate.Game.Data.Common;
+using Ashgate.Game.Data.Items;
 using Ashgate.Game.Heroes.Kinds;
+using Ashgate.Game.Screens.MainMenu;
 
 namespace Ashgate.Game.Screens.Counters;
 

@@ -1,6 +1,12 @@
+using Ashgate.Engine.UI;
+using Ashgate.Game.Battle.Sound;
+using Ashgate.Game.Data;
 using Ashgate.Game.Data.Common;
+using Ashgate.Game.Data.Dates;
+using Ashgate.Game.Data.Player;
 using Ashgate.Game.Screens.Common;
 using Ashgate.Game.Screens.Rewards;
+using Ashgate.Game.Services;
 
 namespace Ashgate.Game.Screens.Event;
 

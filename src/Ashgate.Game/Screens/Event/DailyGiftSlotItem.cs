@@ -1,5 +1,9 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
 using Ashgate.Game.Data.Common;
+using Ashgate.Game.Data.Player;
 using Ashgate.Game.Screens.Common;
+using Ashgate.Game.Screens.Kit;
 
 namespace Ashgate.Game.Screens.Event;
 

@@ -1,5 +1,10 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Battle.Sound;
+using Ashgate.Game.Data;
 using Ashgate.Game.Data.Event;
 using Ashgate.Game.Screens.Gifts;
+using Ashgate.Game.Screens.Kit;
 
 namespace Ashgate.Game.Screens.Event;
 

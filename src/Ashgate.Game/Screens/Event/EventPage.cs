@@ -1,4 +1,9 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Battle.Sound;
+using Ashgate.Game.Data.Player;
 using Ashgate.Game.Screens.Gifts;
+using Ashgate.Game.Screens.Kit;
 
 namespace Ashgate.Game.Screens.Event;
 

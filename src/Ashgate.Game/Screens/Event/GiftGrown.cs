@@ -1,5 +1,10 @@
+using Ashgate.Engine.UI;
+using Ashgate.Game.Battle.Sound;
+using Ashgate.Game.Data;
 using Ashgate.Game.Data.Event;
+using Ashgate.Game.Data.Player;
 using Ashgate.Game.Screens.Common;
+using Ashgate.Game.Screens.Kit;
 using Ashgate.Game.Screens.Rewards;
 
 namespace Ashgate.Game.Screens.Event;

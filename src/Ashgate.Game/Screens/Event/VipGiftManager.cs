@@ -1,4 +1,7 @@
+using Ashgate.Game.Data;
+using Ashgate.Game.Data.Player;
 using Ashgate.Game.Screens.Gifts;
+using Ashgate.Game.Services;
 
 namespace Ashgate.Game.Screens.Event;
 

@@ -1,3 +1,7 @@
+using Ashgate.Engine.UI;
+using Ashgate.Game.Battle.Sound;
+using Ashgate.Game.Data.Items;
+
 namespace Ashgate.Game.Screens.Forge;
 
 // The materials fly to the anvil as orbs, the hammer falls, and the result is shown.

@@ -1,5 +1,12 @@
+using Ashgate.Engine.UI;
+using Ashgate.Game.Battle.Sound;
+using Ashgate.Game.Data;
+using Ashgate.Game.Data.Items;
+using Ashgate.Game.Data.Persistence;
 using Ashgate.Game.Screens.Achievements.Plevant;
 using Ashgate.Game.Screens.Bags;
+using Ashgate.Game.Screens.MainMenu;
+using Ashgate.Game.Screens.Popups;
 using Ashgate.Game.Screens.Tutorial;
 
 namespace Ashgate.Game.Screens.Forge;

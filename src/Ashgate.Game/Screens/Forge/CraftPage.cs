@@ -1,5 +1,10 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Data;
 using Ashgate.Game.Screens.Bags;
 using Ashgate.Game.Screens.Bags.Grids;
+using Ashgate.Game.Screens.Kit;
+using Ashgate.Game.Screens.MainMenu;
 
 namespace Ashgate.Game.Screens.Forge;
 

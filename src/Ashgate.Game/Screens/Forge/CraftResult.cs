@@ -1,6 +1,10 @@
 using Ashgate.Engine.Effects;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Battle.Sound;
+using Ashgate.Game.Data.Items;
 using Ashgate.Game.Screens.Bags;
 using Ashgate.Game.Screens.Bags.Info;
+using Ashgate.Game.Screens.Kit;
 
 namespace Ashgate.Game.Screens.Forge;
 

@@ -1,3 +1,5 @@
+using Ashgate.Game.Screens.MainMenu;
+
 namespace Ashgate.Game.Screens.Forge;
 
 /// <summary>Puts the upgrade and crafting screens behind their buttons of the main menu.</summary>

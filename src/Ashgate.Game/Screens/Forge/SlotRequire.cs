@@ -1,5 +1,8 @@
 using Ashgate.Engine.Effects;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Data;
 using Ashgate.Game.Screens.Bags;
+using Ashgate.Game.Screens.Kit;
 
 namespace Ashgate.Game.Screens.Forge;
 

@@ -1,3 +1,6 @@
+using Ashgate.Engine.UI;
+using Ashgate.Game.Data;
+using Ashgate.Game.Data.Items;
 using Ashgate.Game.Screens.Bags;
 
 namespace Ashgate.Game.Screens.Forge;

@@ -1,3 +1,6 @@
+using Ashgate.Game.Battle.Sound;
+using Ashgate.Game.Data.Items;
+using Ashgate.Game.Data.Persistence;
 using Ashgate.Game.Screens.Achievements.Plevant;
 
 namespace Ashgate.Game.Screens.Forge;

@@ -1,4 +1,8 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Data.Items;
 using Ashgate.Game.Screens.Bags;
+using Ashgate.Game.Screens.Kit;
 
 namespace Ashgate.Game.Screens.Forge;
 

@@ -1,5 +1,7 @@
 using Ashgate.Engine.Animation;
 using Ashgate.Engine.Effects;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Screens.Kit;
 
 namespace Ashgate.Game.Screens.Forge;
 

@@ -1,3 +1,7 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Screens.Kit;
+
 namespace Ashgate.Game.Screens.Forge;
 
 /// <summary>A price in a well, with a button beneath it while there is something to buy.</summary>

@@ -1,3 +1,9 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Data.Items;
+using Ashgate.Game.Screens.Kit;
+using Ashgate.Game.Screens.MainMenu;
+
 namespace Ashgate.Game.Screens.Forge;
 
 /// <summary>Lays out the upgrade screen: a card for each equipment slot, two to a line.</summary>

@@ -1,3 +1,5 @@
+using Ashgate.Game.Data.Player;
+
 namespace Ashgate.Game.Screens.Forge;
 
 /// <summary>Holds the upgrade screen's rows, one for each equipment slot.</summary>

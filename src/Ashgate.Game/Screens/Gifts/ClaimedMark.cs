@@ -1,3 +1,6 @@
+using Ashgate.Engine.UI;
+using Ashgate.Game.Screens.Kit;
+
 namespace Ashgate.Game.Screens.Gifts;
 
 /// <summary>Stands in the place of a gift's button once the gift is taken.</summary>

@@ -1,4 +1,6 @@
 using Ashgate.Game.Screens.Event;
+using Ashgate.Game.Screens.MainMenu;
+using Ashgate.Game.Screens.Popups;
 
 namespace Ashgate.Game.Screens.Gifts;
 

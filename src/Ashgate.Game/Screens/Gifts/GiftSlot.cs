@@ -1,3 +1,4 @@
+using Ashgate.Engine.UI;
 using Ashgate.Game.Data.Common;
 
 namespace Ashgate.Game.Screens.Gifts;

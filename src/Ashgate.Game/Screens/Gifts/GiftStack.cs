@@ -1,4 +1,7 @@
+using Ashgate.Game.Battle.Sound;
+using Ashgate.Game.Data;
 using Ashgate.Game.Data.Common;
+using Ashgate.Game.Data.Player;
 using Ashgate.Game.Screens.Event;
 using Ashgate.Game.Screens.Rewards;
 

@@ -1,4 +1,8 @@
 using System.Globalization;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Data;
+using Ashgate.Game.Data.Player;
+using Ashgate.Game.Services;
 
 namespace Ashgate.Game.Screens.Gifts;
 

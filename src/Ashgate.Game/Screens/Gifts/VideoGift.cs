@@ -1,7 +1,16 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Battle.Sound;
+using Ashgate.Game.Data;
 using Ashgate.Game.Data.Common;
+using Ashgate.Game.Data.Dates;
 using Ashgate.Game.Data.Event;
+using Ashgate.Game.Data.Player;
 using Ashgate.Game.Screens.Achievements.Plevant;
+using Ashgate.Game.Screens.Counters;
+using Ashgate.Game.Screens.Kit;
 using Ashgate.Game.Screens.Rewards;
+using Ashgate.Game.Services;
 
 namespace Ashgate.Game.Screens.Gifts;
 

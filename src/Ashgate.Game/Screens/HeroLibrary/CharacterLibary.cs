@@ -1,5 +1,14 @@
 using Ashgate.Engine.Animation;
+using Ashgate.Game.Battle.Sound;
+using Ashgate.Game.Data;
+using Ashgate.Game.Data.Fighters;
+using Ashgate.Game.Data.Items;
+using Ashgate.Game.Data.Player;
+using Ashgate.Game.Data.Skills;
 using Ashgate.Game.Screens.Bags;
+using Ashgate.Game.Screens.Counters;
+using Ashgate.Game.Screens.Kit;
+using Ashgate.Game.Screens.MainMenu;
 
 namespace Ashgate.Game.Screens.HeroLibrary;
 

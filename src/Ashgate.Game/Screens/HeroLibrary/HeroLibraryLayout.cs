@@ -1,4 +1,10 @@
 using Ashgate.Engine.Effects;
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Battle.Sound;
+using Ashgate.Game.Data;
+using Ashgate.Game.Data.Fighters;
+using Ashgate.Game.Screens.Kit;
 using Ashgate.Game.Screens.Rewards;
 
 namespace Ashgate.Game.Screens.HeroLibrary;

@@ -1,3 +1,5 @@
+using Ashgate.Game.Screens.MainMenu;
+
 namespace Ashgate.Game.Screens.HeroLibrary;
 
 /// <summary>Puts the hero library behind the main menu's button.</summary>

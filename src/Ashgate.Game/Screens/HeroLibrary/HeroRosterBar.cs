@@ -1,3 +1,11 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Battle.Sound;
+using Ashgate.Game.Data.Fighters;
+using Ashgate.Game.Data.Player;
+using Ashgate.Game.Screens.Counters;
+using Ashgate.Game.Screens.Kit;
+
 namespace Ashgate.Game.Screens.HeroLibrary;
 
 /// <summary>Every hero's face in a row: locked, owned or selected, and a halo on the one that is showing.</summary>

@@ -1,3 +1,5 @@
+using Ashgate.Game.Screens.Kit;
+
 namespace Ashgate.Game.Screens.HeroLibrary;
 
 // The game's design names these members and they are kept for it, but nothing in the game reaches them yet.

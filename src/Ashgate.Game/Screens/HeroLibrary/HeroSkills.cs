@@ -1,3 +1,8 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Data;
+using Ashgate.Game.Screens.Kit;
+
 namespace Ashgate.Game.Screens.HeroLibrary;
 
 /// <summary>The skills of the hero that is showing, above the description of the chosen one.</summary>

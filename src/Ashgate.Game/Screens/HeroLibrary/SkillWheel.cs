@@ -1,3 +1,10 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Battle.Sound;
+using Ashgate.Game.Data;
+using Ashgate.Game.Data.Skills;
+using Ashgate.Game.Screens.Kit;
+
 namespace Ashgate.Game.Screens.HeroLibrary;
 
 /// <summary>One hero's normal attack, five skills and summon.</summary>

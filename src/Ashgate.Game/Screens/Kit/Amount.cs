@@ -1,3 +1,6 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+
 namespace Ashgate.Game.Screens.Kit;
 
 /// <summary>An icon and a number after it.</summary>

@@ -1,3 +1,6 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+
 namespace Ashgate.Game.Screens.Kit;
 
 /// <summary>A number in a golden ring, such as a level or a rank.</summary>

@@ -1,3 +1,5 @@
+using Ashgate.Engine.Graphics;
+
 namespace Ashgate.Game.Screens.Kit;
 
 /// <summary>The icons of what the player earns and spends.</summary>

@@ -1,3 +1,6 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+
 namespace Ashgate.Game.Screens.Kit;
 
 /// <summary>A currency in a header: its icon, the amount on a pill, and a button to get more.</summary>

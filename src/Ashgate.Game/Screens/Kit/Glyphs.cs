@@ -1,3 +1,5 @@
+using Ashgate.Engine.Graphics;
+
 namespace Ashgate.Game.Screens.Kit;
 
 /// <summary>The drawn symbols of the interface, 48 pixels square.</summary>

@@ -1,3 +1,5 @@
+using Ashgate.Engine.Graphics;
+
 namespace Ashgate.Game.Screens.Kit;
 
 /// <summary>A square button with a symbol.</summary>

@@ -1,3 +1,6 @@
+using Ashgate.Engine.UI;
+using Ashgate.Game.Battle.Sound;
+
 namespace Ashgate.Game.Screens.Kit;
 
 /// <summary>A button that can sound. Use it bare, with any children, to make a card or a picture clickable.</summary>

@@ -1,3 +1,5 @@
+using Ashgate.Engine.UI;
+
 namespace Ashgate.Game.Screens.Kit;
 
 /// <summary>Knows the open pages and popups, so that the latest of its kind is on top wherever it lies in the tree.</summary>

@@ -1,3 +1,5 @@
+using Ashgate.Engine.UI;
+
 namespace Ashgate.Game.Screens.Kit;
 
 /// <summary>Values for <see cref="Widget.Order"/>, from back to front. The menu and the battle's controls are at 0.</summary>

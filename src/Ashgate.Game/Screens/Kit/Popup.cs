@@ -1,4 +1,6 @@
 using Ashgate.Engine.Animation;
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
 
 namespace Ashgate.Game.Screens.Kit;
 

@@ -1,3 +1,5 @@
+using Ashgate.Engine.UI;
+
 namespace Ashgate.Game.Screens.Kit;
 
 /// <summary>A pulsing dot on its parent's top right corner: there is something to collect or to do.</summary>

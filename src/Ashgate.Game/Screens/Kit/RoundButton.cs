@@ -1,3 +1,6 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+
 namespace Ashgate.Game.Screens.Kit;
 
 /// <summary>A gold-rimmed orb with an icon. Given keys, it answers to them and shows the first on a cap.</summary>

@@ -1,3 +1,6 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+
 namespace Ashgate.Game.Screens.Kit;
 
 /// <summary>A scroll view or recycling list in a sunken well, with a scroll bar. By default it fills its parent.</summary>

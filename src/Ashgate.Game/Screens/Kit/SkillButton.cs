@@ -1,3 +1,5 @@
+using Ashgate.Engine.Graphics;
+
 namespace Ashgate.Game.Screens.Kit;
 
 /// <summary>A skill's picture in a golden ring, with a halo for when it is the chosen one.</summary>

@@ -1,3 +1,6 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Game.Data.Items;
+
 namespace Ashgate.Game.Screens.Kit;
 
 /// <summary>The pictures that the kit's widgets are made of.</summary>

@@ -1,3 +1,6 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+
 namespace Ashgate.Game.Screens.Kit;
 
 /// <summary>A glossy, coloured button with a row of content on its face.</summary>

@@ -1,3 +1,7 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Data.Items;
+
 namespace Ashgate.Game.Screens.Kit;
 
 /// <summary>An item in the frame of its rarity, with a count and a level in the corners. It starts empty.</summary>

@@ -1,3 +1,5 @@
+using Ashgate.Engine.UI;
+
 namespace Ashgate.Game.Screens.Kit;
 
 /// <summary>A row of stars of which the first few are earned.</summary>

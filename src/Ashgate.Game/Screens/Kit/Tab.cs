@@ -1,3 +1,6 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+
 namespace Ashgate.Game.Screens.Kit;
 
 /// <summary>One tab, golden while it is on. <see cref="Tabs"/> keeps a set of them in step.</summary>

@@ -1,3 +1,5 @@
+using Ashgate.Engine.UI;
+
 namespace Ashgate.Game.Screens.Kit;
 
 /// <summary>A row or column of tabs of which one is on, at first the first.</summary>

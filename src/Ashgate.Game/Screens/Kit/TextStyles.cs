@@ -1,3 +1,5 @@
+using Ashgate.Engine.Graphics;
+
 namespace Ashgate.Game.Screens.Kit;
 
 /// <summary>The interface's kinds of text, from large to small. All are centred; a label's own properties vary them.</summary>

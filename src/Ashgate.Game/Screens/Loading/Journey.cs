@@ -1,5 +1,7 @@
 using Ashgate.Engine.Animation;
 using Ashgate.Engine.Animation.Figures;
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
 
 namespace Ashgate.Game.Screens.Loading;
 

@@ -1,3 +1,9 @@
+using Ashgate.Engine.UI;
+using Ashgate.Game.Data;
+using Ashgate.Game.Screens.Popups;
+using Ashgate.Platform.Rooms;
+using Ashgate.Protocol.Rooms;
+
 namespace Ashgate.Game.Screens.Loading;
 
 /// <summary>

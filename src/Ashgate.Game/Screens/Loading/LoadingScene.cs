@@ -1,3 +1,6 @@
+using Ashgate.Engine.UI;
+using Ashgate.Game.Battle.Sound;
+
 namespace Ashgate.Game.Screens.Loading;
 
 /// <summary>Between signing in and the main menu: reads the player's tables and prepares the menu.</summary>

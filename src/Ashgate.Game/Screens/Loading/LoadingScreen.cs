@@ -1,4 +1,7 @@
+using Ashgate.Engine.UI;
+using Ashgate.Game.Screens.Kit;
 using Ashgate.Game.Screens.Login;
+using Ashgate.Platform.Rooms;
 
 namespace Ashgate.Game.Screens.Loading;
 

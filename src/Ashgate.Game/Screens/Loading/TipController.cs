@@ -1,3 +1,5 @@
+using Ashgate.Engine.UI;
+
 namespace Ashgate.Game.Screens.Loading;
 
 /// <summary>Shows one tip, picked when it first appears.</summary>

@@ -1,3 +1,9 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Battle.Sound;
+using Ashgate.Game.Screens.Kit;
+using Ashgate.Platform;
+
 namespace Ashgate.Game.Screens.Login;
 
 /// <summary>The form for entering an account or creating one, with the two social buttons below. It starts hidden.</summary>

@@ -1,3 +1,9 @@
+using Ashgate.Engine.UI;
+using Ashgate.Game.Data;
+using Ashgate.Game.Data.Persistence;
+using Ashgate.Game.Online;
+using Ashgate.Platform;
+
 namespace Ashgate.Game.Screens.Login;
 
 /// <summary>Lets a new player pick a nickname that nobody has, and then writes the whole player to the cloud.</summary>

@@ -1,6 +1,9 @@
 using Ashgate.Engine.Animation.Figures;
+using Ashgate.Engine.Audio;
 using Ashgate.Engine.Effects;
 using Ashgate.Game.Battle.Scenery;
+using Ashgate.Game.Battle.Sound;
+using Ashgate.Game.Screens.MainMenu;
 
 namespace Ashgate.Game.Screens.Login;
 

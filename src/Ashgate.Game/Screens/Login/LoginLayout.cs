@@ -1,3 +1,7 @@
+using Ashgate.Engine.UI;
+using Ashgate.Game.Screens.Kit;
+using Ashgate.Game.Screens.MainMenu;
+using Ashgate.Game.Screens.Popups;
 using Ashgate.Protocol;
 
 namespace Ashgate.Game.Screens.Login;

@@ -1,3 +1,6 @@
+using Ashgate.Engine.UI;
+using Ashgate.Game.Online;
+
 namespace Ashgate.Game.Screens.Login;
 
 // The sign-in and sign-up panels. In this game "login" enters an account, and "sign in" creates one.

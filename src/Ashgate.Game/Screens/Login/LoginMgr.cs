@@ -1,3 +1,7 @@
+using Ashgate.Engine.UI;
+using Ashgate.Game.Online;
+using Ashgate.Game.Screens.Popups;
+using Ashgate.Platform;
 using Ashgate.Protocol;
 
 namespace Ashgate.Game.Screens.Login;

@@ -1,3 +1,9 @@
+using Ashgate.Engine.UI;
+using Ashgate.Game.Battle.Sound;
+using Ashgate.Game.Screens.Kit;
+using Ashgate.Game.Screens.MainMenu;
+using Ashgate.Game.Screens.Popups;
+
 namespace Ashgate.Game.Screens.Login;
 
 /// <summary>The popup in which a new player picks a nickname.</summary>

@@ -1,3 +1,6 @@
+using Ashgate.Game.Online;
+using Ashgate.Platform;
+
 namespace Ashgate.Game.Screens.Login;
 
 /// <summary>What the next launch signs in with. The password is kept in protected storage, never in the settings.</summary>

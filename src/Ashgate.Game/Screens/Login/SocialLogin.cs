@@ -1,3 +1,5 @@
+using Ashgate.Game.Online;
+using Ashgate.Platform;
 using Ashgate.Platform.Social;
 using Ashgate.Protocol.Accounts;
 

@@ -1,3 +1,5 @@
+using Ashgate.Engine.UI;
+
 namespace Ashgate.Game.Screens.MainMenu;
 
 /// <summary>Grows with the backdrop in a tall window, so that its content stays on its spot of the picture.</summary>

@@ -1,4 +1,9 @@
 using Ashgate.Engine.Animation;
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Data.Fighters;
+using Ashgate.Game.Screens.Counters;
+using Ashgate.Game.Screens.Kit;
 
 namespace Ashgate.Game.Screens.MainMenu;
 

@@ -1,4 +1,7 @@
+using Ashgate.Engine.UI;
+using Ashgate.Game.Data;
 using Ashgate.Game.Heroes.Kinds;
+using Ashgate.Game.Screens.Kit;
 
 namespace Ashgate.Game.Screens.MainMenu;
 

@@ -1,3 +1,6 @@
+using Ashgate.Engine.UI;
+using Ashgate.Game.Heroes;
+
 namespace Ashgate.Game.Screens.MainMenu;
 
 // The hero on the dais.

@@ -1,4 +1,7 @@
+using Ashgate.Engine.UI;
+using Ashgate.Game.Online;
 using Ashgate.Game.Screens.Login;
+using Ashgate.Platform;
 
 namespace Ashgate.Game.Screens.MainMenu;
 

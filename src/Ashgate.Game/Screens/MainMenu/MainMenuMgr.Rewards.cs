@@ -1,3 +1,4 @@
+using Ashgate.Engine.UI;
 using Ashgate.Game.Screens.Rewards;
 
 namespace Ashgate.Game.Screens.MainMenu;

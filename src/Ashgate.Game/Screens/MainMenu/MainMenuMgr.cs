@@ -1,6 +1,15 @@
 using Ashgate.Engine.Animation;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Data;
+using Ashgate.Game.Data.Fighters;
+using Ashgate.Game.Data.Player;
+using Ashgate.Game.Online;
+using Ashgate.Game.Screens.Counters;
+using Ashgate.Game.Screens.Kit;
+using Ashgate.Game.Screens.Popups;
 using Ashgate.Game.Screens.Profiles;
 using Ashgate.Game.Screens.Rankings;
+using Ashgate.Platform.Rooms;
 
 namespace Ashgate.Game.Screens.MainMenu;
 

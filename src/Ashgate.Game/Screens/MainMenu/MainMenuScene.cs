@@ -1,6 +1,10 @@
+using Ashgate.Engine.Audio;
 using Ashgate.Engine.Effects;
+using Ashgate.Engine.Graphics;
 using Ashgate.Game.Battle;
 using Ashgate.Game.Battle.Scenery;
+using Ashgate.Game.Battle.Sound;
+using Ashgate.Game.Data.Player;
 using Ashgate.Game.Screens.Notifiers;
 using Ashgate.Game.Screens.Tutorial;
 

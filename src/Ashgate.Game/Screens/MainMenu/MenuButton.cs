@@ -1,3 +1,8 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Battle.Sound;
+using Ashgate.Game.Screens.Kit;
+
 namespace Ashgate.Game.Screens.MainMenu;
 
 /// <summary>One of the main menu's doors: a picture on a plate, with its caption across the foot.</summary>

@@ -1,3 +1,5 @@
+using Ashgate.Engine.Graphics;
+
 namespace Ashgate.Game.Screens.MainMenu;
 
 /// <summary>The pictures of the main menu's buttons, each under its button's name, and the medals of the top ranks.</summary>

@@ -1,3 +1,11 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Data.Dates;
+using Ashgate.Game.Screens.Counters;
+using Ashgate.Game.Screens.Kit;
+using Ashgate.Game.Screens.Loading;
+using Ashgate.Game.Screens.Popups;
+
 namespace Ashgate.Game.Screens.MainMenu;
 
 /// <summary>The main menu's canvas: the hero, the buttons around it, and the currencies above every page.</summary>

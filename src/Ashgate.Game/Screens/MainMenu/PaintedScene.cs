@@ -1,3 +1,4 @@
+using Ashgate.Engine.Graphics;
 using Ashgate.Game.Battle.Scenery;
 
 namespace Ashgate.Game.Screens.MainMenu;

@@ -1,3 +1,9 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Battle.Sound;
+using Ashgate.Game.Screens.Counters;
+using Ashgate.Game.Screens.Kit;
+
 namespace Ashgate.Game.Screens.MainMenu;
 
 /// <summary>The player's avatar, level, name and experience, as one button.</summary>

@@ -1,5 +1,9 @@
+using Ashgate.Engine.UI;
+using Ashgate.Game.Battle;
+using Ashgate.Game.Data;
 using Ashgate.Game.Screens.Bags;
 using Ashgate.Game.Screens.Campaign;
+using Ashgate.Game.Screens.Popups;
 using Ashgate.Game.Screens.Settings;
 
 namespace Ashgate.Game.Screens.MainMenu;

@@ -1,6 +1,15 @@
+using Ashgate.Engine.UI;
+using Ashgate.Game.Battle.Sound;
+using Ashgate.Game.Data;
 using Ashgate.Game.Data.Common;
+using Ashgate.Game.Data.Dates;
 using Ashgate.Game.Data.Market;
+using Ashgate.Game.Data.Player;
+using Ashgate.Game.Screens.Kit;
+using Ashgate.Game.Screens.MainMenu;
+using Ashgate.Game.Screens.Popups;
 using Ashgate.Game.Screens.Rewards;
+using Ashgate.Game.Services;
 
 namespace Ashgate.Game.Screens.Market;
 

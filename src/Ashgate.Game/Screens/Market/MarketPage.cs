@@ -1,5 +1,11 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Data.Dates;
 using Ashgate.Game.Data.Market;
 using Ashgate.Game.Screens.Bags;
+using Ashgate.Game.Screens.Kit;
+using Ashgate.Game.Screens.MainMenu;
+using Ashgate.Game.Screens.Popups;
 
 namespace Ashgate.Game.Screens.Market;
 

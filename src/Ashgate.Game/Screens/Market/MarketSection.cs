@@ -1,3 +1,5 @@
+using Ashgate.Game.Screens.MainMenu;
+
 namespace Ashgate.Game.Screens.Market;
 
 /// <summary>Puts the black market behind its button.</summary>

@@ -1,3 +1,5 @@
+using Ashgate.Game.Data.Player;
+
 namespace Ashgate.Game.Screens.Notifiers;
 
 /// <summary>Lit while a growth gift can be claimed.</summary>

@@ -1,4 +1,7 @@
+using Ashgate.Engine.UI;
 using Ashgate.Game.Screens.Event;
+using Ashgate.Game.Screens.Kit;
+using Ashgate.Game.Screens.MainMenu;
 
 namespace Ashgate.Game.Screens.Notifiers;
 

@@ -1,3 +1,7 @@
+using Ashgate.Engine.UI;
+using Ashgate.Game.Data;
+using Ashgate.Game.Data.Player;
+
 namespace Ashgate.Game.Screens.Notifiers;
 
 /// <summary>Shows a red dot while something can be done behind a button. It counts once a scene, unless it is refreshed.</summary>

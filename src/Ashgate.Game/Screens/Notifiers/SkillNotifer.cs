@@ -1,3 +1,6 @@
+using Ashgate.Game.Data.Skills;
+using Ashgate.Game.Online;
+
 namespace Ashgate.Game.Screens.Notifiers;
 
 /// <summary>Counts the selected hero's skills that the player can raise, after opening those that a new level allows.</summary>

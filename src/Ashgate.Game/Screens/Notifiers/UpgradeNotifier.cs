@@ -1,3 +1,5 @@
+using Ashgate.Game.Data.Items;
+
 namespace Ashgate.Game.Screens.Notifiers;
 
 /// <summary>Counts the worn pieces, jewellery aside, whose upgrade the player can pay for.</summary>

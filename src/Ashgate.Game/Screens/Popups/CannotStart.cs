@@ -1,3 +1,5 @@
+using Ashgate.Engine.UI;
+using Ashgate.Game.Screens.Kit;
 using Ashgate.Game.Screens.Login;
 
 namespace Ashgate.Game.Screens.Popups;

@@ -1,3 +1,7 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Screens.Kit;
+
 namespace Ashgate.Game.Screens.Popups;
 
 /// <summary>A popup with a glowing picture, a sentence and an OK button that closes it. It starts hidden.</summary>

@@ -1,3 +1,5 @@
+using Ashgate.Engine.Graphics;
+
 namespace Ashgate.Game.Screens.Popups;
 
 // The game's design names these members and they are kept for it, but nothing in the game reaches them yet.

@@ -1,3 +1,7 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Screens.Kit;
+
 namespace Ashgate.Game.Screens.Popups;
 
 /// <summary>A scene's one message popup. A new message replaces the one that is showing, and what its OK button does.</summary>

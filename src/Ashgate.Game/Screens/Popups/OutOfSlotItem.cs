@@ -1,3 +1,7 @@
+using Ashgate.Engine.UI;
+using Ashgate.Game.Screens.Kit;
+using Ashgate.Game.Screens.MainMenu;
+
 namespace Ashgate.Game.Screens.Popups;
 
 /// <summary>The popup that says why a full inventory stands in the way.</summary>

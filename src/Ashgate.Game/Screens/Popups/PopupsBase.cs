@@ -1,3 +1,7 @@
+using Ashgate.Engine.Audio;
+using Ashgate.Game.Battle.Sound;
+using Ashgate.Game.Screens.Kit;
+
 namespace Ashgate.Game.Screens.Popups;
 
 /// <summary>An animated popup that closes with a click. The component may lie on the popup itself or on an active holder.</summary>

@@ -1,3 +1,5 @@
+using Ashgate.Platform;
+
 namespace Ashgate.Game.Screens.Popups;
 
 /// <summary>The page on which the game is rated and updated, whose address is a setting.</summary>

@@ -1,3 +1,6 @@
+using Ashgate.Engine.UI;
+using Ashgate.Game.Screens.Kit;
+
 namespace Ashgate.Game.Screens.Popups;
 
 /// <summary>Dims the screen and takes all input while a request is out. It starts hidden.</summary>

@@ -1,3 +1,6 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Game.Screens.Kit;
+
 namespace Ashgate.Game.Screens.Popups;
 
 /// <summary>A "not enough" box that takes the panels which raised it along when it is confirmed.</summary>

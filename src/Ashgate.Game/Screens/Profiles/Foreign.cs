@@ -1,3 +1,8 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Screens.Counters;
+using Ashgate.Game.Screens.Kit;
+
 namespace Ashgate.Game.Screens.Profiles;
 
 /// <summary>Makes the values of another player's record safe to show.</summary>

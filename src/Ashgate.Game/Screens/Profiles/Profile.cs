@@ -1,3 +1,10 @@
+using Ashgate.Engine.UI;
+using Ashgate.Game.Battle.Sound;
+using Ashgate.Game.Data;
+using Ashgate.Game.Data.Player;
+using Ashgate.Game.Screens.Kit;
+using Ashgate.Game.Screens.MainMenu;
+
 namespace Ashgate.Game.Screens.Profiles;
 
 /// <summary>Shows a player's record, the own or another's, and sells a change of name.</summary>

@@ -1,3 +1,10 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Data;
+using Ashgate.Game.Data.Fighters;
+using Ashgate.Game.Screens.Counters;
+using Ashgate.Game.Screens.Kit;
+
 namespace Ashgate.Game.Screens.Profiles;
 
 /// <summary>The look of a profile: who it is on the left, the deeds and the heroes on the right.</summary>

@@ -1,3 +1,5 @@
+using Ashgate.Game.Screens.MainMenu;
+
 namespace Ashgate.Game.Screens.Profiles;
 
 /// <summary>Puts the profile behind the player's plate.</summary>

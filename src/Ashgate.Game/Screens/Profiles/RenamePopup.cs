@@ -1,4 +1,11 @@
+using Ashgate.Engine.UI;
+using Ashgate.Game.Battle.Sound;
+using Ashgate.Game.Data;
+using Ashgate.Game.Online;
+using Ashgate.Game.Screens.Kit;
 using Ashgate.Game.Screens.Login;
+using Ashgate.Game.Screens.MainMenu;
+using Ashgate.Game.Screens.Popups;
 
 namespace Ashgate.Game.Screens.Profiles;
 

@@ -1,3 +1,6 @@
+using Ashgate.Engine.UI;
+using Ashgate.Game.Screens.Kit;
+using Ashgate.Game.Screens.Loading;
 using Ashgate.Game.Screens.Login;
 using Ashgate.Platform.Ads;
 using Ashgate.Platform.Prompts;

@@ -1,3 +1,7 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Screens.Kit;
+
 namespace Ashgate.Game.Screens.Prompts;
 
 /// <summary>A line of text at the window's edge, above everything and too slim to hide a control. It starts hidden.</summary>

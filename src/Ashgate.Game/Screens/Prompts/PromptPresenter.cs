@@ -1,3 +1,6 @@
+using Ashgate.Engine.UI;
+using Ashgate.Game.Screens.Kit;
+using Ashgate.Platform;
 using Ashgate.Platform.Prompts;
 
 namespace Ashgate.Game.Screens.Prompts;

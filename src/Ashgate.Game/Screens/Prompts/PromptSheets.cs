@@ -1,4 +1,9 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Screens.Kit;
 using Ashgate.Game.Screens.Login;
+using Ashgate.Game.Screens.MainMenu;
+using Ashgate.Game.Screens.Popups;
 using Ashgate.Platform.Prompts;
 
 namespace Ashgate.Game.Screens.Prompts;

@@ -1,3 +1,9 @@
+using Ashgate.Engine.UI;
+using Ashgate.Game.Data.Persistence;
+using Ashgate.Game.Screens.Kit;
+using Ashgate.Game.Screens.Popups;
+using Ashgate.Platform;
+
 namespace Ashgate.Game.Screens.Prompts;
 
 /// <summary>Tells the player what was found damaged, and warns for as long as the saved game cannot be written.</summary>

@@ -1,3 +1,5 @@
+using Ashgate.Game.Online;
+
 namespace Ashgate.Game.Screens.Rankings;
 
 /// <summary>How one leaderboard presents itself.</summary>

@@ -1,3 +1,7 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Screens.Kit;
+
 namespace Ashgate.Game.Screens.Rankings;
 
 /// <summary>Stands beside a leaderboard: what it is about, and the player's own place on it.</summary>

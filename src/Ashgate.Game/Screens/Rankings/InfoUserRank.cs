@@ -1,3 +1,11 @@
+using Ashgate.Engine.UI;
+using Ashgate.Game.Data;
+using Ashgate.Game.Data.Persistence;
+using Ashgate.Game.Data.Player;
+using Ashgate.Game.Online;
+using Ashgate.Game.Screens.Counters;
+using Ashgate.Game.Screens.Kit;
+using Ashgate.Game.Screens.MainMenu;
 using Ashgate.Game.Screens.Profiles;
 
 namespace Ashgate.Game.Screens.Rankings;

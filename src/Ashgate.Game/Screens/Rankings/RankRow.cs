@@ -1,3 +1,8 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Battle.Sound;
+using Ashgate.Game.Screens.Kit;
+
 namespace Ashgate.Game.Screens.Rankings;
 
 /// <summary>The look of a leaderboard's line.</summary>

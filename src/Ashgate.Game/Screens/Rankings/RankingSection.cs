@@ -1,4 +1,10 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Battle.Sound;
 using Ashgate.Game.Screens.Common;
+using Ashgate.Game.Screens.Kit;
+using Ashgate.Game.Screens.MainMenu;
+using Ashgate.Game.Screens.Popups;
 
 namespace Ashgate.Game.Screens.Rankings;
 

@@ -1,3 +1,7 @@
+using Ashgate.Engine.UI;
+using Ashgate.Game.Online;
+using Ashgate.Game.Screens.Kit;
+
 namespace Ashgate.Game.Screens.Rankings;
 
 /// <summary>Stands in the place of a leaderboard that could not be read, and says what may help.</summary>

@@ -1,3 +1,7 @@
+using Ashgate.Engine.UI;
+using Ashgate.Game.Data;
+using Ashgate.Game.Data.Persistence;
+using Ashgate.Game.Online;
 using Ashgate.Game.Screens.Common;
 
 namespace Ashgate.Game.Screens.Rankings;

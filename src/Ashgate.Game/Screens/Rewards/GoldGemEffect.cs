@@ -1,5 +1,11 @@
 using Ashgate.Engine.Animation;
 using Ashgate.Engine.Animation.Tweens;
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Battle.Sound;
+using Ashgate.Game.Data;
+using Ashgate.Game.Data.Player;
+using Ashgate.Game.Screens.Kit;
 
 namespace Ashgate.Game.Screens.Rewards;
 

@@ -1,3 +1,8 @@
+using Ashgate.Engine.Audio;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Data;
+using Ashgate.Game.Screens.Popups;
+
 namespace Ashgate.Game.Screens.Rewards;
 
 /// <summary>Announces a new level with the stats that it brings, and grants its bonus.</summary>

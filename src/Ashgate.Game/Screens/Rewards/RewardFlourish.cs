@@ -1,9 +1,14 @@
 using Ashgate.Engine.Animation;
 using Ashgate.Engine.Effects;
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Battle.Sound;
 using Ashgate.Game.Data.Common;
 using Ashgate.Game.Screens.Bags;
 using Ashgate.Game.Screens.Common;
 using Ashgate.Game.Screens.Forge;
+using Ashgate.Game.Screens.Kit;
+using Ashgate.Game.Screens.MainMenu;
 
 namespace Ashgate.Game.Screens.Rewards;
 

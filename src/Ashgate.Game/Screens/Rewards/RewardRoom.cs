@@ -1,4 +1,8 @@
+using Ashgate.Game.Data;
 using Ashgate.Game.Data.Common;
+using Ashgate.Game.Data.Items;
+using Ashgate.Game.Screens.MainMenu;
+using Ashgate.Game.Screens.Popups;
 
 namespace Ashgate.Game.Screens.Rewards;
 

@@ -1,5 +1,8 @@
 using Ashgate.Engine.Animation;
 using Ashgate.Engine.Animation.Tweens;
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Screens.Kit;
 
 namespace Ashgate.Game.Screens.Rewards;
 

@@ -1,3 +1,7 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Screens.Kit;
+
 namespace Ashgate.Game.Screens.Rewards;
 
 /// <summary>A stat as it was and, after an arrow, as it is now.</summary>

@@ -1,3 +1,8 @@
+using Ashgate.Game.Data;
+using Ashgate.Game.Data.Player;
+using Ashgate.Game.Screens.Kit;
+using Ashgate.Game.Screens.Popups;
+
 namespace Ashgate.Game.Screens.Settings;
 
 /// <summary>Sends the player to the store page, and remembers that they went.</summary>

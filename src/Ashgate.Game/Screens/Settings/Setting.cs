@@ -1,3 +1,6 @@
+using Ashgate.Engine.UI;
+using Ashgate.Game.Data;
+
 namespace Ashgate.Game.Screens.Settings;
 
 /// <summary>The settings panel.</summary>

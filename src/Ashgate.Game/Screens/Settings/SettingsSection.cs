@@ -1,3 +1,9 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Battle.Sound;
+using Ashgate.Game.Screens.Kit;
+using Ashgate.Game.Screens.MainMenu;
+
 namespace Ashgate.Game.Screens.Settings;
 
 /// <summary>The main menu's three small dialogs: settings, quit and rate.</summary>

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Screens.Kit;
 
 namespace Ashgate.Game.Screens.Settings;
 

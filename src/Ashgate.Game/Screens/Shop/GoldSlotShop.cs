@@ -1,5 +1,9 @@
 using System.Globalization;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Battle.Sound;
 using Ashgate.Game.Data.Common;
+using Ashgate.Game.Data.Player;
+using Ashgate.Game.Screens.Kit;
 using Ashgate.Game.Screens.Rewards;
 
 namespace Ashgate.Game.Screens.Shop;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Ashgate.Engine.UI;
 using Ashgate.Game.Screens.Common;
 
 namespace Ashgate.Game.Screens.Shop;

@@ -1,3 +1,5 @@
+using Ashgate.Engine.UI;
+using Ashgate.Game.Data;
 using Ashgate.Game.Data.Shop;
 using Ashgate.Game.Screens.Common;
 

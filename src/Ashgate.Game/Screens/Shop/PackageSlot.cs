@@ -1,5 +1,8 @@
+using Ashgate.Engine.UI;
+using Ashgate.Game.Data;
 using Ashgate.Game.Data.Shop;
 using Ashgate.Game.Screens.Common;
+using Ashgate.Game.Services;
 
 namespace Ashgate.Game.Screens.Shop;
 

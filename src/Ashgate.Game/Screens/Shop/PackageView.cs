@@ -1,3 +1,8 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Battle.Sound;
+using Ashgate.Game.Screens.Kit;
+
 namespace Ashgate.Game.Screens.Shop;
 
 /// <summary>The wired widgets of a package, and the banner that the shop makes of them.</summary>

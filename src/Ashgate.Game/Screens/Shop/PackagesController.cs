@@ -1,3 +1,6 @@
+using Ashgate.Engine.UI;
+using Ashgate.Game.Battle.Sound;
+
 namespace Ashgate.Game.Screens.Shop;
 
 /// <summary>Slides the row of packages from one to the next.</summary>

@@ -1,5 +1,11 @@
+using Ashgate.Engine.UI;
+using Ashgate.Game.Battle.Sound;
+using Ashgate.Game.Data;
 using Ashgate.Game.Data.Common;
+using Ashgate.Game.Data.Dates;
+using Ashgate.Game.Data.Player;
 using Ashgate.Game.Data.Shop;
+using Ashgate.Game.Screens.Kit;
 using Ashgate.Game.Screens.Rewards;
 
 namespace Ashgate.Game.Screens.Shop;

@@ -1,3 +1,4 @@
+using Ashgate.Engine.UI;
 using Ashgate.Game.Screens.Common;
 
 namespace Ashgate.Game.Screens.Shop;

@@ -1,4 +1,9 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Battle.Sound;
+using Ashgate.Game.Data.Dates;
 using Ashgate.Game.Data.Shop;
+using Ashgate.Game.Screens.Kit;
 
 namespace Ashgate.Game.Screens.Shop;
 

@@ -1,3 +1,5 @@
+using Ashgate.Game.Screens.MainMenu;
+
 namespace Ashgate.Game.Screens.Shop;
 
 /// <summary>Puts the shop behind its button and those of the currencies, and the starter pack behind its own.</summary>

@@ -1,4 +1,7 @@
 using Ashgate.Engine.Effects;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Screens.Kit;
+using Ashgate.Game.Services;
 
 namespace Ashgate.Game.Screens.Shop;
 

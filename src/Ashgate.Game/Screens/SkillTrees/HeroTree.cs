@@ -1,3 +1,8 @@
+using Ashgate.Engine.UI;
+using Ashgate.Game.Data;
+using Ashgate.Game.Data.Skills;
+using Ashgate.Game.Screens.Kit;
+
 namespace Ashgate.Game.Screens.SkillTrees;
 
 /// <summary>One hero's sixteen skills and their links, branching from the normal attack on the left.</summary>

@@ -1,3 +1,5 @@
+using Ashgate.Engine.UI;
+
 namespace Ashgate.Game.Screens.SkillTrees;
 
 /// <summary>Keeps the skill tree from being moved out of sight.</summary>

@@ -1,3 +1,8 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Data.Skills;
+using Ashgate.Game.Screens.Kit;
+
 namespace Ashgate.Game.Screens.SkillTrees;
 
 /// <summary>The offer to reset everything that follows one skill.</summary>

@@ -1,3 +1,9 @@
+using Ashgate.Engine.UI;
+using Ashgate.Game.Battle.Sound;
+using Ashgate.Game.Data;
+using Ashgate.Game.Data.Player;
+using Ashgate.Game.Data.Skills;
+using Ashgate.Game.Screens.Kit;
 using Ashgate.Game.Screens.Notifiers;
 
 namespace Ashgate.Game.Screens.SkillTrees;

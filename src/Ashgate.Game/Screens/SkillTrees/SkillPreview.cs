@@ -1,3 +1,9 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Data;
+using Ashgate.Game.Data.Skills;
+using Ashgate.Game.Screens.Kit;
+
 namespace Ashgate.Game.Screens.SkillTrees;
 
 /// <summary>One skill in full: what it does, and either its prices or why it is locked.</summary>

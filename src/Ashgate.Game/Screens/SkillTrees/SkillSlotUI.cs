@@ -1,6 +1,12 @@
 using Ashgate.Engine.Animation;
 using Ashgate.Engine.Animation.Tweens;
 using Ashgate.Engine.Effects;
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Battle.Sound;
+using Ashgate.Game.Data;
+using Ashgate.Game.Data.Skills;
+using Ashgate.Game.Screens.Kit;
 
 namespace Ashgate.Game.Screens.SkillTrees;
 

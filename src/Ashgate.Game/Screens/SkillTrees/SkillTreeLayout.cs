@@ -1,3 +1,11 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Battle.Sound;
+using Ashgate.Game.Data;
+using Ashgate.Game.Data.Skills;
+using Ashgate.Game.Screens.Kit;
+using Ashgate.Game.Screens.Popups;
+
 namespace Ashgate.Game.Screens.SkillTrees;
 
 /// <summary>The selected hero's tree beside the preview of one skill.</summary>

@@ -1,3 +1,11 @@
+using Ashgate.Engine.UI;
+using Ashgate.Game.Data;
+using Ashgate.Game.Data.Persistence;
+using Ashgate.Game.Data.Skills;
+using Ashgate.Game.Online;
+using Ashgate.Game.Screens.Kit;
+using Ashgate.Game.Screens.MainMenu;
+
 namespace Ashgate.Game.Screens.SkillTrees;
 
 /// <summary>The selected hero's skill tree: shows a skill and raises it for gold or gems.</summary>

@@ -1,4 +1,8 @@
+using Ashgate.Engine.UI;
+using Ashgate.Game.Battle;
+using Ashgate.Game.Data;
 using Ashgate.Game.Data.Tutorials;
+using Ashgate.Game.Screens.MainMenu;
 
 namespace Ashgate.Game.Screens.Tutorial;
 

@@ -1,4 +1,6 @@
+using Ashgate.Engine.UI;
 using Ashgate.Game.Screens.Achievements.Plevant;
+using Ashgate.Game.Screens.MainMenu;
 using Step = Ashgate.Game.Screens.Tutorial.TutorialManager.Step;
 
 namespace Ashgate.Game.Screens.Tutorial;

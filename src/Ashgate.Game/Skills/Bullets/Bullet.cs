@@ -1,5 +1,6 @@
 using Ashgate.Engine.Effects;
 using Ashgate.Game.Skills.Players;
+using Ashgate.Game.Utilities;
 
 namespace Ashgate.Game.Skills.Bullets;
 

@@ -1,3 +1,5 @@
+using Ashgate.Game.Utilities;
+
 namespace Ashgate.Game.Skills.Bullets;
 
 /// <summary>Circles its shooter on a widening orbit. Its speed is the growth of the radius in a second.</summary>

@@ -1,3 +1,5 @@
+using Ashgate.Game.Utilities;
+
 namespace Ashgate.Game.Skills.Bullets;
 
 /// <summary>Spirals through its target and on. Its speed is that of the spiral's centre, in units a second.</summary>

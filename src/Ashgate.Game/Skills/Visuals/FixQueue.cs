@@ -1,3 +1,5 @@
+using Ashgate.Engine.Graphics;
+
 namespace Ashgate.Game.Skills.Visuals;
 
 /// <summary>Shifts the drawing order of every renderer on and beneath its node.</summary>

@@ -1,3 +1,6 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+
 namespace Ashgate.Game.Skills.Visuals;
 
 /// <summary>The span over which a <see cref="GradientText"/> blends.</summary>

@@ -1,3 +1,6 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+
 namespace Ashgate.Game.Skills.Visuals;
 
 /// <summary>Keeps the widget that it is on over a node in the world.</summary>

@@ -1,3 +1,5 @@
+using Ashgate.Engine.Graphics;
+
 namespace Ashgate.Game.Skills.Visuals;
 
 /// <summary>Turns its node towards the camera's position.</summary>

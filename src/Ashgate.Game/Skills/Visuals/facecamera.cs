@@ -1,3 +1,6 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Game.Utilities;
+
 namespace Ashgate.Game.Skills.Visuals;
 
 /// <summary>Keeps an effect in the camera's view plane.</summary>

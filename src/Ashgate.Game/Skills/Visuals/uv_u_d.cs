@@ -1,3 +1,5 @@
+using Ashgate.Engine.Graphics;
+
 namespace Ashgate.Game.Skills.Visuals;
 
 /// <summary>Rolls its node's sprite upwards without end.</summary>

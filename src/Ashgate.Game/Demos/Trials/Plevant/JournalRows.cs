@@ -1,4 +1,6 @@
+using Ashgate.Engine.UI;
 using Ashgate.Game.Screens.Achievements.Plevant;
+using Ashgate.Game.Screens.Kit;
 
 namespace Ashgate.Game.Demos.Trials.Plevant;
 

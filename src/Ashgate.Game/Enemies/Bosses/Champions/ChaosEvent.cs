@@ -1,3 +1,6 @@
+using Ashgate.Game.Battle;
+using Ashgate.Game.Skills;
+
 namespace Ashgate.Game.Enemy.Bosses.Champions;
 
 /// <summary>The script of <see cref="ChaosBoss"/>: its approach is a jump, and its landing a shock wave.</summary>

@@ -1,5 +1,10 @@
+using Ashgate.Engine.Audio;
 using Ashgate.Engine.Effects;
 using Ashgate.Engine.Physics;
+using Ashgate.Game.Battle;
+using Ashgate.Game.Battle.Sound;
+using Ashgate.Game.Skills;
+using Ashgate.Platform.Rooms;
 
 namespace Ashgate.Game.Enemy.Bosses.Champions;
 

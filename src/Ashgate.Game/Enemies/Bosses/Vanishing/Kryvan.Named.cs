@@ -1,4 +1,5 @@
 using Ashgate.Engine.Animation.Figures;
+using Ashgate.Engine.Audio;
 using Ashgate.Engine.Physics;
 
 namespace Ashgate.Game.Enemy.Bosses.Vanishing;

@@ -1,3 +1,4 @@
+using Ashgate.Engine.Audio;
 using Ashgate.Game.Enemy.Kinds;
 
 namespace Ashgate.Game.Enemy.Bosses.Vanishing;

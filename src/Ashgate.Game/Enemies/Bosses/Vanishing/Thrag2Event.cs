@@ -1,3 +1,5 @@
+using Ashgate.Game.Battle;
+
 namespace Ashgate.Game.Enemy.Bosses.Vanishing;
 
 /// <summary>Thrag's script: his second attack summons an enemy, which must fall too before the stage is won.</summary>

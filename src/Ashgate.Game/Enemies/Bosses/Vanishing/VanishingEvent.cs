@@ -1,4 +1,5 @@
 using Ashgate.Engine.Animation.Tweens;
+using Ashgate.Game.Battle;
 
 namespace Ashgate.Game.Enemy.Bosses.Vanishing;
 

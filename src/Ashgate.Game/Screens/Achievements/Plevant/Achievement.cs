@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Ashgate.Engine.Graphics;
 
 namespace Ashgate.Game.Screens.Achievements.Plevant;
 

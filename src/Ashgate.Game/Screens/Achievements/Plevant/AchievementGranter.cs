@@ -1,3 +1,6 @@
+using Ashgate.Engine.Audio;
+using Ashgate.Game.Battle.Sound;
+
 namespace Ashgate.Game.Screens.Achievements.Plevant;
 
 /// <summary>Greets each completed achievement with a chime and the popup.</summary>

@@ -1,3 +1,5 @@
+using Ashgate.Engine.UI;
+
 namespace Ashgate.Game.Screens.Achievements.Plevant;
 
 /// <summary>Makes the button that it lies on open and close the achievement list.</summary>

@@ -1,3 +1,9 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Battle.Sound;
+using Ashgate.Game.Screens.Kit;
+using Ashgate.Game.Screens.MainMenu;
+
 namespace Ashgate.Game.Screens.Achievements.Plevant;
 
 /// <summary>One achievement's row: its progress, its rewards and the button that claims them.</summary>

@@ -1,3 +1,6 @@
+using Ashgate.Engine.UI;
+using Ashgate.Game.Screens.Kit;
+
 namespace Ashgate.Game.Screens.Achievements.Plevant;
 
 /// <summary>The page of daily quests and achievements, one row for each entry of the journal.</summary>

@@ -1,3 +1,5 @@
+using Ashgate.Engine.Graphics;
+
 namespace Ashgate.Game.Screens.Achievements.Plevant;
 
 /// <summary>Checks that every counted id has one achievement, and that the pictures exist.</summary>

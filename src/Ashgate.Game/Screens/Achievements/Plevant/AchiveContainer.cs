@@ -2,6 +2,8 @@ using System.Globalization;
 using System.Xml;
 using System.Xml.Linq;
 using System.Xml.Schema;
+using Ashgate.Game.Online;
+using Ashgate.Platform;
 
 namespace Ashgate.Game.Screens.Achievements.Plevant;
 

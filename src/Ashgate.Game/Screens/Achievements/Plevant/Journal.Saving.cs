@@ -1,4 +1,8 @@
 using System.Globalization;
+using Ashgate.Game.Data;
+using Ashgate.Game.Data.Dates;
+using Ashgate.Game.Online;
+using Ashgate.Platform;
 
 namespace Ashgate.Game.Screens.Achievements.Plevant;
 

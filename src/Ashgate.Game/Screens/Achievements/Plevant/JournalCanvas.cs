@@ -1,3 +1,7 @@
+using Ashgate.Engine.UI;
+using Ashgate.Game.Data;
+using Ashgate.Game.Screens.Kit;
+
 namespace Ashgate.Game.Screens.Achievements.Plevant;
 
 /// <summary>Carries the achievement list, its popup and the notice of a lost connection through every scene.</summary>

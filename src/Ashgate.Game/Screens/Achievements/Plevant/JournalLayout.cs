@@ -1,4 +1,9 @@
 using Ashgate.Engine.Animation;
+using Ashgate.Engine.Audio;
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Battle.Sound;
+using Ashgate.Game.Screens.Kit;
 using Ashgate.Game.Screens.Notifiers;
 
 namespace Ashgate.Game.Screens.Achievements.Plevant;

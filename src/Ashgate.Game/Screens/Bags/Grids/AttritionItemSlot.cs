@@ -1,3 +1,6 @@
+using Ashgate.Game.Data.Items;
+using Ashgate.Game.Screens.Kit;
+
 namespace Ashgate.Game.Screens.Bags.Grids;
 
 /// <summary>A place for a stack of keys.</summary>

@@ -1,3 +1,7 @@
+using Ashgate.Engine.UI;
+using Ashgate.Game.Data.Items;
+using Ashgate.Game.Screens.Kit;
+
 namespace Ashgate.Game.Screens.Bags.Grids;
 
 /// <summary>Fills the slots of a scroll panel with one bag: its items, then its free places, then the locked ones.</summary>

@@ -1,3 +1,6 @@
+using Ashgate.Game.Data.Items;
+using Ashgate.Game.Screens.Kit;
+
 namespace Ashgate.Game.Screens.Bags.Grids;
 
 /// <summary>One place of a bag, which is empty, locked or filled. It lies on a <see cref="Kit.Slot"/>.</summary>

@@ -1,3 +1,7 @@
+using Ashgate.Engine.UI;
+using Ashgate.Game.Data.Items;
+using Ashgate.Game.Screens.Kit;
+
 namespace Ashgate.Game.Screens.Bags.Grids;
 
 /// <summary>Shows what the hero wears in one equipment slot, or a silhouette of what belongs there.</summary>

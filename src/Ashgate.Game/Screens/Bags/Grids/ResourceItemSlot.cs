@@ -1,4 +1,8 @@
+using Ashgate.Engine.UI;
+using Ashgate.Game.Battle.Sound;
+using Ashgate.Game.Data.Items;
 using Ashgate.Game.Screens.Forge;
+using Ashgate.Game.Screens.Kit;
 
 namespace Ashgate.Game.Screens.Bags.Grids;
 

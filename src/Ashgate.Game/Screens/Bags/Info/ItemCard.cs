@@ -1,3 +1,8 @@
+using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
+using Ashgate.Game.Data.Items;
+using Ashgate.Game.Screens.Kit;
+
 namespace Ashgate.Game.Screens.Bags.Info;
 
 /// <summary>An item's picture, name, rarity, description and bonuses, as the popups and the library show them.</summary>

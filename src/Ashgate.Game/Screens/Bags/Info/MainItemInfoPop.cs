@@ -1,4 +1,10 @@
+using Ashgate.Engine.UI;
+using Ashgate.Game.Battle.Sound;
+using Ashgate.Game.Data.Items;
+using Ashgate.Game.Data.Player;
+using Ashgate.Game.Screens.Counters;
 using Ashgate.Game.Screens.Forge;
+using Ashgate.Game.Screens.Kit;
 
 namespace Ashgate.Game.Screens.Bags.Info;
 

@@ -1,3 +1,5 @@
+using Ashgate.Game.Data.Items;
+
 namespace Ashgate.Game.Screens.Bags.Info;
 
 /// <summary>The popup of a scroll, with the bonuses of what it makes.</summary>

@@ -1,3 +1,7 @@
+using Ashgate.Engine.UI;
+using Ashgate.Game.Data;
+using Ashgate.Game.Data.Items;
+
 namespace Ashgate.Game.Screens.Bags.Info;
 
 /// <summary>The popup of a stack, with a slider for how many units to sell.</summary>

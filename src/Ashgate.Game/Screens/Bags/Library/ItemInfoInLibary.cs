@@ -1,3 +1,4 @@
+using Ashgate.Game.Data.Items;
 using Ashgate.Game.Screens.Bags.Info;
 
 namespace Ashgate.Game.Screens.Bags.Library;

@@ -1,4 +1,7 @@
+using Ashgate.Engine.UI;
+using Ashgate.Game.Battle.Sound;
 using Ashgate.Game.Screens.Bags.Info;
+using Ashgate.Game.Screens.Kit;
 
 namespace Ashgate.Game.Screens.Bags.Library;
 

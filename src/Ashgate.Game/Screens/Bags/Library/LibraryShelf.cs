@@ -1,3 +1,7 @@
+using Ashgate.Engine.UI;
+using Ashgate.Game.Data;
+using Ashgate.Game.Data.Items;
+
 namespace Ashgate.Game.Screens.Bags.Library;
 
 /// <summary>One page of the library: a list of definitions of which one is chosen, at first the first.</summary>
