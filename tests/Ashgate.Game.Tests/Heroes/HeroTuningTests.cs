@@ -80,6 +80,33 @@ public sealed class HeroTuningTests
         Assert.Contains("no shot, dive, lob or area \"Volley\"", Assert.Throws<ContentException>(() => parts.Skill("Volley")).Message);
     }
 
+    /// <summary>Blows whose numbers follow a move of the script: the hero's first skin, the text to find, its change, and the field.</summary>
+    public static TheoryData<string, string, string, string> Pairs => new()
+    {
+        { "heroes/assassin", "\"back\": -9,", "\"back\": -8,", "$.blows.Skill5Effect.back" },
+        { "heroes/berserker", "\"back\": -9,", "\"back\": -10,", "$.blows.Skill5Effect.back" },
+        { "heroes/lancer", "\"back\": -9,", "\"back\": -7.5,", "$.blows.Skill5Effect.back" },
+        { "heroes/huntress", "\"seconds\": 0.8, \"held\"", "\"seconds\": 0.6, \"held\"", "$.blows.BoxSkill5.seconds" },
+        { "heroes/paladin", "\"delay\": 1,", "\"delay\": 0.8,", "$.blows.Skill2Effect.delay" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Pairs))]
+    public void A_blow_that_leaves_the_move_it_follows_is_an_error_at_its_field(string figure, string find, string replacement, string field)
+    {
+        using var game = new TestGame();
+        var path = HeroTuning.PathOf(figure);
+        var text = Content.ReadText(path);
+        var kind = HeroKind.All.Single(kind => kind.Skins[0] == figure);
+        Assert.Single(text.Split(find).Skip(1));
+        kind.Wire(new HeroParts(new Node("avatar"), HeroTuning.Parse(path, text)));
+
+        var broken = HeroTuning.Parse(path, text.Replace(find, replacement));
+        var error = Assert.Throws<ContentException>(() => kind.Wire(new HeroParts(new Node("avatar"), broken)));
+
+        Assert.StartsWith($"content/{path}, at {field}: must be ", error.Message);
+    }
+
     [Fact]
     public void Every_hero_is_built_from_its_own_file()
     {

@@ -24,8 +24,9 @@ public sealed class AssassinKind : HeroKind
             Skill3Effect = parts.Boxes("Skill3Effect"),
             Skill4Effect = parts.Boxes("Skill4Effect"),
 
-            // He is at the far end by the time it strikes, so the box reaches back over the blink.
-            Skill5Effect = parts.Box("Skill5Effect"),
+            // He is at the far end by the time it strikes.
+            Skill5Effect = parts.Box(
+                parts.Following("Skill5Effect", "back", row => row.Back, -Heroes5.BlinkDistance, "as far back as the blink goes")),
             Skill2ChildEffect = parts.Skill("VenomStar"),
             SndAttack1 = parts.Sound("dagger-swing"),
             SndAttack2 = parts.Sound("swing-light"),

@@ -21,8 +21,9 @@ public sealed class BerserkerKind : HeroKind
         Skill3Effect = parts.Box("Skill3Effect"),
         Skill4Effect = parts.Played(parts.Blow("Skill4Effect")),
 
-        // She is at the far end by the time it strikes, so the box reaches back over the stride.
-        Skill5Effect = parts.Played(parts.Blow("Skill5Effect")),
+        // She is at the far end by the time it strikes.
+        Skill5Effect = parts.Played(parts.Blow(
+            parts.Following("Skill5Effect", "back", row => row.Back, -Heroes4.StrideDistance, "as far back as the stride goes"))),
         SndAttack1 = parts.Sound("axe-swing"),
         SndAttack2 = parts.Sound("sword-swing"),
         SndAttack3 = parts.Sound("swing-heavy"),

@@ -28,8 +28,8 @@ public sealed class HuntressKind : HeroKind
             Skill4Arrow = parts.Skill("BarbShot"),
             Skill4_1Arrow = parts.Skill("JawShot"),
 
-            // Held for as long as the slide lasts.
-            Skill5Arrow = parts.Box("BoxSkill5"),
+            Skill5Arrow = parts.Box(
+                parts.Following("BoxSkill5", "seconds", row => row.Seconds, Heroes7.SlideSeconds, "held for as long as the slide lasts")),
             SndAttack1 = parts.Sound("crossbow-shot"),
             SndAttack3 = parts.Sound("crossbow-shot"),
             SndSkill1 = parts.Sound("holy"),

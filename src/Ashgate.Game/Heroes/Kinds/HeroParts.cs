@@ -11,6 +11,9 @@ namespace Ashgate.Game.Heroes.Kinds;
 /// </summary>
 public sealed class HeroParts(Node avatar, HeroTuning tuning)
 {
+    // Far below any step that a tuning takes, and above the rounding of a number read from the file.
+    private const float Tolerance = 1e-4f;
+
     private readonly HashSet<string> taken = [];
 
     /// <summary>The rows that have been asked for, as "blows/NAME", "pivots/NAME" and "skills/NAME".</summary>
@@ -24,6 +27,17 @@ public sealed class HeroParts(Node avatar, HeroTuning tuning)
     }
 
     public Node Box(string name) => Box(Blow(name));
+
+    /// <summary>
+    /// The name of a blow one of whose numbers follows a distance or a time of the script, as a box that reaches back over a blink.
+    /// The file cannot change the script, so a number that leaves the pair stops the game as it starts, and fails the content check.
+    /// </summary>
+    public string Following(string blow, string field, Func<BlowRow, float> value, float expected, string why)
+    {
+        if (MathF.Abs(value(tuning.BlowRow(blow)) - expected) > Tolerance)
+            throw tuning.Error($"$.blows.{blow}.{field}", $"must be {expected}, {why}");
+        return blow;
+    }
 
     public Node Box(HitBox box) => avatar.AddChild(box.Build());
 

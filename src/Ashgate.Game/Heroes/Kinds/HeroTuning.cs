@@ -70,9 +70,11 @@ public sealed partial class HeroTuning
     /// <summary>The blow of this name, and the delay of each of its strikes if it has several.</summary>
     public (HitBox Box, float[]? Delays) Blow(string name)
     {
-        var row = Find(Blows, "blows", name);
+        var row = BlowRow(name);
         return (row.Make(name, ImpactOf(row.Impact)), row.Delays);
     }
+
+    public BlowRow BlowRow(string name) => Find(Blows, "blows", name);
 
     public Template Skill(string name) =>
         Templates.TryGetValue(name, out var template) ? template : throw Error("$", $"there is no shot, dive, lob or area \"{name}\"");

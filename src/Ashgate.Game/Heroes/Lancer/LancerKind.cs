@@ -21,8 +21,9 @@ public sealed class LancerKind : HeroKind
             Skill2Effect = parts.Box("Skill2Effect"),
             Skill3Effect = parts.Box("Skill3Effect"),
 
-            // He is at the far end by the time it strikes, so the box reaches back over the flash.
-            Skill5Effect = parts.Box("Skill5Effect"),
+            // He is at the far end by the time it strikes.
+            Skill5Effect = parts.Box(
+                parts.Following("Skill5Effect", "back", row => row.Back, -Heroes8.FlashDistance, "as far back as the flash goes")),
             RushWind = parts.Flying("RushWind", "lancer/rush"),
             Skill3_1Effect = parts.Played("lancer/gale"),
             Skill1Effect = parts.Skill("LightningJavelin"),

@@ -19,8 +19,9 @@ public sealed class PaladinKind : HeroKind
         Skill1Effect = parts.Box("Skill1Effect"),
         Skill1_2Effect = parts.Box("Skill1_2Effect"),
 
-        // Armed as he takes off, it strikes as he lands, a flight later. His death clip hides it.
-        Skill2Effect = parts.Box("Skill2Effect"),
+        // Armed as he takes off. His death clip hides it.
+        Skill2Effect = parts.Box(
+            parts.Following("Skill2Effect", "delay", row => row.Delay, Heroes6.FlightSeconds, "to strike as he lands, a flight later")),
         Skill3Effect = parts.Box("Skill3Effect"),
         Skill4Effect = parts.Visual("Skill4Effect", "paladin/wings"),
         SndAttack1 = parts.Sound("hammer-swing"),
