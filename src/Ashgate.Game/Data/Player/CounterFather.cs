@@ -1,7 +1,7 @@
 namespace Ashgate.Game.Data.Player;
 
 /// <summary>Raises the player's change events. A scene without this hub, such as a battle, raises none.</summary>
-public sealed class CounterFather : Component
+public sealed partial class CounterFather : Component
 {
     private static readonly WorldLocal<CounterFather?> InstanceInWorld = new();
 
@@ -16,8 +16,6 @@ public sealed class CounterFather : Component
     public delegate void OnChangeSkip();
 
     public delegate void OnChangePlayerStat();
-
-    public delegate void OnChangePlayerName();
 
     private static readonly WorldLocal<OnChangeGold?> OnChangeGoldInWorld = new();
 
