@@ -6,7 +6,7 @@ using Ashgate.Platform;
 namespace Ashgate.Game.Battle.Sound;
 
 /// <summary>Plays a scene's interface sounds by name, and keeps its music at the player's volume.</summary>
-public sealed class SoundManager : Component
+public sealed partial class SoundManager : Component
 {
     private const float FirstVolume = 1;
 
@@ -51,17 +51,8 @@ public sealed class SoundManager : Component
     /// <summary>The sound volume as it was last read.</summary>
     public float volume { get; private set; }
 
-    public AudioClip payGold { get; } = Clip(SoundNames.PayGold);
-    public AudioClip payRuby { get; } = Clip(SoundNames.PayRuby);
-    public AudioClip popUpOpen { get; } = Clip(SoundNames.PopUpOpen);
-    public AudioClip payPurchaser { get; } = Clip(SoundNames.PayPurchaser);
-    public AudioClip buttonClick { get; } = Clip(SoundNames.ButtonClick);
-    public AudioClip back { get; } = Clip(SoundNames.Back);
-    public AudioClip unlock { get; } = Clip(SoundNames.Unlock);
-    public AudioClip CD { get; } = Clip(SoundNames.Countdown);
     public AudioClip gold_effect { get; } = Clip(SoundNames.GoldEffect);
     public AudioClip gem_effect { get; } = Clip(SoundNames.GemEffect);
-    public AudioClip upgradeSnd { get; } = Clip(SoundNames.Upgrade);
 
     /// <summary>A scene's sound node, which loops the named clip, such as "music/menu", when one is given.</summary>
     public static Node Create(string? music = null)

@@ -4,7 +4,7 @@ using Ashgate.Game.Data;
 namespace Ashgate.Game.Battle.Sound;
 
 /// <summary>A small player for controls that are bound to it directly; it reads the stored volume at every sound.</summary>
-public sealed class SpecialSoundManager : Component
+public sealed partial class SpecialSoundManager : Component
 {
     private static readonly WorldLocal<SpecialSoundManager?> InstanceInWorld = new();
 
@@ -18,11 +18,6 @@ public sealed class SpecialSoundManager : Component
         [SoundNames.PayGold, SoundNames.PayRuby, SoundNames.PopUpOpen, SoundNames.ButtonClick, SoundNames.PayPurchaser];
 
     public required AudioSource audioSource { get; init; }
-    public AudioClip payGold { get; } = SoundManager.Clip(SoundNames.PayGold);
-    public AudioClip payRuby { get; } = SoundManager.Clip(SoundNames.PayRuby);
-    public AudioClip popUpOpen { get; } = SoundManager.Clip(SoundNames.PopUpOpen);
-    public AudioClip buttonClick { get; } = SoundManager.Clip(SoundNames.ButtonClick);
-    public AudioClip payPurchaser { get; } = SoundManager.Clip(SoundNames.PayPurchaser);
 
     public void playAudio(string? name) =>
         audioSource.PlayOneShot(name is not null && Names.Contains(name) ? SoundManager.Clip(name) : null, GameConfig.soundVolume);

@@ -12,7 +12,6 @@ public sealed partial class MainItemsDefine
     public List<ResourceItem> resourceItem = [];
     public List<ScrollItem> scrollItems = [];
     public List<AttritionItem> attritionItems = [];
-    public List<AttritionItem> ExtraItems = [];
 
     public static MainItemsDefine Load() => new()
     {

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Ashgate.Game.Data.Skills;
 
 /// <summary>What every skill definition has: its texts, its place in the tree and its prices.</summary>
-public abstract class Skill
+public abstract partial class Skill
 {
     public const int MaxLevel = 10;
 
@@ -14,8 +14,6 @@ public abstract class Skill
     public string name = "";
     public string icon = "";
     public string des = "";
-    public int goldUp;
-    public int rubyUp;
     public string detailSkill = "";
 
     /// <summary>The lowest hero level, counted from 0, at which the skill can be learned.</summary>
