@@ -80,7 +80,7 @@ public sealed class HeroTuningTests
         Assert.Contains("no shot, dive, lob or area \"Volley\"", Assert.Throws<ContentException>(() => parts.Skill("Volley")).Message);
     }
 
-    /// <summary>Blows whose numbers follow a move of the script: the hero's first skin, the text to find, its change, and the field.</summary>
+    /// <summary>Rows whose numbers follow a move or an aim of the script: the hero's first skin, the text to find, its change, and the field.</summary>
     public static TheoryData<string, string, string, string> Pairs => new()
     {
         { "heroes/assassin", "\"back\": -9,", "\"back\": -8,", "$.blows.Skill5Effect.back" },
@@ -88,11 +88,13 @@ public sealed class HeroTuningTests
         { "heroes/lancer", "\"back\": -9,", "\"back\": -7.5,", "$.blows.Skill5Effect.back" },
         { "heroes/huntress", "\"seconds\": 0.8, \"held\"", "\"seconds\": 0.6, \"held\"", "$.blows.BoxSkill5.seconds" },
         { "heroes/paladin", "\"delay\": 1,", "\"delay\": 0.8,", "$.blows.Skill2Effect.delay" },
+        { "heroes/lancer", "\"ahead\": 5,", "\"ahead\": 4,", "$.areas.Tempest.ahead" },
+        { "heroes/warlock", "\"ahead\": 5,", "\"ahead\": 6,", "$.areas.BoneGarden.ahead" },
     };
 
     [Theory]
     [MemberData(nameof(Pairs))]
-    public void A_blow_that_leaves_the_move_it_follows_is_an_error_at_its_field(string figure, string find, string replacement, string field)
+    public void A_row_that_leaves_the_move_it_follows_is_an_error_at_its_field(string figure, string find, string replacement, string field)
     {
         using var game = new TestGame();
         var path = HeroTuning.PathOf(figure);

@@ -32,12 +32,12 @@ public sealed class HeroParts(Node avatar, HeroTuning tuning)
     /// The name of a blow one of whose numbers follows a distance or a time of the script, as a box that reaches back over a blink.
     /// The file cannot change the script, so a number that leaves the pair stops the game as it starts, and fails the content check.
     /// </summary>
-    public string Following(string blow, string field, Func<BlowRow, float> value, float expected, string why)
-    {
-        if (MathF.Abs(value(tuning.BlowRow(blow)) - expected) > Tolerance)
-            throw tuning.Error($"$.blows.{blow}.{field}", $"must be {expected}, {why}");
-        return blow;
-    }
+    public string Following(string blow, string field, Func<BlowRow, float> value, float expected, string why) =>
+        Holds("blows", blow, field, value(tuning.BlowRow(blow)), expected, why);
+
+    /// <summary>As <see cref="Following"/>, for an area.</summary>
+    public string AreaFollowing(string area, string field, Func<AreaRow, float> value, float expected, string why) =>
+        Holds("areas", area, field, value(tuning.AreaRow(area)), expected, why);
 
     public Node Box(HitBox box) => avatar.AddChild(box.Build());
 
@@ -79,6 +79,9 @@ public sealed class HeroParts(Node avatar, HeroTuning tuning)
         var at = Take("pivots", name, tuning.Pivot);
         avatar.AddChild(new Node(name) { LocalPosition = new Vector3(at.X, at.Y, 0) });
     }
+
+    private string Holds(string rows, string name, string field, float value, float expected, string why) =>
+        MathF.Abs(value - expected) <= Tolerance ? name : throw tuning.Error($"$.{rows}.{name}.{field}", $"must be {expected}, {why}");
 
     private T Take<T>(string rows, string name, Func<string, T> find)
     {

@@ -76,6 +76,8 @@ public sealed partial class HeroTuning
 
     public BlowRow BlowRow(string name) => Find(Blows, "blows", name);
 
+    public AreaRow AreaRow(string name) => Find(Areas, "areas", name);
+
     public Template Skill(string name) =>
         Templates.TryGetValue(name, out var template) ? template : throw Error("$", $"there is no shot, dive, lob or area \"{name}\"");
 

@@ -27,7 +27,8 @@ public sealed class LancerKind : HeroKind
             RushWind = parts.Flying("RushWind", "lancer/rush"),
             Skill3_1Effect = parts.Played("lancer/gale"),
             Skill1Effect = parts.Skill("LightningJavelin"),
-            Skill4Effect = parts.Skill("Tempest"),
+            Skill4Effect = parts.Skill(
+                parts.AreaFollowing("Tempest", "ahead", row => row.Ahead, PolearmScript.AimDistance, "where the shot aims")),
             SndAttack1 = parts.Sound("spear-thrust"),
             SndAttack2 = parts.Sound("staff-swing"),
             SndAttack3 = parts.Sound("swing-heavy"),

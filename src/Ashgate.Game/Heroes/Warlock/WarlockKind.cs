@@ -26,7 +26,8 @@ public sealed class WarlockKind : HeroKind
             PactSign = parts.Visual("PactSign", "warlock/pact"),
             Skill1Effect = parts.Skill("SoulBolt"),
             Skill2Effect = parts.Skill("DeathsArc"),
-            Skill4Effect = parts.Skill("BoneGarden"),
+            Skill4Effect = parts.Skill(
+                parts.AreaFollowing("BoneGarden", "ahead", row => row.Ahead, PolearmScript.AimDistance, "where the shot aims")),
             SndAttack1 = parts.Sound("scythe-swing"),
             SndAttack2 = parts.Sound("swing-light"),
             SndAttack3 = parts.Sound("axe-swing"),
