@@ -13,6 +13,7 @@ public sealed partial class CloudDB : Component
     private const float LaunchDelay = 1;
 
     private static CloudDB? instance;
+    private static bool launched;
 
     private readonly AccountClient accounts = GamePlatform.Current.Accounts;
     private readonly DatabasePath root = GamePlatform.Current.Database.Root;
@@ -45,7 +46,7 @@ public sealed partial class CloudDB : Component
 
     protected override void OnCreated() => instance = this;
 
-    protected override void OnFirstFrame() => Schedule(Launch, LaunchDelay);
+    protected override void OnFirstFrame() => StartRoutine(LaunchInTime());
 
     protected override void OnDestroyed() => accounts.StateChanged -= AuthStateChanged;
 
@@ -86,6 +87,18 @@ public sealed partial class CloudDB : Component
         Detach(HandleAsync());
 
         async Task HandleAsync() => handle(await TryRead(read).ConfigureAwait(false));
+    }
+
+    /// <summary>
+    /// The wait of the front that the launch makes counts from the start of the game, since a first frame that takes long
+    /// is no reason to wait longer; a front made again later waits from its own start.
+    /// </summary>
+    private IEnumerator<Wait> LaunchInTime()
+    {
+        var due = launched ? Time.SinceBegan + LaunchDelay : LaunchDelay;
+        launched = true;
+        yield return Wait.Until(() => Time.SinceBegan >= due);
+        Launch();
     }
 
     private void Launch()
