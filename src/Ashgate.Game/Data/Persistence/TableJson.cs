@@ -17,6 +17,15 @@ public static class TableJson
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepFields, WatchLists } },
     };
 
+    /// <summary>Makes the serialiser's view of the record types, which takes a while for each on first use. Safe on any thread.</summary>
+    public static void Prepare(params Type[] types)
+    {
+        foreach (var type in types)
+        {
+            Options.GetTypeInfo(type);
+        }
+    }
+
     public static string Write(object record) => JsonSerializer.Serialize(record, record.GetType(), Options);
 
     /// <summary>Replaces the fields that the text names and leaves the others. Unreadable text changes nothing.</summary>

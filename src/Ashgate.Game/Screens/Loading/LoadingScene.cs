@@ -8,6 +8,7 @@ public sealed class LoadingScene : Scene
     public override IEnumerable<Node> Build()
     {
         PersistentNodes.Build();
+        _ = MainMenuScene.Warm();
         return [SoundManager.Create(), new Canvas { Children = { new LoadingScreen(SceneNames.MainMenu) } }];
     }
 }
