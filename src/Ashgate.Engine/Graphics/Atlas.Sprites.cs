@@ -16,7 +16,7 @@ public static partial class Atlas
     /// queued on the pool as they come, they would keep all else waiting behind them, such as the answers of the server.
     /// </summary>
     private static readonly TaskFactory Rasterising =
-        new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount - 2)).ConcurrentScheduler);
+        new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount / 2)).ConcurrentScheduler);
 
     private static readonly List<SpriteCopy> Working = [];
     private static readonly HashSet<SpriteCopy> Known = [];

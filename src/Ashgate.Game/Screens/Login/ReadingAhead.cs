@@ -6,26 +6,29 @@ namespace Ashgate.Game.Screens.Login;
 /// While the title waits for the services and the sign-in, reads on other threads what the loading screen and the main menu
 /// are made of; once the player has a way in, rasterises their art too, so that a press of START leads on at once.
 /// </summary>
+/// <remarks>It begins in the step after the first, which comes once the first frame is on the screen: that frame waits for
+/// the title's own art, and must not share the cores with this.</remarks>
 public sealed class ReadingAhead : Component
 {
     private Task? reading;
+    private bool hasBegun;
 
     protected override void OnFirstFrame()
     {
         // Without a window nothing is rasterised, and nobody waits for the menu to show.
-        if (World.IsPresented)
-        {
-            reading = MainMenuScene.ReadAhead();
-        }
-        else
-        {
-            Enabled = false;
-        }
+        Enabled = World.IsPresented;
     }
 
     protected override void OnFrame()
     {
-        if (reading is not { IsCompleted: true } || !SavedSignIn.Exists)
+        if (!hasBegun)
+        {
+            hasBegun = true;
+            return;
+        }
+
+        reading ??= MainMenuScene.ReadAhead();
+        if (!reading.IsCompleted || !SavedSignIn.Exists)
         {
             return;
         }
