@@ -12,11 +12,11 @@ public static partial class Atlas
     private const float LongestSharpenedSide = 1400;
 
     /// <summary>
-    /// Rasterising takes at most half the cores. A scene's art is hundreds of sprites at once, and queued on the thread pool
-    /// as they come, they would keep all else waiting behind them and share the cores with it, such as the server's answers.
+    /// Rasterising leaves two of the thread pool's threads to other work. A scene's art is hundreds of sprites at once, and
+    /// queued on the pool as they come, they would keep all else waiting behind them, such as the answers of the server.
     /// </summary>
     private static readonly TaskFactory Rasterising =
-        new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount / 2)).ConcurrentScheduler);
+        new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount - 2)).ConcurrentScheduler);
 
     private static readonly List<SpriteCopy> Working = [];
     private static readonly HashSet<SpriteCopy> Known = [];
