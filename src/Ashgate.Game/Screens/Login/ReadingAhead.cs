@@ -3,8 +3,8 @@ using Ashgate.Game.Screens.Loading;
 namespace Ashgate.Game.Screens.Login;
 
 /// <summary>
-/// While the title waits for the services and the sign-in, reads on other threads what the loading screen and the main menu
-/// are made of; once the player has a way in, rasterises their art too, so that a press of START leads on at once.
+/// Once the player has a way in, reads on other threads what the loading screen and the main menu are made of while the title
+/// waits for the services and the sign-in, and then rasterises their art, so that a press of START leads on at once.
 /// </summary>
 /// <remarks>It begins in the step after the first, which comes once the first frame is on the screen: that frame waits for
 /// the title's own art, and must not share the cores with this.</remarks>
@@ -21,14 +21,15 @@ public sealed class ReadingAhead : Component
 
     protected override void OnFrame()
     {
-        if (!hasBegun)
+        // Only a player with a way in is on the way to the menu; a new one is typing meanwhile, and the form comes first.
+        if (!hasBegun || !SavedSignIn.Exists)
         {
             hasBegun = true;
             return;
         }
 
         reading ??= MainMenuScene.ReadAhead();
-        if (!reading.IsCompleted || !SavedSignIn.Exists)
+        if (!reading.IsCompleted)
         {
             return;
         }
