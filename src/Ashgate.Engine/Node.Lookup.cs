@@ -41,8 +41,7 @@ public partial class Node
         Tree(includeInactive).SelectMany(node => node.Components.OfType<T>());
 
     /// <summary>The node and its descendants, depth first; a branch that is switched off is left out unless asked for.</summary>
-    public IEnumerable<Node> Tree(bool includeInactive = false) =>
-        includeInactive || ActiveSelf ? Children.SelectMany(child => child.Tree(includeInactive)).Prepend(this) : [];
+    public IEnumerable<Node> Tree(bool includeInactive = false) => includeInactive || ActiveSelf ? Walk(this, includeInactive) : [];
 
     /// <summary>A direct child by name, or a descendant by a path such as "arm/hand", active or not.</summary>
     public Node? FindChild(ReadOnlySpan<char> path)
@@ -56,5 +55,21 @@ public partial class Node
         }
 
         return null;
+    }
+
+    /// <remarks>With a stack of its own: iterators nested for each level would cost that many steps at every node.</remarks>
+    private static IEnumerable<Node> Walk(Node root, bool includeInactive)
+    {
+        var waiting = new Stack<Node>();
+        waiting.Push(root);
+        while (waiting.TryPop(out var node))
+        {
+            yield return node;
+            for (int i = node.Children.Count - 1; i >= 0; i--)
+            {
+                if (includeInactive || node.Children[i].ActiveSelf)
+                    waiting.Push(node.Children[i]);
+            }
+        }
     }
 }

@@ -25,6 +25,9 @@ public static class Time
     /// <summary>Real time since the world began, counted in steps.</summary>
     public static float RealElapsed => World.Current.StepCount * World.StepSeconds;
 
+    /// <summary>Time on the clock since the run began, which for a game is before its first step.</summary>
+    public static float SinceBegan => (float)(World.Current.Clock.GetUtcNow() - World.Current.Began).TotalSeconds;
+
     /// <summary>Game time since the current scene was let in.</summary>
     public static float SinceSceneLoad => (float)(World.Current.Elapsed - World.Current.Get<SceneDirector>().LoadedAt);
 

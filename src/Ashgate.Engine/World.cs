@@ -28,6 +28,7 @@ public sealed partial class World : IDisposable
     public World(int seed = 0, TimeProvider? clock = null)
     {
         Clock = clock ?? TimeProvider.System;
+        Began = Clock.GetUtcNow();
         Random = new Random(seed);
         CosmeticRandom = new Random(~seed);
         current.Value = this;
@@ -42,6 +43,9 @@ public sealed partial class World : IDisposable
     public bool IsCurrent => current.Value == this;
 
     public TimeProvider Clock { get; }
+
+    /// <summary>When the run began on the world's clock: by default the world's making, for a game its process's start.</summary>
+    public DateTimeOffset Began { get; init; }
 
     /// <summary>The size in pixels of what the world is drawn on; the host keeps it up to date.</summary>
     public Vector2 ScreenSize { get; set; } = Screen.DesignSize;

@@ -78,6 +78,17 @@ public sealed class LifeCycleTests : WorldTest
     }
 
     [Fact]
+    public void A_walk_of_the_tree_goes_depth_first_in_order_and_leaves_switched_off_branches_out_unless_asked()
+    {
+        var arm = new Node("arm") { ActiveSelf = false, Children = { new Node("hand") { Children = { new Node("finger") } } } };
+        var body = new Node("body") { Children = { new Node("head"), arm, new Node("leg") { Children = { new Node("foot") } } } };
+
+        Assert.Equal(["body", "head", "leg", "foot"], body.Tree().Select(node => node.Name));
+        Assert.Equal(["body", "head", "arm", "hand", "finger", "leg", "foot"], body.Tree(includeInactive: true).Select(node => node.Name));
+        Assert.Empty(arm.Tree());
+    }
+
+    [Fact]
     public void An_exception_ends_only_its_own_call()
     {
         World.Spawn(Probed("a")).Require<Probe>().Also = call => _ = call == "frame" ? throw new InvalidOperationException("boom") : 0;

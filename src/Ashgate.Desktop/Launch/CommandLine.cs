@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using System.Diagnostics;
 using Ashgate.Game;
 using Ashgate.Platform.Http;
 
@@ -27,6 +28,7 @@ public static class CommandLine
             DataFolder = arguments.GetRequiredValue(data),
             Server = arguments.GetValue(server),
             Scene = arguments.GetValue(scene),
+            Began = ProcessStart(),
         }));
         return root.Parse(args).Invoke();
     }
@@ -49,5 +51,12 @@ public static class CommandLine
         {
             result.AddError(exception.Message);
         }
+    }
+
+    /// <summary>The game's clock starts with its process, which began some way before this code runs.</summary>
+    private static DateTimeOffset ProcessStart()
+    {
+        using var self = Process.GetCurrentProcess();
+        return self.StartTime.ToUniversalTime();
     }
 }

@@ -21,6 +21,9 @@ public sealed record LaunchOptions
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
+    /// <summary>When the run began on <see cref="Clock"/>; with none, when the world is made.</summary>
+    public DateTimeOffset? Began { get; init; }
+
     /// <summary>Settings that take precedence over the data folder's settings.json and the environment.</summary>
     public IReadOnlyDictionary<string, string?> Settings { get; init; } = new Dictionary<string, string?>();
 

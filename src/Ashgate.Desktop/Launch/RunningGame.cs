@@ -45,7 +45,7 @@ public sealed class RunningGame : IDisposable
                 ServerAddress = server is null ? StartServer(serverFolder, options) : Task.FromResult(server),
             }));
 
-            World = Own(new World(options.Seed, options.Clock));
+            World = Own(new World(options.Seed, options.Clock) { Began = options.Began ?? options.Clock.GetUtcNow() });
             GameSession.Install();
             if (options.Scene is not null)
                 Scenes.Load(options.Scene);

@@ -11,6 +11,13 @@ public static partial class Atlas
     /// <summary>No copy is made sharper past this many design pixels a side.</summary>
     private const float LongestSharpenedSide = 1400;
 
+    /// <summary>
+    /// Rasterising leaves two of the thread pool's threads to other work. A scene's art is hundreds of sprites at once, and
+    /// queued on the pool as they come, they would keep all else waiting behind them, such as the answers of the server.
+    /// </summary>
+    private static readonly TaskFactory Rasterising =
+        new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount - 2)).ConcurrentScheduler);
+
     private static readonly List<SpriteCopy> Working = [];
     private static readonly HashSet<SpriteCopy> Known = [];
 
@@ -103,7 +110,7 @@ public static partial class Atlas
         return copy.Work ?? Task.CompletedTask;
     }
 
-    private static Task<Raster> RasteriseAsync(SpriteCopy copy, float scale) => Task.Run(() => copy.Rasterise(scale));
+    private static Task<Raster> RasteriseAsync(SpriteCopy copy, float scale) => Rasterising.StartNew(() => copy.Rasterise(scale));
 
     private static AtlasRegion Place(SpriteCopy copy)
     {

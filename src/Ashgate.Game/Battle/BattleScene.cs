@@ -14,7 +14,8 @@ namespace Ashgate.Game.Battle;
 /// <summary>A scene in which heroes fight. A subclass lays out its field, and all else is shared.</summary>
 public abstract class BattleScene : Scene
 {
-    private static readonly string[] SharedArt = ["ui", "effects", "battle", "avatars", "icons"];
+    /// <summary>The folders of drawings that every battle shows.</summary>
+    public static readonly string[] SharedArt = ["ui", "effects", "battle", "avatars", "icons"];
 
     /// <summary>The templates that the battle will create beside its heroes, whose pictures are prepared while it loads.</summary>
     protected abstract IEnumerable<string> Cast { get; }

@@ -1,10 +1,15 @@
 using System.Globalization;
+using Ashgate.Game.Data.Common;
 using Ashgate.Game.Data.Dates;
+using Ashgate.Game.Data.Event;
 using Ashgate.Game.Data.Fighters;
+using Ashgate.Game.Data.Items;
 using Ashgate.Game.Data.Persistence;
 using Ashgate.Game.Data.Player;
+using Ashgate.Game.Data.Shop;
 using Ashgate.Game.Data.Skills;
 using Ashgate.Game.Data.Stages;
+using Ashgate.Game.Data.Tutorials;
 using Ashgate.Game.Multiplayer;
 using Ashgate.Game.Online;
 
@@ -18,6 +23,20 @@ public sealed partial class DataHolder
     private const string VideoGiftStamp = "VIDEOGIFT";
     private const string StackGiftStamp = "STACKGIFT";
     private const int Online = 1;
+
+    /// <summary>
+    /// Reads the definitions once on another thread and drops them, and prepares the serialiser for the stored tables. Each
+    /// first reading of a type is slow, and the holder is made as the player waits for the menu; this may run before it.
+    /// </summary>
+    public static void ReadAhead()
+    {
+        _ = (NItemDefine.Load(), MainItemsDefine.Load(), SkillDefine.Load(), ShopDefine.Load(), ItemDefine.Load());
+        _ = (DailyGiftDefine.Load(), VipGiftDefine.Load(), GrownGiftDefine.Load(), EnemiesDefine.Load(), TutorialData.Load());
+        _ = (PlayerDefine.Load(1), LevelData.Load(LevelData.Names()[0]));
+        TableJson.Prepare(
+            typeof(PlayerData), typeof(Inventory), typeof(SkillData), typeof(VideoGiftData), typeof(TutorialData), typeof(ShopDefine),
+            typeof(DailyGiftDefine), typeof(VipGiftDefine), typeof(GrownGiftDefine), typeof(PlayerDefine));
+    }
 
     public void initPref()
     {

@@ -17,6 +17,11 @@ public sealed partial class CloudDB : Component
 
     private static CloudDB? instance { get => InstanceInWorld.Value; set => InstanceInWorld.Value = value; }
 
+    // Only the game's first front counts its wait from the game's start; one made again later waits from its own.
+    private static readonly WorldLocal<bool> LaunchedInWorld = new();
+
+    private static bool launched { get => LaunchedInWorld.Value; set => LaunchedInWorld.Value = value; }
+
     private readonly AccountClient accounts = GamePlatform.Current.Accounts;
     private readonly DatabasePath root = GamePlatform.Current.Database.Root;
     private volatile AccountUser? currentUser;
@@ -50,7 +55,7 @@ public sealed partial class CloudDB : Component
 
     protected override void OnCreated() => instance = this;
 
-    protected override void OnFirstFrame() => Schedule(Launch, LaunchDelay);
+    protected override void OnFirstFrame() => StartRoutine(LaunchInTime());
 
     protected override void OnDestroyed() => accounts.StateChanged -= AuthStateChanged;
 
@@ -91,6 +96,18 @@ public sealed partial class CloudDB : Component
         Detach(HandleAsync());
 
         async Task HandleAsync() => handle(await TryRead(read).ConfigureAwait(false));
+    }
+
+    /// <summary>
+    /// The wait of the front that the launch makes counts from the start of the game, since a first frame that takes long
+    /// is no reason to wait longer; a front made again later waits from its own start.
+    /// </summary>
+    private IEnumerator<Wait> LaunchInTime()
+    {
+        var due = launched ? Time.SinceBegan + LaunchDelay : LaunchDelay;
+        launched = true;
+        yield return Wait.Until(() => Time.SinceBegan >= due);
+        Launch();
     }
 
     private void Launch()

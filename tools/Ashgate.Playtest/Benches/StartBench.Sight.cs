@@ -50,11 +50,17 @@ public sealed partial class StartBench
         private static Rect Whole(Picture picture) => new(0, 0, picture.Width, picture.Height);
     }
 
-    /// <summary>Works the game's window through xdotool, as a player's keyboard and mouse would.</summary>
-    private sealed class Typist(string? display)
+    /// <summary>
+    /// Works the game's window as a player's keyboard and mouse would: keys through xdotool, and clicks straight through the
+    /// X server's test extension, since starting xdotool takes a tenth of a second or more, which a player's click does not.
+    /// </summary>
+    private sealed class Typist(string? display) : IDisposable
     {
         private const string Letters = "WWWWWW";
+        private const string TestLibrary = "libXtst.so.6";
+        private const uint LeftButton = 1;
         private string? id;
+        private nint connection;
 
         /// <summary>The X window of the game's window, or null until that shows.</summary>
         public nint? FindWindow()
@@ -65,8 +71,48 @@ public sealed partial class StartBench
 
         public void Type() => Run("windowfocus", id!, "type", "--delay", "0", Letters);
 
-        public void Click(Rect button) =>
-            Run("mousemove", "--window", id!, $"{(int)button.Center.X}", $"{(int)button.Center.Y}", "click", "1");
+        public void Click(Rect button)
+        {
+            if (connection == 0 && (connection = XOpenDisplay(display)) == 0)
+                throw new PlaytestException($"The display {display} could not be opened.");
+
+            var window = nint.Parse(id!, CultureInfo.InvariantCulture);
+            if (XTranslateCoordinates(connection, window, XDefaultRootWindow(connection), (int)button.Center.X, (int)button.Center.Y, out int x, out int y, out _) == 0)
+                return;
+
+            XTestFakeMotionEvent(connection, -1, x, y, 0);
+            XTestFakeButtonEvent(connection, LeftButton, true, 0);
+            XTestFakeButtonEvent(connection, LeftButton, false, 0);
+            XFlush(connection);
+        }
+
+        public void Dispose()
+        {
+            if (connection != 0)
+                XCloseDisplay(connection);
+        }
+
+        [DllImport(ScreenGrabber.Library)]
+        private static extern nint XOpenDisplay(string? name);
+
+        [DllImport(ScreenGrabber.Library)]
+        private static extern int XCloseDisplay(nint display);
+
+        [DllImport(ScreenGrabber.Library)]
+        private static extern nint XDefaultRootWindow(nint display);
+
+        [DllImport(ScreenGrabber.Library)]
+        private static extern int XFlush(nint display);
+
+        [DllImport(ScreenGrabber.Library)]
+        private static extern int XTranslateCoordinates(
+            nint display, nint from, nint to, int x, int y, out int toX, out int toY, out nint child);
+
+        [DllImport(TestLibrary)]
+        private static extern int XTestFakeMotionEvent(nint display, int screen, int x, int y, ulong delay);
+
+        [DllImport(TestLibrary)]
+        private static extern int XTestFakeButtonEvent(nint display, uint button, bool isPress, ulong delay);
 
         /// <returns>Null when xdotool failed.</returns>
         private string? Run(params string[] arguments)
@@ -83,7 +129,7 @@ public sealed partial class StartBench
     /// <summary>What the screen shows in a window's place, straight from the X server.</summary>
     private sealed class ScreenGrabber : IDisposable
     {
-        private const string Library = "libX11.so.6";
+        public const string Library = "libX11.so.6";
         private const int ZPixmap = 2;
         private const int DataOffset = 16;
         private const int BytesPerLineOffset = 44;

@@ -89,7 +89,7 @@ public sealed partial class StartBench : IBench
         start.Environment["DISPLAY"] = display.Name;
         start.Environment.Remove("WAYLAND_DISPLAY");
 
-        var typist = new Typist(start.Environment["DISPLAY"]);
+        using var typist = new Typist(start.Environment["DISPLAY"]);
         using var screen = new ScreenGrabber(start.Environment["DISPLAY"]);
         var watch = Stopwatch.StartNew();
         using var game = Process.Start(start)!;

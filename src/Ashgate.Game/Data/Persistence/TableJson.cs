@@ -17,6 +17,32 @@ public static class TableJson
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepFields, WatchLists } },
     };
 
+    /// <summary>
+    /// Makes the serialiser's view of the record types and of the types of their fields, which takes a while for each on
+    /// first use. Safe on any thread.
+    /// </summary>
+    public static void Prepare(params Type[] types)
+    {
+        var seen = new HashSet<Type>();
+        var waiting = new Stack<Type>(types);
+        while (waiting.TryPop(out var type))
+        {
+            if (!seen.Add(type))
+            {
+                continue;
+            }
+
+            var info = Options.GetTypeInfo(type);
+            foreach (var part in info.Properties.Select(field => field.PropertyType).Append(info.ElementType).Append(info.KeyType))
+            {
+                if (part is not null)
+                {
+                    waiting.Push(part);
+                }
+            }
+        }
+    }
+
     public static string Write(object record) => JsonSerializer.Serialize(record, record.GetType(), Options);
 
     /// <summary>Replaces the fields that the text names and leaves the others. Unreadable text changes nothing.</summary>

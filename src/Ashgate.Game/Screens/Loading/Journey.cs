@@ -16,8 +16,8 @@ public sealed class Journey : Pane
     /// <summary>The strips from far to near, with their speeds in design pixels a second.</summary>
     private static readonly (string Group, float Speed)[] Strips = [("peaks", 14), ("pines", 70), ("road", 330)];
 
-    private readonly Sprite[] strips = [.. Strips.Select(strip => Sprite.Load($"{File}#{strip.Group}"))];
-    private readonly Sprite sky = Sprite.Load($"{File}#sky");
+    private readonly Sprite[] strips = StripSprites();
+    private readonly Sprite sky = SkySprite();
 
     public Journey()
     {
@@ -25,6 +25,9 @@ public sealed class Journey : Pane
         knight.Require<Animator>().StartState = "run";
         AddChild(new Showcase { Zoom = 1.15f, Anchor = Anchor.Bottom, Offset = new Vector2(0, -GroundAboveBottom), Children = { knight } });
     }
+
+    /// <summary>Starts rasterising the picture in the scene before the one that shows it.</summary>
+    public static Task Warm() => Atlas.Warm([SkySprite(), .. StripSprites()]);
 
     protected override void Draw(DrawList list)
     {
@@ -42,4 +45,8 @@ public sealed class Journey : Pane
             }
         }
     }
+
+    private static Sprite SkySprite() => Sprite.Load($"{File}#sky");
+
+    private static Sprite[] StripSprites() => [.. Strips.Select(strip => Sprite.Load($"{File}#{strip.Group}"))];
 }

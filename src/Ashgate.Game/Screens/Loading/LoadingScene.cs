@@ -1,5 +1,6 @@
 using Ashgate.Engine.UI;
 using Ashgate.Game.Battle.Sound;
+using Ashgate.Game.Screens.MainMenu;
 
 namespace Ashgate.Game.Screens.Loading;
 
@@ -11,6 +12,7 @@ public sealed class LoadingScene : Scene
     public override IEnumerable<Node> Build()
     {
         PersistentNodes.Build();
+        _ = MainMenuScene.Warm();
         return [SoundManager.Create(), new Canvas { Children = { new LoadingScreen(SceneNames.MainMenu) } }];
     }
 }

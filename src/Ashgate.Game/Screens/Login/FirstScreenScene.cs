@@ -28,7 +28,7 @@ public sealed class FirstScreenScene : Scene
         // Waiting for what is being read is sooner than reading it again beside it; a failure is met again below.
         Task.WhenAny(readingAhead).Wait();
         PersistentNodes.StartServices();
-        return [SoundManager.Create(Music), Painting(), LoginLayout.Build()];
+        return [SoundManager.Create(Music), Painting(), LoginLayout.Build(), new Node(nameof(ReadingAhead), new ReadingAhead())];
     }
 
     /// <summary>

@@ -1,10 +1,13 @@
+using Ashgate.Engine.Animation.Figures;
 using Ashgate.Engine.Audio;
 using Ashgate.Engine.Effects;
 using Ashgate.Engine.Graphics;
 using Ashgate.Game.Battle;
 using Ashgate.Game.Battle.Scenery;
 using Ashgate.Game.Battle.Sound;
+using Ashgate.Game.Data;
 using Ashgate.Game.Data.Player;
+using Ashgate.Game.Heroes.Kinds;
 using Ashgate.Game.Screens.Notifiers;
 using Ashgate.Game.Screens.Tutorial;
 
@@ -13,6 +16,8 @@ namespace Ashgate.Game.Screens.MainMenu;
 /// <summary>The hub between stages.</summary>
 public sealed class MainMenuScene : Scene
 {
+    private static readonly string[] Folders = ["ui", "menu", "icons", "avatars", "battle"];
+
     public override string Name => SceneNames.MainMenu;
 
     public override IEnumerable<Node> Build()
@@ -41,8 +46,30 @@ public sealed class MainMenuScene : Scene
         ];
     }
 
-    public override Task Preload() =>
-        Task.WhenAll(RenderSystem.Warm(Terrace()), ScreenBackdrops.WarmFolderWithout("ui"), ScreenBackdrops.WarmFolderWithout("menu"), Atlas.WarmFolder("icons"));
+    public override Task Preload() => Warm();
+
+    /// <summary>
+    /// Reads on other threads the drawings, figures and tables that the menu and the battle's shared art are made of, and
+    /// drops the tables: reading them is most of the time that the menu takes to make, and the title has time to spare.
+    /// </summary>
+    /// <remarks>On half the cores, so that the server that signs the player in meanwhile is not kept waiting.</remarks>
+    public static Task ReadAhead()
+    {
+        var halfTheCores = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
+        var drawings = Folders.Concat(BattleScene.SharedArt).Distinct().SelectMany(SvgFile.NamesIn);
+        var figures = DataHolder.HeroNumbers.SelectMany(hero => HeroKind.Of(hero).Skins).Distinct();
+        return Task.WhenAll(
+            Task.Run(() => Parallel.ForEach(drawings, halfTheCores, name => SvgFile.Load(name))),
+            Task.Run(() => Parallel.ForEach(figures, halfTheCores, skin => Figure.Create(skin))),
+            Task.Run(Terrace),
+            Task.Run(DataHolder.ReadAhead));
+    }
+
+    /// <summary>
+    /// Starts rasterising the menu's art. Done again from a scene on the way to the menu, it keeps what the scene before
+    /// rasterised for the menu, which would otherwise go as that scene's own art goes.
+    /// </summary>
+    public static Task Warm() => Task.WhenAll([RenderSystem.Warm(Terrace()), .. Folders.Select(ScreenBackdrops.WarmFolderWithout)]);
 
     private static PaintedScene Terrace() =>
         new PaintedScene("terrace", new DriftingMotes { Count = 22, Tint = Color.Rgb(0xffb057), Velocity = new(14, -24) })

@@ -37,6 +37,14 @@ public sealed class LoginTests : IDisposable
     }
 
     [Fact]
+    public void The_services_come_up_a_second_after_the_game_began_however_long_its_first_frame_took()
+    {
+        game.Clock.Advance(TimeSpan.FromSeconds(0.9));
+
+        Assert.True(game.TryUntil(() => CloudDB.inited, 0.25f));
+    }
+
+    [Fact]
     public void A_refused_form_says_why_saves_nothing_and_can_be_sent_again()
     {
         game.OpenTitle();
@@ -104,6 +112,8 @@ public sealed class LoginTests : IDisposable
         var holder = DataHolder.Instance;
 
         EnterYourName.Instance!.LoadUserClick();
+        game.Wait(0.5f);
+        Assert.False(CloudDB.inited);
         game.Until("Input Email");
 
         Assert.Null(holder.Live());

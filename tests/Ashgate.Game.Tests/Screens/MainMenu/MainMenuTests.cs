@@ -13,6 +13,15 @@ public sealed class MainMenuTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    /// <remarks>The title does it only with a window, so that nothing else would show a fault in it.</remarks>
+    [Fact]
+    public void What_the_menu_is_made_of_can_be_read_on_other_threads_without_a_fault()
+    {
+        var reading = MainMenuScene.ReadAhead();
+
+        Assert.Null(Record.Exception(reading.Wait));
+    }
+
     [Fact]
     public void Counters_follow_the_record_also_after_being_hidden_and_show_a_name_as_it_was_typed()
     {

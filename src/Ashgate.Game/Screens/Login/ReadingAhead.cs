@@ -1,0 +1,44 @@
+using Ashgate.Game.Screens.Loading;
+using Ashgate.Game.Screens.MainMenu;
+
+namespace Ashgate.Game.Screens.Login;
+
+/// <summary>
+/// Once the player has a way in, reads on other threads what the loading screen and the main menu are made of while the title
+/// waits for the services and the sign-in, and then rasterises their art, so that a press of START leads on at once.
+/// </summary>
+/// <remarks>It begins in the step after the first, which comes once the first frame is on the screen: that frame waits for
+/// the title's own art, and must not share the cores with this.</remarks>
+public sealed class ReadingAhead : Component
+{
+    private Task? reading;
+    private bool hasBegun;
+
+    protected override void OnFirstFrame()
+    {
+        // Without a window nothing is rasterised, and nobody waits for the menu to show.
+        Enabled = World.IsPresented;
+    }
+
+    protected override void OnFrame()
+    {
+        // Only a player with a way in is on the way to the menu; a new one is typing meanwhile, and the form comes first.
+        if (!hasBegun || !SavedSignIn.Exists)
+        {
+            hasBegun = true;
+            return;
+        }
+
+        reading ??= MainMenuScene.ReadAhead();
+        if (!reading.IsCompleted)
+        {
+            return;
+        }
+
+        // A fault is met again, and reported, where the scenes read the same.
+        _ = reading.Exception;
+        _ = Journey.Warm();
+        _ = MainMenuScene.Warm();
+        Enabled = false;
+    }
+}
