@@ -18,6 +18,7 @@ public static partial class Atlas
     private static long sceneStart;
     private static long loadStart;
     private static long wantedSince;
+    private static bool isLoading;
 
     /// <summary>Set by the window. Without one nothing is warmed.</summary>
     public static bool IsInUse { get; private set; }
@@ -55,8 +56,13 @@ public static partial class Atlas
 
     /// <summary>
     /// Called by the window once a frame is drawn, and before its new rasters are uploaded: what a new scene has not drawn in
-    /// its first frame goes at once.
+    /// its first frame goes at once, and so does what a frame leaves undrawn while the next scene loads, unless the load asked
+    /// for it.
     /// </summary>
+    /// <remarks>
+    /// A load shows a cover over the scene that it replaces, so what goes is that scene's, and it goes before the next scene's
+    /// rasters fill pages of their own: the two never take room at once.
+    /// </remarks>
     public static void EndFrame() => DropUnused(drawn: true);
 
     /// <summary>Drops every texture; for a window that closes.</summary>
@@ -67,7 +73,7 @@ public static partial class Atlas
     }
 
     /// <summary>A scene has been asked for: what is warmed from now on is for it, rather than for the scene on show.</summary>
-    internal static void NoteLoadStart() => loadStart = Frame;
+    internal static void NoteLoadStart() => (loadStart, isLoading) = (Frame, true);
 
     /// <summary>
     /// A large sprite is kept while its scene lasts. One that the new scene's preload asked for outlasts the change of scene,
@@ -75,7 +81,7 @@ public static partial class Atlas
     /// such as what the scene before warmed for itself.
     /// </summary>
     /// <remarks>The frame under way, if any, still shows the scene before.</remarks>
-    internal static void NoteSceneChange() => (wantedSince, sceneStart) = (Math.Max(sceneStart, loadStart), Frame + 1);
+    internal static void NoteSceneChange() => (wantedSince, sceneStart, isLoading) = (Math.Max(sceneStart, loadStart), Frame + 1, false);
 
     internal static AtlasRegion Add(Raster raster)
     {
@@ -128,7 +134,11 @@ public static partial class Atlas
         {
             var page = Held[i];
             bool isWanted = page.LastWarmed >= wantedSince;
-            if (!page.IsShared)
+            if (drawn && isLoading && page.LastUsed < Frame && page.LastWarmed < loadStart)
+            {
+                Drop(page);
+            }
+            else if (!page.IsShared)
             {
                 if (hasSceneDrawn && page.LastUsed < sceneStart && !isWanted)
                 {

@@ -92,6 +92,8 @@ public sealed class SpriteTests : WorldTest
         Atlas.BeginFrame();
         Atlas.NoteLoadStart();
         _ = Atlas.Warm([warmedAgain]);
+        var list = new DrawList();
+        Array.ForEach(sprites, sprite => list.Draw(sprite, Color.White));
         Atlas.EndFrame();
         Atlas.NoteSceneChange();
 
@@ -100,6 +102,37 @@ public sealed class SpriteTests : WorldTest
         new DrawList().Draw(drawnAgain, Color.White);
         Atlas.EndFrame();
         Assert.Equal([true, true, false, false], pages.Select(page => Atlas.Pages.Contains(page)));
+    }
+
+    [Fact]
+    public async Task What_a_load_leaves_undrawn_under_its_cover_goes_at_once_shared_pages_too_unless_the_load_asked_for_it()
+    {
+        Sprite[] sprites = [Square(600), Square(610), Square(300)];
+        var (warmed, left, small) = (sprites[0], sprites[1], sprites[2]);
+        Atlas.BeginFrame();
+        var pages = sprites.Select(sprite => Atlas.Find(sprite, 1, greyed: false).Page).ToArray();
+        for (int side = 301; Atlas.Pages.Last(page => page.IsShared) == pages[2]; side++)
+        {
+            Atlas.Find(Square(side), 1, greyed: false);
+        }
+
+        Atlas.EndFrame();
+
+        // Only the cover is drawn, which needs nothing but the white spot of the newest page.
+        Atlas.BeginFrame();
+        Atlas.NoteLoadStart();
+        await Atlas.Warm([warmed]);
+        var list = new DrawList();
+        list.Fill(new Rect(0, 0, 10, 10), Color.White);
+        Atlas.EndFrame();
+        Assert.Equal([true, false, false], pages.Select(page => Atlas.Pages.Contains(page)));
+
+        // Once it is shown, the new scene draws what it needs again, from new copies.
+        Atlas.NoteSceneChange();
+        Atlas.BeginFrame();
+        Assert.False(Atlas.Find(small, 1, greyed: false).Page.IsDropped);
+        Assert.Equal(pages[0], Atlas.Find(warmed, 1, greyed: false).Page);
+        Atlas.EndFrame();
     }
 
     [Theory]

@@ -15,15 +15,15 @@ namespace Ashgate.Playtest.Benches;
 /// </summary>
 /// <remarks>
 /// A fight's memory is the process's resident set, read once a second through it and after it; the figure is the median stage's
-/// highest. The peak is the kernel's own, which no reading between samples can miss. Each step composes a frame, as a player's
-/// screen would, so that art ages in the atlas at the pace of play, and one a second is painted too. It runs in a copy of this
+/// highest. The peak is the kernel's own, which no reading between samples can miss. Each step composes a frame, in the menu and
+/// while a scene loads as in a fight, as a player's screen would, and one a second is painted too. It runs in a copy of this
 /// tool published as the game is, compiled ahead of time: a build's code and the runtime's work on it take other room.
 /// </remarks>
 public sealed class StagesBench : IBench
 {
     private const int Stages = 50;
     private const int Compared = 10;
-    private const int StepsPerPaint = 60;
+    private const int StepsPerReading = 60;
     private const double Megabyte = 1024 * 1024;
 
     public string Name => "stages";
@@ -36,11 +36,10 @@ public sealed class StagesBench : IBench
             return;
         }
 
-        using var game = run.Start(run.Options with { Window = true });
+        using var game = run.Start(run.Options with { Window = true, FramesEveryStep = true });
         // A player's speakers, which have every sound synthesised and held, mixing as they would for a card.
         using var speakers = WaveOutput.Open(game.World, game.Options.DataFolder!, "/dev/null");
         game.OpenMenuSignedIn(Profile.Rich());
-        game.Window.DrawFrame();
         var names = LevelData.Campaign.ToList();
         var rows = Enumerable.Range(0, Stages).Select(index => Play(game, names[index % names.Count])).ToList();
         var memory = rows.ConvertAll(row => row.Megabytes);
@@ -71,35 +70,21 @@ public sealed class StagesBench : IBench
     {
         var loading = Stopwatch.StartNew();
         game.OpenStage(stage, Profile.Rich() with { Level = 60 });
-        game.Window.DrawFrame();
         loading.Stop();
 
         var most = Environment.WorkingSet;
-        new Autoplayer(game).PlayUntil(FrameUntilResult, seconds: 400);
-        game.Window.DrawFrame();
-        Read();
+        new Autoplayer(game).PlayUntil(FightUntilResult, seconds: 400);
         WayOut.Take(game);
-        game.Window.DrawFrame();
-        Read();
+        most = Math.Max(most, Environment.WorkingSet);
         var row = (loading.Elapsed.TotalSeconds, most / Megabyte);
         Console.WriteLine($"{stage,-5} loaded in {row.Item1:0.00} s; at most {row.Item2:0} MB, {GC.GetTotalMemory(false) / Megabyte:0} of them objects");
         return row;
 
-        bool FrameUntilResult()
+        bool FightUntilResult()
         {
-            if (game.World.StepCount % StepsPerPaint == 0)
-            {
-                game.Window.DrawFrame();
-                Read();
-            }
-            else
-            {
-                game.Window.ComposeFrame();
-            }
-
+            if (game.World.StepCount % StepsPerReading == 0)
+                most = Math.Max(most, Environment.WorkingSet);
             return GameResult.ins is { popup.IsActive: true };
         }
-
-        void Read() => most = Math.Max(most, Environment.WorkingSet);
     }
 }

@@ -9,6 +9,7 @@ namespace Ashgate.Playtest.Driving;
 /// <summary>Runs the real game on a fake clock and plays it through key and pointer events alone.</summary>
 public partial class Driver : IDisposable
 {
+    private const int StepsPerPaint = World.StepsPerSecond;
     private static readonly TimeSpan StepTime = TimeSpan.FromSeconds(1.0 / World.StepsPerSecond);
     private static readonly TimeSpan LongestBackgroundWait = TimeSpan.FromSeconds(30);
 
@@ -81,6 +82,8 @@ public partial class Driver : IDisposable
 
             Clock.Advance(StepTime);
             World.Step();
+            if (Options.FramesEveryStep)
+                Frame();
         }
     }
 
@@ -152,6 +155,16 @@ public partial class Driver : IDisposable
         else
             game.Quit();
         earlierErrors.AddRange(game.Errors.Take());
+    }
+
+    private void Frame()
+    {
+        if (window is null || trouble is not null)
+            return;
+        if (World.StepCount % StepsPerPaint == 0)
+            window.DrawFrame();
+        else
+            window.ComposeFrame();
     }
 
     /// <summary>Running faster than real time, the game would otherwise give up on a server that is merely at work.</summary>

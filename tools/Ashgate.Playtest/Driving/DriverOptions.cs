@@ -24,6 +24,12 @@ public sealed record DriverOptions
     /// <summary>Keeps to sixty steps a second, for watching and for playing with other processes.</summary>
     public bool RealTime { get; init; }
 
+    /// <summary>
+    /// Composes a frame of the window after every step, as a player's screen would, so that art is placed and uploaded, and ages,
+    /// at the pace of play; one frame a second is painted too. Without it the window draws only for pictures.
+    /// </summary>
+    public bool FramesEveryStep { get; init; }
+
     public Vector2 ScreenSize { get; init; } = Screen.DesignSize;
 
     /// <summary>Stands in for the data folder's settings.json.</summary>
