@@ -31,6 +31,12 @@ public sealed class HeroTuningTests
         { "\"knight/cut\"", "\"knight/cuts\"", "$.blows.Cut.effect", "there is no effect \"knight/cuts\"" },
         { "\"hit-slash\"", "\"hit-slosh\"", "$.impacts.slash.sound", "there is no sound \"hit-slosh\"" },
         { "\"area\": \"Patch\"", "\"area\": \"Puddle\"", "$.lobs.Lob.area", "there is no area \"Puddle\"" },
+        { "\"seconds\": 0.5, \"height\": 2.5", "\"seconds\": -0.5, \"height\": 2.5", "$.moves.dash.seconds", "must not be below 0" },
+        { "\"distances\": [8, 11]", "\"distances\": []", "$.moves.volley.distances", "needs at least one distance" },
+        { "\"distance\": 7,", "\"distance\": \"far\",", "$.moves.dash.distance", "could not be converted" },
+        { "\"finisher\": 1.5", "\"finisher\": 0", "$.shares.finisher", "must be above 0" },
+        { "\"seconds\": 0.5, \"delays\": [0, 0.2]", "\"seconds\": 0.2, \"delays\": [0, 0.2]", "$.blows.Flurry.seconds", "must outlast the delay" },
+        { "\"seconds\": 1,", "\"seconds\": 1, \"delay\": 1,", "$.areas.Patch.seconds", "must outlast the delay" },
         { "\"Dive\":", "\"Bolt\":", "$.dives.Bolt", "has this name already" },
         { "\"Dive\":", "\"Dive\": { \"effect\": \"archer/arrow\", \"impact\": \"slash\" }, \"Dive\":", "$.dives.Dive", "Duplicate" },
     };
@@ -78,6 +84,11 @@ public sealed class HeroTuningTests
         Assert.Contains("at $.blows.Cut: needs \"delays\"", Assert.Throws<ContentException>(() => parts.Boxes("Cut")).Message);
         Assert.Contains("at $.pivots: there is no \"aim\"", Assert.Throws<ContentException>(() => parts.Pivot("aim")).Message);
         Assert.Contains("no shot, dive, lob or area \"Volley\"", Assert.Throws<ContentException>(() => parts.Skill("Volley")).Message);
+        Assert.Equal((7, 0.5f, 2.5f), (parts.Move("dash").Distance, parts.Move("dash").Seconds, parts.Move("dash").Height));
+        Assert.Equal([8, 11], parts.Move("volley").Distances!);
+        Assert.Equal(1.5f, parts.Share("finisher"));
+        Assert.Contains("at $.moves: there is no \"leap\"", Assert.Throws<ContentException>(() => parts.Move("leap")).Message);
+        Assert.Contains("at $.shares: there is no \"bite\"", Assert.Throws<ContentException>(() => parts.Share("bite")).Message);
     }
 
     /// <summary>Rows whose numbers follow a move or an aim of the script: the hero's first skin, the text to find, its change, and the field.</summary>
@@ -88,6 +99,8 @@ public sealed class HeroTuningTests
         { "heroes/lancer", "\"back\": -9,", "\"back\": -7.5,", "$.blows.Skill5Effect.back" },
         { "heroes/huntress", "\"seconds\": 0.8, \"held\"", "\"seconds\": 0.6, \"held\"", "$.blows.BoxSkill5.seconds" },
         { "heroes/paladin", "\"delay\": 1,", "\"delay\": 0.8,", "$.blows.Skill2Effect.delay" },
+        { "heroes/paladin", "\"seconds\": 1,", "\"seconds\": 1.2,", "$.blows.Skill2Effect.delay" },
+        { "heroes/assassin", "\"blink\": { \"distance\": 9 }", "\"blink\": { \"distance\": 8 }", "$.blows.Skill5Effect.back" },
         { "heroes/lancer", "\"ahead\": 5,", "\"ahead\": 4,", "$.areas.Tempest.ahead" },
         { "heroes/warlock", "\"ahead\": 5,", "\"ahead\": 6,", "$.areas.BoneGarden.ahead" },
     };
@@ -107,6 +120,20 @@ public sealed class HeroTuningTests
         var error = Assert.Throws<ContentException>(() => kind.Wire(new HeroParts(new Node("avatar"), broken)));
 
         Assert.StartsWith($"content/{path}, at {field}: must be ", error.Message);
+    }
+
+    [Fact]
+    public void The_check_reports_a_row_that_the_script_does_not_take()
+    {
+        using var game = new TestGame();
+        var kind = HeroKind.All.Single(kind => kind.Skins[0] == "heroes/knight");
+        var path = HeroTuning.PathOf(kind.Skins[0]);
+        var text = Content.ReadText(path);
+        Assert.Empty(HeroKindCheck.ProblemsOf(kind, HeroTuning.Parse(path, text)));
+
+        var extra = text.Replace("\"moves\": {", "\"moves\": { \"leap\": { \"distance\": 3 },").Replace("\"shares\": {", "\"shares\": { \"bite\": 2,");
+
+        Assert.Equal(["moves.leap: nothing takes it", "shares.bite: nothing takes it"], HeroKindCheck.ProblemsOf(kind, HeroTuning.Parse(path, extra)));
     }
 
     [Fact]

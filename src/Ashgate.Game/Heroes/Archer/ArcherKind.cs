@@ -13,8 +13,15 @@ public sealed class ArcherKind : HeroKind
     protected override HeroScript CreateScript(HeroParts parts)
     {
         parts.Pivot();
+        var leap = parts.Move("chaseBack");
         return new Heroes2
         {
+            ChaseBack = leap,
+            hopHeight = leap.Height,
+            Aim = parts.Move("aim"),
+            AirAim = parts.Move("airAim"),
+            PartingAim = parts.Move("partingAim"),
+            Skill3Volley = parts.Move("SpawnSkill3"),
             NormalArrow = parts.Skill("ElvenArrow"),
             Normal3Arrow = parts.Skill("KeenArrow"),
             AirShot = parts.Skill("DivingArrow"),
@@ -23,7 +30,6 @@ public sealed class ArcherKind : HeroKind
             Skill3Arrow = parts.Skill("RainArrow"),
             Skill4Arrow = parts.Skill("FallingStar"),
             Skill5Arrow = parts.Skill("PartingShot"),
-            hopHeight = Tuning.HopHeight,
             SndAttack1 = parts.Sound("bow-shot"),
             SndAttack3 = parts.Sound("bow-shot"),
             SndSkill1 = parts.Sound("wind"),

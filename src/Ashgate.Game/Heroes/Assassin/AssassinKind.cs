@@ -13,8 +13,14 @@ public sealed class AssassinKind : HeroKind
     protected override HeroScript CreateScript(HeroParts parts)
     {
         parts.Pivot();
+        var blink = parts.Move("blink");
         return new Heroes5
         {
+            ChaseBack = parts.Move("chaseBack"),
+            ChaseFront = parts.Move("chaseFront"),
+            Blink = blink,
+            Finisher = parts.Share("finisher"),
+            SecondBlow = parts.Share("secondBlow"),
             Attack1Effect = parts.Box("Attack1Effect"),
             Attack2Effect = parts.Box("Attack2Effect"),
             Attack3Effect = parts.Box("Attack3Effect"),
@@ -26,7 +32,7 @@ public sealed class AssassinKind : HeroKind
 
             // He is at the far end by the time it strikes.
             Skill5Effect = parts.Box(
-                parts.Following("Skill5Effect", "back", row => row.Back, -Heroes5.BlinkDistance, "as far back as the blink goes")),
+                parts.Following("Skill5Effect", "back", row => row.Back, -blink.Distance, "as far back as the blink goes")),
             Skill2ChildEffect = parts.Skill("VenomStar"),
             SndAttack1 = parts.Sound("dagger-swing"),
             SndAttack2 = parts.Sound("swing-light"),

@@ -4,5 +4,5 @@ namespace Ashgate.Game.Heroes.Assassin;
 public sealed partial class Heroes5
 {
     [Callable]
-    public void chaseFront() => Dash(distance: 7, DashSeconds, height: 2);
+    public void chaseFront() => Dash(ChaseFront);
 }

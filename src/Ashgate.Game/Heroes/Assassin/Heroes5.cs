@@ -1,4 +1,5 @@
 using Ashgate.Engine.Audio;
+using Ashgate.Game.Heroes.Kinds;
 using Ashgate.Game.Heroes.Scripts;
 
 namespace Ashgate.Game.Heroes.Assassin;
@@ -6,17 +7,16 @@ namespace Ashgate.Game.Heroes.Assassin;
 /// <summary>The twin-blade assassin's moves: skills of many cuts, a thrown star, and a blink there and back.</summary>
 public sealed partial class Heroes5 : MeleeScript
 {
-    public const float BlinkDistance = 9;
-
     public required Node[] Skill1Effect, Skill2Effect, Skill3Effect, Skill4Effect;
     public required Node Skill5Effect;
     public required Template Skill2ChildEffect;
     public required AudioSource SndThrow;
 
+    /// <summary>The blink, and a leap that nothing plays.</summary>
+    public required MoveRow Blink, ChaseFront;
+
     /// <summary>How far the last blink went. The bounds may cut it short, and the way back must be no longer.</summary>
     private float blinked;
-
-    protected override float SecondBlow => 1.2f;
 
     protected override Dictionary<string, Action> CreateTable() => new(base.CreateTable())
     {
@@ -26,14 +26,14 @@ public sealed partial class Heroes5 : MeleeScript
         ["Skill3"] = () => Play(SndSkill3).Box(Skill3Effect, Skill3),
         ["Skill3End"] = () => Hide(Skill3Effect),
         ["Skill4"] = () => Play(SndSkill4).Box(Skill4Effect, Skill3),
-        ["Skill5"] = () => Blink().Play(SndSkill5).Box(Skill5Effect, Skill3),
+        ["Skill5"] = () => BlinkAhead().Play(SndSkill5).Box(Skill5Effect, Skill3),
         ["Skill5End"] = () => Shift(-blinked),
     };
 
-    private Heroes5 Blink()
+    private Heroes5 BlinkAhead()
     {
         var start = Node.Position.X;
-        Shift(BlinkDistance);
+        Shift(Blink.Distance);
         blinked = (Node.Position.X - start) * Controler.Facing;
         return this;
     }

@@ -10,28 +10,37 @@ public sealed class BerserkerKind : HeroKind
 
     public override string[] Skins => ["heroes/berserker", "heroes/berserker-frostwolf"];
 
-    protected override HeroScript CreateScript(HeroParts parts) => new Heroes4
+    protected override HeroScript CreateScript(HeroParts parts)
     {
-        Attack1Effect = parts.Box("Attack1Effect"),
-        Attack2Effect = parts.Box("Attack2Effect"),
-        Attack3Effect = parts.Box("Attack3Effect"),
-        AirStrikeEffect = parts.Box("AirStrikeEffect"),
-        Skill1Effect = parts.Box("Skill1Effect"),
-        Skill2Effect = parts.Box("Skill2Effect"),
-        Skill3Effect = parts.Box("Skill3Effect"),
-        Skill4Effect = parts.Played(parts.Blow("Skill4Effect")),
+        var stride = parts.Move("stride");
+        return new Heroes4
+        {
+            ChaseBack = parts.Move("chaseBack"),
+            ChaseFront = parts.Move("chaseFront"),
+            Stride = stride,
+            Finisher = parts.Share("finisher"),
+            SecondBlow = parts.Share("secondBlow"),
+            Attack1Effect = parts.Box("Attack1Effect"),
+            Attack2Effect = parts.Box("Attack2Effect"),
+            Attack3Effect = parts.Box("Attack3Effect"),
+            AirStrikeEffect = parts.Box("AirStrikeEffect"),
+            Skill1Effect = parts.Box("Skill1Effect"),
+            Skill2Effect = parts.Box("Skill2Effect"),
+            Skill3Effect = parts.Box("Skill3Effect"),
+            Skill4Effect = parts.Played(parts.Blow("Skill4Effect")),
 
-        // She is at the far end by the time it strikes.
-        Skill5Effect = parts.Played(parts.Blow(
-            parts.Following("Skill5Effect", "back", row => row.Back, -Heroes4.StrideDistance, "as far back as the stride goes"))),
-        SndAttack1 = parts.Sound("axe-swing"),
-        SndAttack2 = parts.Sound("sword-swing"),
-        SndAttack3 = parts.Sound("swing-heavy"),
-        SndSkill1 = parts.Sound("scythe-swing"),
-        SndSkill2 = parts.Sound("jump"),
-        SndSkill3 = parts.Sound("earth"),
-        SndSkill4 = parts.Sound("tornado"),
-        SndSkill5 = parts.Sound("fire-cast"),
-        SndSlam = parts.Sound("ground-slam"),
-    };
+            // She is at the far end by the time it strikes.
+            Skill5Effect = parts.Played(parts.Blow(
+                parts.Following("Skill5Effect", "back", row => row.Back, -stride.Distance, "as far back as the stride goes"))),
+            SndAttack1 = parts.Sound("axe-swing"),
+            SndAttack2 = parts.Sound("sword-swing"),
+            SndAttack3 = parts.Sound("swing-heavy"),
+            SndSkill1 = parts.Sound("scythe-swing"),
+            SndSkill2 = parts.Sound("jump"),
+            SndSkill3 = parts.Sound("earth"),
+            SndSkill4 = parts.Sound("tornado"),
+            SndSkill5 = parts.Sound("fire-cast"),
+            SndSlam = parts.Sound("ground-slam"),
+        };
+    }
 }

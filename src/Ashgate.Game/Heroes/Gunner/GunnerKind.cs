@@ -15,8 +15,12 @@ public sealed class GunnerKind : HeroKind
     protected override HeroScript CreateScript(HeroParts parts)
     {
         parts.Pivot();
+        var chaseBack = parts.Move("chaseBack");
         return new heroes3
         {
+            ChaseBack = chaseBack,
+            hopHeight = chaseBack.Height,
+            AirAim = parts.Move("airAim"),
             NormalBullet = parts.Skill("CannonBall"),
             Normal3Bullet = parts.Skill("HeavySlug"),
             AirShot = parts.Skill("DivingBall"),

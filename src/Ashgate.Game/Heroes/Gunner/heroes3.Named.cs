@@ -1,3 +1,4 @@
+using Ashgate.Game.Heroes.Kinds;
 namespace Ashgate.Game.Heroes.Gunner;
 
 // The game's design names these members and they are kept for it, but nothing in the game reaches them yet.
@@ -5,6 +6,8 @@ public sealed partial class heroes3
 {
     public float hopHeight;
 
+    public required MoveRow ChaseBack;
+
     [Callable]
-    public void chaseBack() => Dash(distance: -10, seconds: 0.5f, hopHeight, landed: Controler.CanAction);
+    public void chaseBack() => Dash(ChaseBack, landed: Controler.CanAction);
 }

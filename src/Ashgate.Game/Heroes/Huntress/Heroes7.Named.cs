@@ -4,5 +4,5 @@ namespace Ashgate.Game.Heroes.Huntress;
 public sealed partial class Heroes7
 {
     [Callable]
-    public void SpawnSkill3() => Volley(Skill3Arrow, Skill3, 10, 15, 20);
+    public void SpawnSkill3() => Volley(Skill3Arrow, Skill3, Skill3Volley.Distances!);
 }

@@ -17,8 +17,15 @@ public sealed class HuntressKind : HeroKind
         parts.Pivot(Heroes7.Skill1Pivot);
         parts.Pivot(Heroes7.Skill2Pivot);
         parts.Pivot(Heroes7.Skill3Pivot);
+        var slide = parts.Move("chaseFront");
         return new Heroes7
         {
+            ChaseFront = slide,
+            Aim = parts.Move("aim"),
+            AirAim = parts.Move("airAim"),
+            Skill3Volley = parts.Move("SpawnSkill3"),
+            Finisher = parts.Share("finisher"),
+            SecondBite = parts.Share("secondBite"),
             NormalArrow = parts.Skill("Quarrel"),
             Normal3Arrow = parts.Skill("HeavyQuarrel"),
             AirShot = parts.Skill("DivingQuarrel"),
@@ -29,7 +36,7 @@ public sealed class HuntressKind : HeroKind
             Skill4_1Arrow = parts.Skill("JawShot"),
 
             Skill5Arrow = parts.Box(
-                parts.Following("BoxSkill5", "seconds", row => row.Seconds, Heroes7.SlideSeconds, "held for as long as the slide lasts")),
+                parts.Following("BoxSkill5", "seconds", row => row.Seconds, slide.Seconds, "held for as long as the slide lasts")),
             SndAttack1 = parts.Sound("crossbow-shot"),
             SndAttack3 = parts.Sound("crossbow-shot"),
             SndSkill1 = parts.Sound("holy"),

@@ -16,7 +16,7 @@ public sealed class HeroKindCheck : IContentCheck
             var path = HeroTuning.PathOf(kind.Skins[0]);
             try
             {
-                problems.AddRange(ProblemsOf(kind).Select(problem => $"{path}: {problem}"));
+                problems.AddRange(ProblemsOf(kind, kind.Tuning).Select(problem => $"{path}: {problem}"));
                 templates.AddRange(kind.Tuning.Templates.Keys.Select(name => (path, name)));
             }
             catch (ContentException exception)
@@ -36,9 +36,9 @@ public sealed class HeroKindCheck : IContentCheck
         ];
     }
 
-    private static IEnumerable<string> ProblemsOf(HeroKind kind)
+    /// <summary>What is wrong with <paramref name="tuning"/> as the numbers of <paramref name="kind"/>.</summary>
+    internal static IEnumerable<string> ProblemsOf(HeroKind kind, HeroTuning tuning)
     {
-        var tuning = kind.Tuning;
         HashSet<string> impacts =
         [
             .. tuning.Blows.Values.Select(row => row.Impact),
@@ -56,6 +56,8 @@ public sealed class HeroKindCheck : IContentCheck
         [
             .. Unused("blows", tuning.Blows.Keys, name => taken.Contains($"blows/{name}")),
             .. Unused("pivots", tuning.Pivots.Keys, name => taken.Contains($"pivots/{name}")),
+            .. Unused("moves", tuning.Moves.Keys, name => taken.Contains($"moves/{name}")),
+            .. Unused("shares", tuning.Shares.Keys, name => taken.Contains($"shares/{name}")),
             .. Unused("shots", tuning.Shots.Keys, name => taken.Contains($"skills/{name}")),
             .. Unused("dives", tuning.Dives.Keys, name => taken.Contains($"skills/{name}")),
             .. Unused("lobs", tuning.Lobs.Keys, name => taken.Contains($"skills/{name}")),

@@ -16,7 +16,7 @@ public sealed class HeroParts(Node avatar, HeroTuning tuning)
 
     private readonly HashSet<string> taken = [];
 
-    /// <summary>The rows that have been asked for, as "blows/NAME", "pivots/NAME" and "skills/NAME".</summary>
+    /// <summary>The rows that have been asked for, as "blows/NAME", "pivots/NAME", "moves/NAME", "shares/NAME" and "skills/NAME".</summary>
     public IReadOnlySet<string> Taken => taken;
 
     /// <summary>A blow that is struck once.</summary>
@@ -29,8 +29,8 @@ public sealed class HeroParts(Node avatar, HeroTuning tuning)
     public Node Box(string name) => Box(Blow(name));
 
     /// <summary>
-    /// The name of a blow one of whose numbers follows a distance or a time of the script, as a box that reaches back over a blink.
-    /// The file cannot change the script, so a number that leaves the pair stops the game as it starts, and fails the content check.
+    /// The name of a blow one of whose numbers follows a move of the same file, as a box that reaches back over a blink. The move
+    /// is the number's one home; a blow that leaves it stops the game as it starts, and fails the content check.
     /// </summary>
     public string Following(string blow, string field, Func<BlowRow, float> value, float expected, string why) =>
         Holds("blows", blow, field, value(tuning.BlowRow(blow)), expected, why);
@@ -49,6 +49,12 @@ public sealed class HeroParts(Node avatar, HeroTuning tuning)
             ? throw tuning.Error($"$.blows.{name}", "needs \"delays\", one for each time that it is struck")
             : [.. delays.Select((delay, index) => Box(box with { Delay = delay, Effect = index == 0 ? box.Effect : null }))];
     }
+
+    /// <summary>A dash, a shift, an aim or a volley of the script.</summary>
+    public MoveRow Move(string name) => Take("moves", name, tuning.Move);
+
+    /// <summary>What the script multiplies a value by.</summary>
+    public float Share(string name) => Take("shares", name, tuning.Share);
 
     /// <summary>The "Skill/" template of a shot, a dive, a lob or an area.</summary>
     public Template Skill(string name) => Take("skills", name, tuning.Skill);

@@ -10,6 +10,32 @@ public sealed record ImpactRow(string Effect, string? Sound = null, float Scale 
     internal IEnumerable<Fault> Faults() => Fault.UnlessAbove(nameof(Scale), Scale);
 }
 
+/// <summary>
+/// A move of the script's own: a dash by its <see cref="Distance"/>, <see cref="Seconds"/> and arc; a shift or an aim by its
+/// distance alone; or a volley by the <see cref="Distances"/> at which its shots fall.
+/// </summary>
+public sealed record MoveRow
+{
+    /// <summary>Along the facing; below 0 is backwards.</summary>
+    public float Distance { get; init; }
+
+    /// <summary>How long a dash takes.</summary>
+    public float Seconds { get; init; }
+
+    /// <summary>How high a dash's arc rises; for an aim, the height of the point that it aims at.</summary>
+    public float Height { get; init; }
+
+    public float[]? Distances { get; init; }
+
+    internal IEnumerable<Fault> Faults() =>
+    [
+        .. Fault.IfBelowZero(nameof(Seconds), Seconds),
+        .. Fault.Unless(float.IsFinite(Distance) && float.IsFinite(Height), nameof(Distance), "must be a finite number"),
+        .. Fault.Unless(Distances is not { Length: 0 }, nameof(Distances), "needs at least one distance"),
+        .. Fault.IfBelowZero(nameof(Distances), Distances ?? []),
+    ];
+}
+
 /// <summary>A blade's hit box by its edges, with an effect that is drawn from the feet.</summary>
 public sealed record BlowRow
 {
@@ -64,6 +90,7 @@ public sealed record BlowRow
         .. Fault.Unless(Delays is not { Length: 0 }, nameof(Delays), "needs at least one delay"),
         .. Fault.IfBelowZero(nameof(Delays), Delays ?? []),
         .. Fault.Unless(Delays is null || Delay == 0, nameof(Delay), "give \"delay\" or \"delays\", not both"),
+        .. Fault.Unless(Seconds > (Delays ?? [Delay]).DefaultIfEmpty().Max(), nameof(Seconds), "must outlast the delay, which it counts in"),
     ];
 }
 
@@ -214,5 +241,6 @@ public sealed record AreaRow
         .. Fault.IfBelowZero(nameof(Delay), Delay),
         .. Fault.IfBelowZero(nameof(Stun), Stun),
         .. Fault.IfBelowZero(nameof(Pulse), Pulse),
+        .. Fault.Unless(Seconds > Delay, nameof(Seconds), "must outlast the delay, which it counts in"),
     ];
 }

@@ -27,7 +27,6 @@ public sealed partial class HeroTuning
     private IEnumerable<Fault> Faults() =>
     [
         .. Fault.UnlessAbove(nameof(Speed), Speed).Select(fault => fault.Within("$")),
-        .. Fault.IfBelowZero(nameof(HopHeight), HopHeight).Select(fault => fault.Within("$")),
         .. ReachFaults(),
         .. RowFaults("impacts", Impacts, row => row.Faults(), row => [.. EffectNamed(row.Effect), .. SoundNamed(row.Sound)]),
         .. RowFaults("blows", Blows, row => row.Faults(), row => [.. Named(row.Impact), .. EffectNamed(row.Effect)]),
@@ -35,6 +34,9 @@ public sealed partial class HeroTuning
         .. RowFaults("dives", Dives, row => row.Faults(), row => [.. Named(row.Impact), .. EffectNamed(row.Effect)]),
         .. RowFaults("lobs", Lobs, row => row.Faults(), row => [.. Named(row.Impact), .. AreaNamed(row.Area), .. EffectNamed(row.Effect)]),
         .. RowFaults("areas", Areas, row => row.Faults(), row => [.. Named(row.Impact), .. EffectNamed(row.Effect)]),
+        .. RowFaults("moves", Moves, row => row.Faults(), _ => []),
+        .. Shares.Where(pair => !(float.IsFinite(pair.Value) && pair.Value > 0))
+            .Select(pair => new Fault($"$.shares.{pair.Key}", "must be above 0")),
         .. TemplateNames().GroupBy(pair => pair.Name).Where(group => group.Count() > 1)
             .Select(group => new Fault($"$.{group.Last().Field}.{group.Key}", "a shot, dive, lob or area has this name already")),
     ];

@@ -18,9 +18,6 @@ public sealed partial class HeroTuning
     /// <summary>Attacks recoil instead of lunging.</summary>
     public bool Recoils { get; init; }
 
-    /// <summary>The height of the arc of the hero's dash, for the scripts that have one.</summary>
-    public float HopHeight { get; init; }
-
     public required AttackRanges Ranges { get; init; }
 
     /// <summary>The points from which shots leave, by name.</summary>
@@ -38,6 +35,12 @@ public sealed partial class HeroTuning
     public IReadOnlyDictionary<string, LobRow> Lobs { get; init; } = new Dictionary<string, LobRow>();
 
     public IReadOnlyDictionary<string, AreaRow> Areas { get; init; } = new Dictionary<string, AreaRow>();
+
+    /// <summary>The script's dashes, shifts, aims and volleys, by name.</summary>
+    public IReadOnlyDictionary<string, MoveRow> Moves { get; init; } = new Dictionary<string, MoveRow>();
+
+    /// <summary>What the script multiplies a value by, by name: the last blow of a combo, a heal's share of health, ….</summary>
+    public IReadOnlyDictionary<string, float> Shares { get; init; } = new Dictionary<string, float>();
 
     /// <summary>The file, for messages.</summary>
     [JsonIgnore]
@@ -77,6 +80,10 @@ public sealed partial class HeroTuning
     public BlowRow BlowRow(string name) => Find(Blows, "blows", name);
 
     public AreaRow AreaRow(string name) => Find(Areas, "areas", name);
+
+    public MoveRow Move(string name) => Find(Moves, "moves", name);
+
+    public float Share(string name) => Find(Shares, "shares", name);
 
     public Template Skill(string name) =>
         Templates.TryGetValue(name, out var template) ? template : throw Error("$", $"there is no shot, dive, lob or area \"{name}\"");

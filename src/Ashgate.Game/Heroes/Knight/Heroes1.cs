@@ -1,5 +1,6 @@
 using Ashgate.Engine.Audio;
 using Ashgate.Game.Battle;
+using Ashgate.Game.Heroes.Kinds;
 using Ashgate.Game.Heroes.Scripts;
 
 namespace Ashgate.Game.Heroes.Knight;
@@ -12,11 +13,14 @@ public sealed class Heroes1 : HeroScript
     public required Template Skill3Prefab;
     public required AudioSource SndSlam;
 
-    /// <summary>The height of the charge's arc.</summary>
+    /// <summary>The height of the charge's arc, as its move gives it.</summary>
     public float hopHeight;
 
+    /// <summary>The charge.</summary>
+    public required MoveRow ChaseFront;
+
     [Callable]
-    public void chaseFront() => Dash(distance: 15, seconds: 0.5f, hopHeight, landed: Controler.CanAction);
+    public void chaseFront() => Dash(ChaseFront, landed: Controler.CanAction);
 
     protected override Dictionary<string, Action> CreateTable() => new()
     {

@@ -13,8 +13,12 @@ public sealed class KnightKind : HeroKind
     protected override HeroScript CreateScript(HeroParts parts)
     {
         parts.Pivot();
+        var charge = parts.Move("chaseFront");
         return new Heroes1
         {
+            ChaseFront = charge,
+            hopHeight = charge.Height,
+            Finisher = parts.Share("finisher"),
             BoxAttack1 = parts.Box("BoxAttack1"),
             BoxAttack2 = parts.Box("BoxAttack2"),
             BoxAttack3 = parts.Box("BoxAttack3"),
@@ -26,7 +30,6 @@ public sealed class KnightKind : HeroKind
             BoxSkill5 = parts.Box("BoxSkill5"),
             BoxSkill5_2 = parts.Box("BoxSkill5_2"),
             Skill3Prefab = parts.Skill("CrescentWave"),
-            hopHeight = Tuning.HopHeight,
             SndAttack1 = parts.Sound("sword-swing"),
             SndAttack2 = parts.Sound("swing-light"),
             SndAttack3 = parts.Sound("swing-heavy"),

@@ -1,6 +1,7 @@
 using Ashgate.Engine.Audio;
 using Ashgate.Game.Battle;
 using Ashgate.Game.Battle.Sound;
+using Ashgate.Game.Heroes.Kinds;
 using Ashgate.Game.Skills;
 using Ashgate.Game.Skills.Visuals;
 using Ashgate.Game.Utilities;
@@ -136,11 +137,11 @@ public abstract partial class HeroScript
     protected Vector3 Ahead(float distance) => Controler.PointAt(Controler.Facing * distance);
 
     /// <summary>Dashes along the facing, unless an arc is running. A death or a rebirth skips <paramref name="landed"/>.</summary>
-    protected void Dash(float distance, float seconds, float height = 0, Action? landed = null)
+    protected void Dash(MoveRow move, Action? landed = null)
     {
         Controler.canMove = false;
         if (!Controler.hopping)
-            Controler.StartRoutine(JumpParabol(Ahead(distance), seconds, height, landed));
+            Controler.StartRoutine(JumpParabol(Ahead(move.Distance), move.Seconds, move.Height, landed));
     }
 
     private IEnumerator<Wait> JumpParabol(Vector3 fdest, float ftime, float heightHope, Action? landed)

@@ -9,8 +9,8 @@ namespace Ashgate.Game.Heroes.Scripts;
 /// </summary>
 public abstract partial class HeroScript : NetworkComponent
 {
-    /// <summary>What the last blow of a combo or of a skill in stages is multiplied by.</summary>
-    protected const float Finisher = 1.5f;
+    /// <summary>What the last blow of a combo or of a skill in stages is multiplied by, for the scripts that have one.</summary>
+    public float Finisher { get; init; }
 
     public Hero Controler => field ??= Node.Require<Hero>();
 

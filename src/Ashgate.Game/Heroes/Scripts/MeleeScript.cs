@@ -1,17 +1,19 @@
+using Ashgate.Game.Heroes.Kinds;
 namespace Ashgate.Game.Heroes.Scripts;
 
 /// <summary>What the berserker, the assassin and the paladin share: a combo of three boxes, an air strike and a slide back.</summary>
 public abstract class MeleeScript : HeroScript
 {
-    protected const float DashSeconds = 0.5f;
-
     public required Node Attack1Effect, Attack2Effect, Attack3Effect, AirStrikeEffect;
 
+    /// <summary>The slide back.</summary>
+    public required MoveRow ChaseBack;
+
     /// <summary>What the second blow of the combo is multiplied by.</summary>
-    protected virtual float SecondBlow => 1;
+    public required float SecondBlow { get; init; }
 
     [Callable]
-    public void chaseBack() => Dash(distance: -10, DashSeconds);
+    public void chaseBack() => Dash(ChaseBack);
 
     /// <summary>The rows that all have; each adds its skills.</summary>
     protected override Dictionary<string, Action> CreateTable() => new()

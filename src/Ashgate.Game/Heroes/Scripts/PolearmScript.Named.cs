@@ -4,5 +4,5 @@ namespace Ashgate.Game.Heroes.Scripts;
 public abstract partial class PolearmScript
 {
     [Callable]
-    public void chaseBack() => Dash(distance: -10, DashSeconds);
+    public void chaseBack() => Dash(ChaseBack);
 }

@@ -1,4 +1,5 @@
 using Ashgate.Engine.Audio;
+using Ashgate.Game.Heroes.Kinds;
 using Ashgate.Game.Skills;
 
 namespace Ashgate.Game.Heroes.Scripts;
@@ -6,18 +7,20 @@ namespace Ashgate.Game.Heroes.Scripts;
 /// <summary>What the lancer and the warlock share: a combo with a harmless flourish, a leap, a rush in stages and two shots.</summary>
 public abstract partial class PolearmScript : HeroScript
 {
-    protected const float DashSeconds = 0.5f;
-
-    /// <summary>How far ahead the fourth skill falls.</summary>
-    public const float AimDistance = 5;
 
     public required Node Attack1Effect, Attack3Effect, AirStrikeEffect, Skill3Effect;
     public required ActionEffect Skill3_1Effect;
     public required Template Skill1Effect, Skill4Effect;
     public required AudioSource SndSlash;
 
+    /// <summary>How far ahead the fourth skill falls.</summary>
+    public required MoveRow Aim;
+
+    /// <summary>The leap, and the slide back.</summary>
+    public required MoveRow ChaseFront, ChaseBack;
+
     [Callable]
-    public void chaseFront() => Dash(distance: 7, DashSeconds, height: 2);
+    public void chaseFront() => Dash(ChaseFront);
 
     /// <summary>The rows that both have; each adds its own.</summary>
     protected override Dictionary<string, Action> CreateTable() => new()

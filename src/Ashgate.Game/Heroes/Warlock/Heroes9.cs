@@ -1,3 +1,4 @@
+using Ashgate.Game.Heroes.Kinds;
 using Ashgate.Game.Heroes.Scripts;
 
 namespace Ashgate.Game.Heroes.Warlock;
@@ -8,11 +9,14 @@ public sealed class Heroes9 : PolearmScript
     public required Template Skill2Effect;
     public required Node LandingSmoke, PactSign;
 
+    /// <summary>The glide.</summary>
+    public required MoveRow ChaseFront3;
+
     /// <summary>The third slot's value read as a percentage: of her present defence, or of her full health.</summary>
     private float Share => Skill3 / 100f;
 
     [Callable]
-    public void chaseFront3() => Dash(distance: 12, DashSeconds);
+    public void chaseFront3() => Dash(ChaseFront3);
 
     protected override Dictionary<string, Action> CreateTable() => new(base.CreateTable())
     {
@@ -21,7 +25,7 @@ public sealed class Heroes9 : PolearmScript
         ["Skill2End"] = () => Show(LandingSmoke),
         ["Skill3"] = () => Reap().Play(SndSkill3).OnOwner(chaseFront3),
         ["Skill3_1"] = () => Reap().Shake(),
-        ["Skill4"] = () => Play(SndSkill4).Shot(Skill4Effect, Controler.defend * Share, pivot: null, aim: Ahead(AimDistance)),
+        ["Skill4"] = () => Play(SndSkill4).Shot(Skill4Effect, Controler.defend * Share, pivot: null, aim: Ahead(Aim.Distance)),
         ["Skill5"] = () => Play(SndSkill5).Show(PactSign).Heal(Controler.HpBefore * Share),
     };
 

@@ -13,8 +13,14 @@ public sealed class WarlockKind : HeroKind
     protected override HeroScript CreateScript(HeroParts parts)
     {
         parts.Pivot();
+        var aim = parts.Move("aim");
         return new Heroes9
         {
+            Aim = aim,
+            ChaseFront = parts.Move("chaseFront"),
+            ChaseBack = parts.Move("chaseBack"),
+            ChaseFront3 = parts.Move("chaseFront3"),
+            Finisher = parts.Share("finisher"),
             Attack1Effect = parts.Box("Attack1Effect"),
             Attack3Effect = parts.Box("Attack3Effect"),
             AirStrikeEffect = parts.Box("AirStrikeEffect"),
@@ -27,7 +33,7 @@ public sealed class WarlockKind : HeroKind
             Skill1Effect = parts.Skill("SoulBolt"),
             Skill2Effect = parts.Skill("DeathsArc"),
             Skill4Effect = parts.Skill(
-                parts.AreaFollowing("BoneGarden", "ahead", row => row.Ahead, PolearmScript.AimDistance, "where the shot aims")),
+                parts.AreaFollowing("BoneGarden", "ahead", row => row.Ahead, aim.Distance, "where the shot aims")),
             SndAttack1 = parts.Sound("scythe-swing"),
             SndAttack2 = parts.Sound("swing-light"),
             SndAttack3 = parts.Sound("axe-swing"),
