@@ -34,11 +34,11 @@ public sealed class PlaytestRun(DriverOptions options)
         Console.Error.WriteLine(reason);
     }
 
-    /// <summary>Prints the last line and returns the exit code.</summary>
+    /// <summary>Prints the last line and returns the exit code. A run that failed counts as one error more than its games logged.</summary>
     public int Finish()
     {
-        var errors = drivers.Sum(driver => driver.Errors.Count);
+        var errors = drivers.Sum(driver => driver.Errors.Count) + (failed ? 1 : 0);
         Console.WriteLine(string.Join(' ', [.. figures, $"errors={errors}"]));
-        return failed || errors > 0 ? 1 : 0;
+        return errors > 0 ? 1 : 0;
     }
 }
