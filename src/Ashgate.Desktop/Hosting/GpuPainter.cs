@@ -64,9 +64,13 @@ internal sealed class GpuPainter(GraphicsDevice device) : IDisposable
         }
     }
 
-    /// <summary>Copies whatever has been rasterised since the last frame into its texture, and frees each raster once it is there.</summary>
+    /// <summary>
+    /// Copies whatever has been rasterised since the last frame into its texture, and frees each raster once it is there.
+    /// The textures of pages dropped since go first, so that a scene's new textures never take room beside them.
+    /// </summary>
     public void Upload()
     {
+        DroppedTextures.DeleteNow(device);
         for (int i = 0; i < Atlas.Pages.Count; i++)
         {
             var page = Atlas.Pages[i];

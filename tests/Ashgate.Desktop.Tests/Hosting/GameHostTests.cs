@@ -120,6 +120,25 @@ public sealed class GameHostTests : IDisposable
     }
 
     [Fact]
+    public void A_disposed_texture_gives_back_its_memory_at_the_next_frame_rather_than_two_presented_frames_later()
+    {
+        // 64 MB, which the window's software driver holds in this process.
+        const int Side = 2048;
+        var pixels = new uint[Side * Side];
+        Array.Fill(pixels, 0xff336699);
+        var textures = Enumerable.Range(0, 4).Select(_ => new Texture2D(host.Device, Side, Side)).ToList();
+        textures.ForEach(texture => texture.SetData(pixels));
+        host.DrawFrame();
+        long held = Environment.WorkingSet;
+
+        textures.ForEach(texture => texture.Dispose());
+        host.ComposeFrame();
+
+        Assert.True(DroppedTextures.CanDelete);
+        Assert.InRange(held - Environment.WorkingSet, 32L << 20, long.MaxValue);
+    }
+
+    [Fact]
     public void Losing_the_focus_releases_keys_and_only_minimising_pauses()
     {
         var listener = new PauseListener();
