@@ -32,6 +32,7 @@ public sealed partial class GameHost : IDisposable
     {
         this.window = window;
         painter = new GpuPainter(window.GraphicsDevice);
+        painter.DeleteDroppedAtOnce();
         World = world;
     }
 

@@ -33,6 +33,9 @@ internal sealed class GpuPainter(GraphicsDevice device) : IDisposable
     /// <summary>The texture takes only arrays, and a raster's pixels lie outside the collected heap.</summary>
     private uint[] staged = new uint[StagedPixels];
 
+    /// <summary>Pages that the atlas drops between frames, as a load begins, give their memory back there and then.</summary>
+    public void DeleteDroppedAtOnce() => Atlas.DeleteDropped = () => DroppedTextures.DeleteNow(device);
+
     public void Paint(DrawList list, Engine.Color background)
     {
         var whole = new Rectangle(0, 0, (int)list.Size.X, (int)list.Size.Y);
@@ -103,6 +106,7 @@ internal sealed class GpuPainter(GraphicsDevice device) : IDisposable
 
     public void Dispose()
     {
+        Atlas.DeleteDropped = null;
         effect.Dispose();
         clipping.Dispose();
     }

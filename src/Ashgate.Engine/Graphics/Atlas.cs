@@ -19,6 +19,7 @@ public static partial class Atlas
     private static long loadStart;
     private static long wantedSince;
     private static bool isLoading;
+    private static bool isDrawing;
 
     /// <summary>Set by the window. Without one nothing is warmed.</summary>
     public static bool IsInUse { get; private set; }
@@ -47,6 +48,7 @@ public static partial class Atlas
     public static void BeginFrame()
     {
         Frame++;
+        isDrawing = true;
         FollowScreen();
         IsInUse = true;
         PlaceFinished();
@@ -63,7 +65,11 @@ public static partial class Atlas
     /// A load shows a cover over the scene that it replaces, so what goes is that scene's, and it goes before the next scene's
     /// rasters fill pages of their own: the two never take room at once.
     /// </remarks>
-    public static void EndFrame() => DropUnused(drawn: true);
+    public static void EndFrame()
+    {
+        DropUnused(drawn: true);
+        isDrawing = false;
+    }
 
     /// <summary>Drops every texture; for a window that closes.</summary>
     public static void Release()
@@ -72,8 +78,34 @@ public static partial class Atlas
         IsInUse = false;
     }
 
-    /// <summary>A scene has been asked for: what is warmed from now on is for it, rather than for the scene on show.</summary>
-    internal static void NoteLoadStart() => (loadStart, isLoading) = (Frame, true);
+    /// <summary>
+    /// Set by the window: deletes at once the textures of the pages just dropped, which would otherwise wait for a frame.
+    /// </summary>
+    public static Action? DeleteDropped { get; set; }
+
+    /// <summary>
+    /// A scene has been asked for: what is warmed from now on is for it, rather than for the scene on show. A large sprite
+    /// that the last frame did not draw goes at once, before the new scene's rasters take room: a scene is left behind a
+    /// cover, or at the end of the step, and does not show it again.
+    /// </summary>
+    internal static void NoteLoadStart()
+    {
+        (loadStart, isLoading) = (Frame, true);
+        long lastDrawn = isDrawing ? Frame - 1 : Frame;
+        int held = Held.Count;
+        for (int i = Held.Count - 1; i >= 0; i--)
+        {
+            if (!Held[i].IsShared && Held[i].LastUsed < lastDrawn)
+            {
+                Drop(Held[i]);
+            }
+        }
+
+        if (Held.Count < held)
+        {
+            DeleteDropped?.Invoke();
+        }
+    }
 
     /// <summary>
     /// A large sprite is kept while its scene lasts. One that the new scene's preload asked for outlasts the change of scene,

@@ -105,6 +105,35 @@ public sealed class SpriteTests : WorldTest
     }
 
     [Fact]
+    public void A_load_asked_for_between_frames_lets_go_at_once_of_the_large_sprites_that_the_last_frame_left_undrawn()
+    {
+        Sprite[] sprites = [Square(600), Square(610), Square(300)];
+        var (shown, hidden, small) = (sprites[0], sprites[1], sprites[2]);
+        Atlas.BeginFrame();
+        var pages = sprites.Select(sprite => Atlas.Find(sprite, 1, greyed: false).Page).ToArray();
+        Atlas.EndFrame();
+
+        // Such as a map page turned away from, under the popup that starts the load.
+        Atlas.BeginFrame();
+        var list = new DrawList();
+        list.Draw(shown, Color.White);
+        Atlas.EndFrame();
+        int deletions = 0;
+        Atlas.DeleteDropped = () => deletions++;
+        try
+        {
+            Atlas.NoteLoadStart();
+        }
+        finally
+        {
+            Atlas.DeleteDropped = null;
+        }
+
+        Assert.Equal([true, false, true], pages.Select(page => Atlas.Pages.Contains(page)));
+        Assert.Equal(1, deletions);
+    }
+
+    [Fact]
     public async Task What_a_load_leaves_undrawn_under_its_cover_goes_at_once_shared_pages_too_unless_the_load_asked_for_it()
     {
         Sprite[] sprites = [Square(600), Square(610), Square(300)];

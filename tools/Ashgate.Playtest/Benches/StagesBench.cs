@@ -1,6 +1,8 @@
 using System.Diagnostics;
+using Ashgate.Game;
 using Ashgate.Game.Battle.Result;
 using Ashgate.Game.Data.Stages;
+using Ashgate.Playtest.Campaign;
 using Ashgate.Playtest.Driving;
 using Ashgate.Playtest.Fighting;
 using Ashgate.Playtest.Monkeys;
@@ -9,7 +11,8 @@ using Ashgate.Playtest.Verbs;
 namespace Ashgate.Playtest.Benches;
 
 /// <summary>
-/// Fifty stages in one window, with speakers and with the menu between them: the slowest load, the memory of a fight, its growth
+/// Fifty stages in one window, with speakers, each entered from the main menu through the campaign's map and its loading
+/// screen, as a player enters it: the slowest load, the memory of a fight, its growth
 /// from the ten stages after the first chapter, by when most art has been seen, to the last ten, and the most that the process
 /// ever held, from its launch through the menu and every load to the end of the last stage.
 /// </summary>
@@ -24,6 +27,7 @@ public sealed class StagesBench : IBench
     private const int Stages = 50;
     private const int Compared = 10;
     private const int StepsPerReading = 60;
+    private const string GoWithFullBags = "continue";
     private const double Megabyte = 1024 * 1024;
 
     public string Name => "stages";
@@ -39,7 +43,8 @@ public sealed class StagesBench : IBench
         using var game = run.Start(run.Options with { Window = true, FramesEveryStep = true });
         // A player's speakers, which have every sound synthesised and held, mixing as they would for a card.
         using var speakers = WaveOutput.Open(game.World, game.Options.DataFolder!, "/dev/null");
-        game.OpenMenuSignedIn(Profile.Rich());
+        // Every stage is open, and the energy lasts for all fifty.
+        game.OpenMenuSignedIn(Profile.Rich() with { Level = 60, StagesCleared = LevelData.Campaign.Count() });
         var names = LevelData.Campaign.ToList();
         var rows = Enumerable.Range(0, Stages).Select(index => Play(game, names[index % names.Count])).ToList();
         var memory = rows.ConvertAll(row => row.Megabytes);
@@ -68,8 +73,19 @@ public sealed class StagesBench : IBench
 
     private static (double LoadSeconds, double Megabytes) Play(Driver game, string stage)
     {
+        game.ClosePages();
+        game.ChooseStage(stage);
         var loading = Stopwatch.StartNew();
-        game.OpenStage(stage, Profile.Rich() with { Level = 60 });
+        game.Click("prePlay/play");
+        // With full bags, the stage's finds are given up rather than room made for them.
+        game.Until(() => Scenes.Current == SceneNames.Battle || game.CanClick(GoWithFullBags));
+        if (Scenes.Current != SceneNames.Battle)
+        {
+            loading.Restart();
+            game.Click(GoWithFullBags);
+            game.UntilScene(SceneNames.Battle);
+        }
+
         loading.Stop();
 
         var most = Environment.WorkingSet;

@@ -107,14 +107,7 @@ public sealed partial class CampaignPlayer(Driver game)
 
     private void Enter(string stage, int difficulty)
     {
-        game.Click("campaign");
-        var page = LevelData.Campaign.ToList().IndexOf(stage) / SelectLevel.StagesPerPage;
-        var map = game.World.Find<SelectLevel>()!;
-        while (map.curLevelStack != page)
-            game.Click(map.curLevelStack < page ? "nextPage" : "previousPage");
-        if (DataHolder.difficult != difficulty)
-            game.Click(Difficulties[difficulty]);
-        game.Click($"stage{stage}");
+        game.ChooseStage(stage, difficulty);
         game.Click("prePlay/play");
         game.UntilScene(SceneNames.Battle);
     }

@@ -1,5 +1,7 @@
 using Ashgate.Game.Data;
 using Ashgate.Game.Data.Items;
+using Ashgate.Game.Data.Stages;
+using Ashgate.Game.Screens.Campaign;
 using Ashgate.Game.Screens.Tutorial;
 using Ashgate.Playtest.Driving;
 
@@ -39,6 +41,19 @@ public static class MenuSteps
         game.FollowTutorial();
         game.Wait(1);
         game.ClosePages();
+    }
+
+    /// <summary>From the main menu to the stage's pre-play popup, through the campaign's map.</summary>
+    public static void ChooseStage(this Driver game, string stage, int difficulty = 0)
+    {
+        game.Click("campaign");
+        var page = LevelData.Campaign.ToList().IndexOf(stage) / SelectLevel.StagesPerPage;
+        var map = game.World.Find<SelectLevel>()!;
+        while (map.curLevelStack != page)
+            game.Click(map.curLevelStack < page ? "nextPage" : "previousPage");
+        if (DataHolder.difficult != difficulty)
+            game.Click(CampaignPlayer.Difficulties[difficulty]);
+        game.Click($"stage{stage}");
     }
 
     /// <summary>From the main menu and back to it, paying with gold.</summary>
