@@ -117,6 +117,7 @@ public sealed partial class LoginMgr : Component
         if (SavedSignIn.Exists)
         {
             StartBtn.SetActive(true);
+            SavedSignIn.SendAhead();
         }
         else
         {
