@@ -118,6 +118,7 @@ public sealed partial class LoginMgr : Component
         {
             StartBtn.SetActive(true);
             SavedSignIn.SendAhead();
+            CloudDB.Instance.ReadOwnRecordsAhead();
         }
         else
         {

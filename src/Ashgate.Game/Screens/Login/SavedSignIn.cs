@@ -34,7 +34,9 @@ public static class SavedSignIn
     {
         if (Exists && GamePlatform.Current.Server.IsNetworkReachable)
         {
-            GamePlatform.Current.Accounts.SignInAhead(Email, Password);
+            // Opening the protected storage takes a while, and the title's first frame would wait for it.
+            var email = Email;
+            _ = Task.Run(() => GamePlatform.Current.Accounts.SignInAhead(email, Password));
         }
     }
 
