@@ -180,6 +180,10 @@ public sealed class AccountClient
         {
             return await GrantAsync(Routes.SignIn, sent.Credentials, deadline);
         }
+        catch (OperationCanceledException late) when (deadline.IsCancellationRequested)
+        {
+            throw new ServerException("The server could not be reached: no answer in time", null, AccountError.NetworkRequestFailed, late);
+        }
     }
 
     private async Task ExpireAsync(SentAhead sent)

@@ -40,7 +40,9 @@ public sealed class DatabaseClient(RequestTracker requests, AccountClient accoun
         }
 
         var earlier = Volatile.Read(ref lastWrite);
-        var answers = nodes.Select(_ => new TaskCompletionSource<DatabaseSnapshot>()).ToArray();
+        var answers = nodes
+            .Select(_ => new TaskCompletionSource<DatabaseSnapshot>(TaskCreationOptions.RunContinuationsAsynchronously))
+            .ToArray();
         lock (gate)
         {
             foreach (var (node, answer) in nodes.Zip(answers))
