@@ -2,6 +2,7 @@ using System.Globalization;
 using Ashgate.Game.Data;
 using Ashgate.Game.Data.Player;
 using Ashgate.Game.Data.Skills;
+using Ashgate.Platform;
 using Ashgate.Platform.Database;
 
 namespace Ashgate.Game.Online;
@@ -114,10 +115,28 @@ public sealed partial class CloudDB
         return snapshots;
     }
 
-    private Task<List<DatabaseSnapshot>> ReadOwnRecordsAsync(string userId, string signedInId) => ReadInTurnAsync(
+    /// <summary>
+    /// Has the platform read the records of a user kept from an earlier run already, so that the load chain that a press of
+    /// START begins finds its answers waiting. The chain still reads each node when it comes to it.
+    /// </summary>
+    public void ReadOwnRecordsAhead() => _ = Task.Run(() =>
+    {
+        // The kept user is read from the protected storage, which takes a while to open: not on the main thread.
+        if (accounts.CurrentUser is { } kept)
+        {
+            GamePlatform.Current.Database.ReadAhead(OwnRecords(kept.Id, kept.Id));
+        }
+    });
+
+    private Task<List<DatabaseSnapshot>> ReadOwnRecordsAsync(string userId, string signedInId) =>
+        ReadInTurnAsync(OwnRecords(userId, signedInId));
+
+    private DatabasePath[] OwnRecords(string userId, string signedInId) =>
+    [
         root[CloudPaths.Users][userId],
         root[CloudPaths.Inventory][userId],
         root[CloudPaths.Campaign][userId],
         root[CloudPaths.Tutorial][userId],
-        root[CloudPaths.Skills][signedInId]);
+        root[CloudPaths.Skills][signedInId],
+    ];
 }

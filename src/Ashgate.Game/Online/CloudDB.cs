@@ -27,6 +27,7 @@ public sealed partial class CloudDB : Component
     private volatile AccountUser? currentUser;
     private volatile bool available;
     private volatile bool signedInByEmail;
+    private Task<bool>? servicesChecked;
 
     public static CloudDB Instance => instance.Live() ?? throw new InvalidOperationException("The cloud front has not been made.");
 
@@ -55,7 +56,12 @@ public sealed partial class CloudDB : Component
 
     protected override void OnCreated() => instance = this;
 
-    protected override void OnFirstFrame() => StartRoutine(LaunchInTime());
+    protected override void OnFirstFrame()
+    {
+        // Asked beside the wait, so that the answer is there when it ends; only then does it count.
+        servicesChecked = GamePlatform.Current.Server.CheckAvailableAsync();
+        StartRoutine(LaunchInTime());
+    }
 
     protected override void OnDestroyed() => accounts.StateChanged -= AuthStateChanged;
 
@@ -121,7 +127,7 @@ public sealed partial class CloudDB : Component
 
     private async Task CheckServicesAsync()
     {
-        available = await GamePlatform.Current.Server.CheckAvailableAsync().ConfigureAwait(false);
+        available = await (servicesChecked ?? GamePlatform.Current.Server.CheckAvailableAsync()).ConfigureAwait(false);
         if (!available)
         {
             Log.Warning("The cloud services are unavailable");

@@ -16,11 +16,15 @@ public sealed class AccountClient
 {
     private const string KeptSessionName = "Session";
 
+    /// <summary>How long the answer to a sign-in sent ahead waits to be asked for.</summary>
+    private static readonly TimeSpan AheadLifetime = TimeSpan.FromSeconds(30);
+
     private readonly ServerConnection server;
     private readonly ProtectedStorage storage;
     private readonly Lock gate = new();
     private Session? session;
     private bool keptSessionRead;
+    private SentAhead? ahead;
 
     public AccountClient(ServerConnection server, ProtectedStorage storage)
     {
@@ -54,7 +58,34 @@ public sealed class AccountClient
     /// <summary>Creates an account and signs it in.</summary>
     public Task<AccountUser> SignUpAsync(string email, string password) => OpenAsync(Routes.SignUp, new Credentials(email, password));
 
-    public Task<AccountUser> SignInAsync(string email, string password) => OpenAsync(Routes.SignIn, new Credentials(email, password));
+    /// <summary>Signs an account in, with the answer to <see cref="SignInAhead"/> when that had the same e-mail and password.</summary>
+    public Task<AccountUser> SignInAsync(string email, string password)
+    {
+        var credentials = new Credentials(email, password);
+        return TakeAhead(credentials) is { } sent
+            ? OpenAsync(deadline => AnswerOfAsync(sent, deadline))
+            : OpenAsync(Routes.SignIn, credentials);
+    }
+
+    /// <summary>
+    /// Sends a sign-in now and keeps its answer, for a while, for the <see cref="SignInAsync"/> with the same e-mail and
+    /// password that a caller knows will come: the server takes its time to check a password, and a caller that has to wait
+    /// for something else first can have that done meanwhile. Until the answer is asked for nothing changes here, and an
+    /// answer that nobody asks for in time is signed out on the server.
+    /// </summary>
+    public void SignInAhead(string email, string password)
+    {
+        var credentials = new Credentials(email, password);
+        var sent = new SentAhead(credentials, server.Requests.Run(deadline => GrantAsync(Routes.SignIn, credentials, deadline)));
+        SentAhead? dropped;
+        lock (gate)
+        {
+            (dropped, ahead) = (ahead, sent);
+        }
+
+        Drop(dropped);
+        _ = ExpireAsync(sent);
+    }
 
     public Task<AccountUser> SignInAnonymouslyAsync() => OpenAsync(Routes.SignInAnonymously, null);
 
@@ -94,9 +125,15 @@ public sealed class AccountClient
         }
     }
 
-    private Task<AccountUser> OpenAsync(string route, Credentials? credentials) => server.Requests.Run(async deadline =>
+    private Task<AccountUser> OpenAsync(string route, Credentials? credentials) =>
+        OpenAsync(deadline => GrantAsync(route, credentials, deadline));
+
+    private Task<SessionGrant> GrantAsync(string route, Credentials? credentials, CancellationToken deadline) =>
+        server.PostAsync<SessionGrant>(route, credentials, null, deadline);
+
+    private Task<AccountUser> OpenAsync(Func<CancellationToken, Task<SessionGrant>> grant) => server.Requests.Run(async deadline =>
     {
-        var opened = new Session(await server.PostAsync<SessionGrant>(route, credentials, null, deadline));
+        var opened = new Session(await grant(deadline));
         Session? replaced;
         lock (gate)
         {
@@ -113,6 +150,68 @@ public sealed class AccountClient
         StateChanged?.Invoke();
         return opened.User;
     });
+
+    /// <summary>The sign-in sent ahead for these credentials, which only this caller gets; any other is no longer wanted.</summary>
+    private SentAhead? TakeAhead(Credentials credentials)
+    {
+        SentAhead? sent;
+        lock (gate)
+        {
+            (sent, ahead) = (ahead, null);
+        }
+
+        if (sent is not null && sent.Credentials == credentials)
+        {
+            return sent;
+        }
+
+        Drop(sent);
+        return null;
+    }
+
+    /// <summary>A refusal answers as it would have now; a request that never reached the server is sent again.</summary>
+    private async Task<SessionGrant> AnswerOfAsync(SentAhead sent, CancellationToken deadline)
+    {
+        try
+        {
+            return await sent.Grant.WaitAsync(deadline);
+        }
+        catch (ServerException unreached) when (unreached.Code == AccountError.NetworkRequestFailed)
+        {
+            return await GrantAsync(Routes.SignIn, sent.Credentials, deadline);
+        }
+        catch (OperationCanceledException late) when (deadline.IsCancellationRequested)
+        {
+            throw new ServerException("The server could not be reached: no answer in time", null, AccountError.NetworkRequestFailed, late);
+        }
+    }
+
+    private async Task ExpireAsync(SentAhead sent)
+    {
+        await Task.Delay(AheadLifetime).ConfigureAwait(false);
+        lock (gate)
+        {
+            if (ahead != sent)
+            {
+                return;
+            }
+
+            ahead = null;
+        }
+
+        Drop(sent);
+    }
+
+    /// <summary>Signs out on the server a sign-in sent ahead that nobody took, once it has been answered.</summary>
+    private void Drop(SentAhead? sent)
+    {
+        if (sent is not null)
+        {
+            _ = sent.Grant.ContinueWith(
+                answered => answered.Exception is null ? EndOnServerAsync(new Session(answered.Result)) : Task.CompletedTask,
+                TaskScheduler.Default);
+        }
+    }
 
     /// <summary>Ends a sign-in that the device no longer holds; never fails.</summary>
     private async Task EndOnServerAsync(Session ending)
@@ -177,4 +276,6 @@ public sealed class AccountClient
             Log.Warning($"The state of the sign-in could not be kept for the next run: {failure.Message}");
         }
     }
+
+    private sealed record SentAhead(Credentials Credentials, Task<SessionGrant> Grant);
 }

@@ -167,8 +167,52 @@ public sealed class AccountTests : ServerTest
         await Connect().Accounts.SignInAsync(Ada, TestPlayer.Password);
     }
 
+    [Fact]
+    public async Task A_sign_in_sent_ahead_answers_only_the_next_with_the_same_password_and_changes_nothing_until_then()
+    {
+        await StartAsync();
+        var accounts = (await SignUpAsync("ada")).Accounts;
+        var ada = accounts.CurrentUser;
+        var changes = 0;
+        accounts.StateChanged += () => changes++;
+
+        // Asked with another password, the answer sent ahead is not taken, and its sign-in ends on the server.
+        accounts.SignInAhead(Ada, TestPlayer.Password);
+        await UntilAsync("SELECT COUNT(*) FROM sessions", 2);
+        Assert.Equal(AccountError.WrongPassword, (await RefusedAsync(accounts.SignInAsync(Ada, "a guess"))).Code);
+        await UntilAsync("SELECT COUNT(*) FROM sessions", 1);
+        Assert.Equal((ada, 0), (accounts.CurrentUser, changes));
+
+        // With the same one, the password was checked once, ahead, and the answer comes only when asked for.
+        accounts.SignInAhead(Ada, "another guess");
+        await UntilAsync("SELECT failures FROM accounts", 2);
+        Assert.Equal(AccountError.WrongPassword, (await RefusedAsync(accounts.SignInAsync(Ada, "another guess"))).Code);
+        Assert.Equal(2, await ReadNumberAsync("SELECT failures FROM accounts"));
+
+        accounts.SignInAhead(Ada, TestPlayer.Password);
+        await UntilAsync("SELECT failures FROM accounts", 0);
+        Assert.Equal((ada, 0), (accounts.CurrentUser, changes));
+        Assert.Equal(ada, await accounts.SignInAsync(Ada, TestPlayer.Password));
+        Assert.Equal(1, changes);
+        await UntilAsync("SELECT COUNT(*) FROM sessions", 1);
+    }
+
     private Task ExecuteAsync(string sql, object parameters) =>
         Server.Services.GetRequiredService<SqlStore>().ExecuteAsync(sql, parameters);
+
+    private Task<long> ReadNumberAsync(string sql) =>
+        Server.Services.GetRequiredService<SqlStore>().ReadAsync(connection => connection.ExecuteScalarAsync<long>(sql));
+
+    /// <summary>Waits for what the client does on its own after an answer, such as ending a sign-in on the server.</summary>
+    private async Task UntilAsync(string sql, long expected)
+    {
+        for (var tries = 0; tries < 500 && await ReadNumberAsync(sql) != expected; tries++)
+        {
+            await Task.Delay(10);
+        }
+
+        Assert.Equal((sql, expected), (sql, await ReadNumberAsync(sql)));
+    }
 
     private async Task<string[]> HashesAsync() =>
     [

@@ -15,7 +15,8 @@ public sealed class TestPlayer : IDisposable
         Profile = profile;
         Server = new ServerConnection(Task.FromResult(server), timeout);
         Accounts = new AccountClient(Server, new ProtectedStorage(profile));
-        Root = new DatabaseClient(Server.Requests, Accounts).Root;
+        Database = new DatabaseClient(Server.Requests, Accounts);
+        Root = Database.Root;
     }
 
     public string Profile { get; }
@@ -23,6 +24,8 @@ public sealed class TestPlayer : IDisposable
     public ServerConnection Server { get; }
 
     public AccountClient Accounts { get; }
+
+    public DatabaseClient Database { get; }
 
     public DatabasePath Root { get; }
 

@@ -117,6 +117,8 @@ public sealed partial class LoginMgr : Component
         if (SavedSignIn.Exists)
         {
             StartBtn.SetActive(true);
+            SavedSignIn.SendAhead();
+            CloudDB.Instance.ReadOwnRecordsAhead();
         }
         else
         {

@@ -7,12 +7,20 @@ namespace Ashgate.Game.Screens.Login;
 /// Once the player has a way in, reads on other threads what the loading screen and the main menu are made of while the title
 /// waits for the services and the sign-in, and then rasterises their art, so that a press of START leads on at once.
 /// </summary>
-/// <remarks>It begins in the step after the first, which comes once the first frame is on the screen: that frame waits for
-/// the title's own art, and must not share the cores with this.</remarks>
+/// <remarks>With a saved sign-in it begins as the title is made: once the launch's second is over, the menu's preparation is
+/// what a returning player waits for, and it gains more than it takes from the title's first frame. A player who signs in on
+/// the title has it begin once that sign-in is saved.</remarks>
 public sealed class ReadingAhead : Component
 {
     private Task? reading;
-    private bool hasBegun;
+
+    protected override void OnCreated()
+    {
+        if (World.IsPresented && SavedSignIn.Exists)
+        {
+            reading = MainMenuScene.ReadAhead();
+        }
+    }
 
     protected override void OnFirstFrame()
     {
@@ -23,9 +31,8 @@ public sealed class ReadingAhead : Component
     protected override void OnFrame()
     {
         // Only a player with a way in is on the way to the menu; a new one is typing meanwhile, and the form comes first.
-        if (!hasBegun || !SavedSignIn.Exists)
+        if (!SavedSignIn.Exists)
         {
-            hasBegun = true;
             return;
         }
 

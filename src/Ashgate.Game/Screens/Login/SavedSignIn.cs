@@ -24,6 +24,21 @@ public static class SavedSignIn
     }
 
     /// <param name="onOutcome">Runs on any thread.</param>
-    public static void Use(Action<string> onOutcome) =>
-        CloudDB.Instance.Login(Email, GamePlatform.Current.Secrets.Get(PasswordName) ?? "", onOutcome);
+    public static void Use(Action<string> onOutcome) => CloudDB.Instance.Login(Email, Password, onOutcome);
+
+    /// <summary>
+    /// Has the server check the saved password already, so that the sign-in that <see cref="Use"/> makes once the title's
+    /// checks have passed finds its answer waiting.
+    /// </summary>
+    public static void SendAhead()
+    {
+        if (Exists && GamePlatform.Current.Server.IsNetworkReachable)
+        {
+            // Opening the protected storage takes a while, and the title's first frame would wait for it.
+            var email = Email;
+            _ = Task.Run(() => GamePlatform.Current.Accounts.SignInAhead(email, Password));
+        }
+    }
+
+    private static string Password => GamePlatform.Current.Secrets.Get(PasswordName) ?? "";
 }
