@@ -47,6 +47,7 @@ public static partial class Atlas
         }
 
         var copy = CopyOf(sprite, level, greyed);
+        copy.LastDrawn = Frame;
         if (copy.IsReady)
         {
             return copy.Region!;
@@ -55,6 +56,7 @@ public static partial class Atlas
         if (!Waits && NearestReady(sprite, level, greyed) is { } standIn)
         {
             Start(copy);
+            standIn.LastDrawn = Frame;
             return standIn.Region!;
         }
 

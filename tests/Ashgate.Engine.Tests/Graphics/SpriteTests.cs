@@ -167,21 +167,22 @@ public sealed class SpriteTests : WorldTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public async Task An_older_shared_page_goes_once_long_unused_unless_a_preload_asked_for_it(bool isWarmed)
+    public async Task An_older_shared_page_goes_once_long_unused_unless_a_preload_asked_for_what_it_holds(bool isWarmed)
     {
-        var first = Square(300);
+        List<Sprite> onOlder = [Square(300)];
         Atlas.BeginFrame();
-        var older = Atlas.Find(first, 1, greyed: false).Page;
+        var older = Atlas.Find(onOlder[0], 1, greyed: false).Page;
         for (int side = 301; Atlas.Pages.Last(page => page.IsShared) == older; side++)
         {
-            Atlas.Find(Square(side), 1, greyed: false);
+            onOlder.Add(Square(side));
+            Atlas.Find(onOlder[^1], 1, greyed: false);
         }
 
         Atlas.EndFrame();
         if (isWarmed)
         {
             Atlas.BeginFrame();
-            await Atlas.Warm([first]);
+            await Atlas.Warm(onOlder);
         }
 
         Atlas.NoteSceneChange();
@@ -193,6 +194,36 @@ public sealed class SpriteTests : WorldTest
 
         Assert.Equal(isWarmed, Atlas.Pages.Contains(older));
         Assert.Contains(Atlas.Pages, page => page.IsShared);
+    }
+
+    [Fact]
+    public async Task A_shared_page_that_holds_little_in_use_is_emptied_onto_the_newest_with_no_frame_left_without_it()
+    {
+        var kept = Square(300);
+        Atlas.BeginFrame();
+        var older = Atlas.Find(kept, 1, greyed: false).Page;
+        for (int side = 301; Atlas.Pages.Last(page => page.IsShared) == older; side++)
+        {
+            Atlas.Find(Square(side), 1, greyed: false);
+        }
+
+        Atlas.EndFrame();
+
+        // The next scene draws one sprite of the older page, which is rasterised again in the background.
+        Atlas.NoteSceneChange();
+        int stalls = Atlas.Stalls;
+        for (int frame = 0; frame < 400 && Atlas.Pages.Contains(older); frame++)
+        {
+            Atlas.BeginFrame();
+            Assert.False(Atlas.Find(kept, 1, greyed: false).Page.IsDropped);
+            Atlas.EndFrame();
+            await Task.Delay(5);
+        }
+
+        Assert.DoesNotContain(older, Atlas.Pages);
+        Atlas.BeginFrame();
+        Assert.Equal(Atlas.Pages.Last(page => page.IsShared), Atlas.Find(kept, 1, greyed: false).Page);
+        Assert.Equal(stalls, Atlas.Stalls);
     }
 
     [Fact]
