@@ -133,6 +133,36 @@ public sealed class SpriteTests : WorldTest
         Assert.Equal(1, deletions);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_large_sprite_let_go_of_goes_at_once_with_its_texture_unless_the_frame_under_way_draws_it(bool isDrawn)
+    {
+        var (large, small) = (Square(600), Square(300));
+        Atlas.BeginFrame();
+        AtlasPage[] pages = [Atlas.Find(large, 1, greyed: false).Page, Atlas.Find(small, 1, greyed: false).Page];
+        Atlas.EndFrame();
+        Atlas.BeginFrame();
+        if (isDrawn)
+        {
+            new DrawList().Draw(large, Color.White);
+        }
+
+        int deletions = 0;
+        Atlas.DeleteDropped = () => deletions++;
+        try
+        {
+            Atlas.LetGo([large, small]);
+        }
+        finally
+        {
+            Atlas.DeleteDropped = null;
+        }
+
+        Assert.Equal([isDrawn, true], pages.Select(page => Atlas.Pages.Contains(page)));
+        Assert.Equal(isDrawn ? 0 : 1, deletions);
+    }
+
     [Fact]
     public async Task What_a_load_leaves_undrawn_under_its_cover_goes_at_once_shared_pages_too_unless_the_load_asked_for_it()
     {
