@@ -78,12 +78,14 @@ public sealed class SelectLevel : Component
         }
     }
 
+    /// <summary>Opens the stage's popup. The pages either side, rasterised as the pointer came to an arrow, go until it comes again.</summary>
     /// <param name="level">The stage within the page's chapter, from 0.</param>
     public void selectLevel(int level)
     {
         DataHolder.selectedMap = ChapterNumber;
         DataHolder.selectedlevel = level + 1;
         prePlay.SetActive(true);
+        Atlas.LetGo(DrawingsOf(curLevelStack - 1).Concat(DrawingsOf(curLevelStack + 1)).Except(DrawingsOf(curLevelStack)));
     }
 
     public void nextMap() => TurnPage(1);
