@@ -45,6 +45,10 @@ public sealed partial class GameHost : IDisposable
         get;
         set
         {
+            if (field is not null)
+                field.Get<SceneDirector>().Unloaded -= LoadingLitter.Clear;
+            // The scene before goes before the next is built, rather than beside it.
+            value.Get<SceneDirector>().Unloaded += LoadingLitter.Clear;
             field = value;
             value.MakeCurrent();
             value.IsPresented = true;
@@ -139,9 +143,9 @@ public sealed partial class GameHost : IDisposable
 
     /// <summary>All of a frame but its painting: the draw list and the textures that it needs.</summary>
     /// <remarks>
-    /// The first frame of a scene makes its textures, while its rasters are still held. What the scene before left, pages
-    /// that this frame does not draw and the objects that it dropped, goes first, so that the two never take room at once;
-    /// each raster goes as soon as it is copied, and what else the load left goes after.
+    /// The first frame of a scene makes its textures, while its rasters are still held. What the scene before left goes
+    /// first, so that the two never take room at once: its objects as it goes, and the pages that this frame does not draw
+    /// as the upload begins. Each raster goes as soon as it is copied, and what else the load left goes after.
     /// </remarks>
     public void ComposeFrame(float blend = 1)
     {
@@ -151,11 +155,6 @@ public sealed partial class GameHost : IDisposable
         Atlas.EndFrame();
         bool isNewScene = sceneShown is not null && sceneShown != Scenes.Current;
         sceneShown = Scenes.Current;
-        if (isNewScene)
-        {
-            LoadingLitter.Clear();
-        }
-
         painter.Upload();
         if (isNewScene)
         {

@@ -33,6 +33,27 @@ public static partial class Atlas
     public static Task WarmFolder(string folder) =>
         IsInUse ? Warm(SvgFile.NamesIn(folder).SelectMany(name => SvgFile.Load(name).Sprites)) : Task.CompletedTask;
 
+    /// <summary>
+    /// Lets go at once of the copies of these sprites that have a texture of their own, unless the frame under way draws them:
+    /// for art that a screen turns away from, such as a page of a map, which would otherwise be held until the next load.
+    /// </summary>
+    public static void LetGo(IEnumerable<Sprite> sprites)
+    {
+        int held = Held.Count;
+        foreach (var copy in sprites.SelectMany(sprite => sprite.Copies))
+        {
+            if (copy.IsReady && !copy.Region!.Page.IsShared && !(isDrawing && copy.Region.Page.LastUsed >= Frame))
+            {
+                Drop(copy.Region.Page);
+            }
+        }
+
+        if (Held.Count < held)
+        {
+            DeleteDropped?.Invoke();
+        }
+    }
+
     /// <summary>The power of two by which a copy must be scaled to be drawn at this magnification.</summary>
     internal static int LevelFor(float magnification) =>
         Math.Clamp((int)MathF.Ceiling(MathF.Log2(magnification / MostStretch)), SmallestLevel, LargestLevel);
@@ -47,6 +68,7 @@ public static partial class Atlas
         }
 
         var copy = CopyOf(sprite, level, greyed);
+        copy.LastDrawn = Frame;
         if (copy.IsReady)
         {
             return copy.Region!;
@@ -55,6 +77,7 @@ public static partial class Atlas
         if (!Waits && NearestReady(sprite, level, greyed) is { } standIn)
         {
             Start(copy);
+            standIn.LastDrawn = Frame;
             return standIn.Region!;
         }
 

@@ -9,10 +9,17 @@ public static partial class Atlas
     private const int MostSharedPages = 4;
     private const int FramesBeforeDrop = 600;
 
+    /// <summary>A shared page on which what is still in use takes no more than this share is emptied onto the newest page.</summary>
+    private const float SparseShare = 0.3f;
+
+    /// <summary>The share of a page that packing fills before it runs out of room.</summary>
+    private const float PackedShare = 0.85f;
+
     /// <summary>Dragging a window's edge must not rasterise everything at each size on the way.</summary>
     private const int FramesBeforeRescale = 12;
 
     private static readonly List<AtlasPage> Held = [];
+    private static readonly List<AtlasPage> Emptying = [];
     private static Vector2 wantedScales;
     private static long scalesSince;
     private static long sceneStart;
@@ -68,6 +75,7 @@ public static partial class Atlas
     public static void EndFrame()
     {
         DropUnused(drawn: true);
+        Compact();
         isDrawing = false;
     }
 
@@ -195,6 +203,72 @@ public static partial class Atlas
         }
     }
 
+    /// <summary>
+    /// Shared pages fill in the order that their rasters come, so a page may hold little that is still drawn, such as a
+    /// figure of the last chapter's beside a few letters, and yet never go. Once a scene has drawn its first frame, and
+    /// again each time that a page may go unused, such a page is emptied: what is in use on it is rasterised again onto the
+    /// newest page, and the page goes once nothing on it is drawn. In use is what the scene warmed, what it has drawn since it
+    /// began or in the last while, and any letter drawn in the last while.
+    /// </summary>
+    private static void Compact()
+    {
+        for (int i = Emptying.Count - 1; i >= 0; i--)
+        {
+            var page = Emptying[i];
+            if (!page.IsDropped)
+            {
+                Move(page, Frame);
+                if (page.LastUsed >= Frame || Known.Any(copy => copy.Region?.Page == page && copy.Work is not null) || GlyphCache.IsMovingFrom(page))
+                {
+                    continue;
+                }
+
+                Drop(page);
+            }
+
+            Emptying.RemoveAt(i);
+        }
+
+        long age = Frame - sceneStart;
+        var newest = Held.FindLast(page => page.IsShared);
+        if (isLoading || age < 0 || age % FramesBeforeDrop != 0 || newest is null)
+        {
+            return;
+        }
+
+        long since = age == 0 ? sceneStart : Frame - FramesBeforeDrop;
+        float room = PackedShare * newest.Area - newest.Filled;
+        foreach (var page in Held.Where(page => page.IsShared && page != newest && !page.IsEmptying).ToList())
+        {
+            float inUse = Known.Where(copy => copy.Region?.Page == page && IsStillUsed(copy, since)).Sum(copy => copy.Region!.Pixels)
+                + GlyphCache.PixelsDrawnSince(page, Frame - FramesBeforeDrop);
+            if (inUse <= SparseShare * page.Area && inUse <= room)
+            {
+                room -= inUse;
+                page.IsEmptying = true;
+                Emptying.Add(page);
+                Move(page, since);
+            }
+        }
+    }
+
+    private static bool IsStillUsed(SpriteCopy copy, long since) => copy.WarmedAt >= wantedSince || copy.LastDrawn >= since;
+
+    /// <summary>Starts rasterising again what is in use on a page that is being emptied, and is not yet on its way.</summary>
+    private static void Move(AtlasPage page, long since)
+    {
+        foreach (var copy in Known)
+        {
+            if (copy.Region?.Page == page && copy.Work is null && IsStillUsed(copy, since))
+            {
+                copy.Work = RasteriseAsync(copy, SpriteScale);
+                Working.Add(copy);
+            }
+        }
+
+        GlyphCache.MoveFrom(page, Math.Min(since, Frame - FramesBeforeDrop));
+    }
+
     private static void DropIfUnused(AtlasPage page)
     {
         if (Frame - page.LastUsed > FramesBeforeDrop)
@@ -213,6 +287,7 @@ public static partial class Atlas
     {
         Held.ForEach(page => page.Drop());
         Held.Clear();
+        Emptying.Clear();
         Working.ForEach(copy => copy.Work = null);
         Working.Clear();
         Known.Clear();

@@ -42,6 +42,14 @@ public sealed class AtlasPage
 
     internal bool IsDropped { get; private set; }
 
+    /// <summary>Whether what is still in use on it is being rasterised onto the newest page, so that it can go.</summary>
+    internal bool IsEmptying { get; set; }
+
+    /// <summary>The pixels that rasters take on it, gaps left by packing aside.</summary>
+    internal long Filled { get; private set; }
+
+    internal long Area => (long)Width * Height;
+
     /// <summary>The last frame at which it was drawn, warmed or added to.</summary>
     internal long LastUsed { get; set; }
 
@@ -130,6 +138,7 @@ public sealed class AtlasPage
     private AtlasRegion Put(Raster raster, int x, int y)
     {
         Uploads.Enqueue((x, y, raster));
+        Filled += (long)raster.Width * raster.Height;
         LastUsed = Atlas.Frame;
         var size = new Vector2(Width, Height);
         var frame = new Vector2(Raster.Frame);

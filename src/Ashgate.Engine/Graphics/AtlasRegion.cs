@@ -9,5 +9,8 @@ namespace Ashgate.Engine.Graphics;
 /// <param name="IsOpaque">Whether every pixel is.</param>
 internal sealed record AtlasRegion(AtlasPage Page, Vector2 Origin, Vector2 Extent, Rect[] Ink, Rect[] Solid, bool IsOpaque)
 {
+    /// <summary>How many of the page's pixels it takes.</summary>
+    public float Pixels => Extent.X * Extent.Y * Page.Area;
+
     public Vector2 At(Vector2 fraction) => Origin + fraction * Extent;
 }

@@ -4,7 +4,11 @@ using SkiaSharp;
 namespace Ashgate.Engine.Graphics;
 
 /// <summary>A rasterised glyph, the pixels that it covers from the pen's place on the baseline, and its em in pixels.</summary>
-internal sealed record GlyphImage(AtlasRegion Region, Rect Box, float Size);
+internal sealed record GlyphImage(AtlasRegion Region, Rect Box, float Size)
+{
+    /// <summary>The last frame that drew it, or drew it in place of another.</summary>
+    public long LastDrawn { get; set; } = Atlas.Frame;
+}
 
 /// <summary>Glyphs and their outlines in the atlas, by their size in screen pixels.</summary>
 internal static class GlyphCache
@@ -39,6 +43,7 @@ internal static class GlyphCache
         var key = (glyph, size, outline, shift);
         if (Images.TryGetValue(key, out var image) && !image.Region.Page.IsDropped)
         {
+            image.LastDrawn = Atlas.Frame;
             return image;
         }
 
@@ -46,12 +51,36 @@ internal static class GlyphCache
         if (work is not { IsCompleted: true } && !Atlas.Waits && StandIn(glyph, size, outline) is { } standIn)
         {
             Working[key] = work ?? Task.Run(() => Rasterise(glyph, size, outline, shift));
+            standIn.LastDrawn = Atlas.Frame;
             return standIn;
         }
 
         Atlas.Stalls += work is { IsCompleted: true } ? 0 : 1;
         return Place(key, work?.GetAwaiter().GetResult() ?? Rasterise(glyph, size, outline, shift));
     }
+
+    /// <summary>The pixels that the glyphs on a page take, of those drawn since a frame.</summary>
+    public static float PixelsDrawnSince(AtlasPage page, long since) =>
+        Images.Values.Where(image => image.Region.Page == page && image.LastDrawn >= since).Sum(image => image.Region.Pixels);
+
+    /// <summary>
+    /// Rasterises again, for the newest page, each glyph on a page that was drawn since a frame; until it is placed there, the
+    /// one on the page is drawn.
+    /// </summary>
+    public static void MoveFrom(AtlasPage page, long since)
+    {
+        foreach (var (key, image) in Images)
+        {
+            if (image.Region.Page == page && image.LastDrawn >= since && !Working.ContainsKey(key))
+            {
+                Working[key] = Task.Run(() => Rasterise(key.Glyph, key.Size, key.Outline, key.Shift));
+            }
+        }
+    }
+
+    /// <summary>Whether a glyph that lies on the page is still being rasterised to move off it.</summary>
+    public static bool IsMovingFrom(AtlasPage page) =>
+        Working.Any(work => !work.Value.IsCompleted && Images.TryGetValue(work.Key, out var image) && image.Region.Page == page);
 
     /// <summary>
     /// Called by the atlas before a frame: places what has been rasterised, and once for each scale starts on a stand-in for

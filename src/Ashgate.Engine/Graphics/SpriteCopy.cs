@@ -25,6 +25,9 @@ internal sealed class SpriteCopy(Sprite sprite, int level, bool greyed)
     /// <summary>The last frame at which a preload asked for this copy.</summary>
     public long WarmedAt { get; set; } = long.MinValue;
 
+    /// <summary>The last frame that drew this copy, or drew it in place of another.</summary>
+    public long LastDrawn { get; set; } = long.MinValue;
+
     /// <summary>The rasterising that is under way on another thread.</summary>
     public Task<Raster>? Work { get; set; }
 

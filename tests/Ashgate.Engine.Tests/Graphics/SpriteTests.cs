@@ -133,6 +133,36 @@ public sealed class SpriteTests : WorldTest
         Assert.Equal(1, deletions);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_large_sprite_let_go_of_goes_at_once_with_its_texture_unless_the_frame_under_way_draws_it(bool isDrawn)
+    {
+        var (large, small) = (Square(600), Square(300));
+        Atlas.BeginFrame();
+        AtlasPage[] pages = [Atlas.Find(large, 1, greyed: false).Page, Atlas.Find(small, 1, greyed: false).Page];
+        Atlas.EndFrame();
+        Atlas.BeginFrame();
+        if (isDrawn)
+        {
+            new DrawList().Draw(large, Color.White);
+        }
+
+        int deletions = 0;
+        Atlas.DeleteDropped = () => deletions++;
+        try
+        {
+            Atlas.LetGo([large, small]);
+        }
+        finally
+        {
+            Atlas.DeleteDropped = null;
+        }
+
+        Assert.Equal([isDrawn, true], pages.Select(page => Atlas.Pages.Contains(page)));
+        Assert.Equal(isDrawn ? 0 : 1, deletions);
+    }
+
     [Fact]
     public async Task What_a_load_leaves_undrawn_under_its_cover_goes_at_once_shared_pages_too_unless_the_load_asked_for_it()
     {
@@ -167,21 +197,22 @@ public sealed class SpriteTests : WorldTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public async Task An_older_shared_page_goes_once_long_unused_unless_a_preload_asked_for_it(bool isWarmed)
+    public async Task An_older_shared_page_goes_once_long_unused_unless_a_preload_asked_for_what_it_holds(bool isWarmed)
     {
-        var first = Square(300);
+        List<Sprite> onOlder = [Square(300)];
         Atlas.BeginFrame();
-        var older = Atlas.Find(first, 1, greyed: false).Page;
+        var older = Atlas.Find(onOlder[0], 1, greyed: false).Page;
         for (int side = 301; Atlas.Pages.Last(page => page.IsShared) == older; side++)
         {
-            Atlas.Find(Square(side), 1, greyed: false);
+            onOlder.Add(Square(side));
+            Atlas.Find(onOlder[^1], 1, greyed: false);
         }
 
         Atlas.EndFrame();
         if (isWarmed)
         {
             Atlas.BeginFrame();
-            await Atlas.Warm([first]);
+            await Atlas.Warm(onOlder);
         }
 
         Atlas.NoteSceneChange();
@@ -193,6 +224,36 @@ public sealed class SpriteTests : WorldTest
 
         Assert.Equal(isWarmed, Atlas.Pages.Contains(older));
         Assert.Contains(Atlas.Pages, page => page.IsShared);
+    }
+
+    [Fact]
+    public async Task A_shared_page_that_holds_little_in_use_is_emptied_onto_the_newest_with_no_frame_left_without_it()
+    {
+        var kept = Square(300);
+        Atlas.BeginFrame();
+        var older = Atlas.Find(kept, 1, greyed: false).Page;
+        for (int side = 301; Atlas.Pages.Last(page => page.IsShared) == older; side++)
+        {
+            Atlas.Find(Square(side), 1, greyed: false);
+        }
+
+        Atlas.EndFrame();
+
+        // The next scene draws one sprite of the older page, which is rasterised again in the background.
+        Atlas.NoteSceneChange();
+        int stalls = Atlas.Stalls;
+        for (int frame = 0; frame < 400 && Atlas.Pages.Contains(older); frame++)
+        {
+            Atlas.BeginFrame();
+            Assert.False(Atlas.Find(kept, 1, greyed: false).Page.IsDropped);
+            Atlas.EndFrame();
+            await Task.Delay(5);
+        }
+
+        Assert.DoesNotContain(older, Atlas.Pages);
+        Atlas.BeginFrame();
+        Assert.Equal(Atlas.Pages.Last(page => page.IsShared), Atlas.Find(kept, 1, greyed: false).Page);
+        Assert.Equal(stalls, Atlas.Stalls);
     }
 
     [Fact]

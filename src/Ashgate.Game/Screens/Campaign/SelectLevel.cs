@@ -78,12 +78,14 @@ public sealed class SelectLevel : Component
         }
     }
 
+    /// <summary>Opens the stage's popup. The pages either side, rasterised as the pointer came to an arrow, go until it comes again.</summary>
     /// <param name="level">The stage within the page's chapter, from 0.</param>
     public void selectLevel(int level)
     {
         DataHolder.selectedMap = ChapterNumber;
         DataHolder.selectedlevel = level + 1;
         prePlay.SetActive(true);
+        Atlas.LetGo(DrawingsOf(curLevelStack - 1).Concat(DrawingsOf(curLevelStack + 1)).Except(DrawingsOf(curLevelStack)));
     }
 
     public void nextMap() => TurnPage(1);
@@ -121,13 +123,7 @@ public sealed class SelectLevel : Component
     /// Rasterises a page and its chapter's land in the background, so that opening it never waits. Each is nearly as large as
     /// the screen, so the rest are not held: the page either side is rasterised as the pointer comes to its arrow.
     /// </summary>
-    public void Warm(int page)
-    {
-        page = Math.Clamp(page, 0, levelsStack.Count - 1);
-        _ = Atlas.Warm(levelsStack[page] is Image { Sprite: { } drawing }
-            ? [drawing, chapterSprites[page / PagesPerChapter]]
-            : [chapterSprites[page / PagesPerChapter]]);
-    }
+    public void Warm(int page) => _ = Atlas.Warm(DrawingsOf(page));
 
     protected override void OnCreated()
     {
@@ -138,13 +134,24 @@ public sealed class SelectLevel : Component
     private bool HasRecord(int stage, int difficulty) =>
         HighScore.getInstance().getRecord(LevelData.NameOf(ChapterNumber, stage), difficulty) is not null;
 
+    /// <summary>The page turned away from goes, and so does its land in another chapter.</summary>
     private void TurnPage(int ahead)
     {
+        int from = curLevelStack;
         curLevelStack = (curLevelStack + ahead) % levelsStack.Count;
         setActiveMap();
 
         // The pointer rests on the arrow, which it does not enter again.
-        Warm(ahead == 1 ? curLevelStack + 1 : curLevelStack - 1);
+        int next = ahead == 1 ? curLevelStack + 1 : curLevelStack - 1;
+        Atlas.LetGo(DrawingsOf(from).Except(DrawingsOf(curLevelStack)).Except(DrawingsOf(next)));
+        Warm(next);
+    }
+
+    private IEnumerable<Sprite> DrawingsOf(int page)
+    {
+        page = Math.Clamp(page, 0, levelsStack.Count - 1);
+        var land = chapterSprites[page / PagesPerChapter];
+        return levelsStack[page] is Image { Sprite: { } drawing } ? [drawing, land] : [land];
     }
 
     private void ShowDifficulty()
