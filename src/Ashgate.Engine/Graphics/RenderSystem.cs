@@ -8,6 +8,7 @@ public sealed class RenderSystem : WorldSystem
     internal static readonly Color DefaultBackground = Color.Rgb(0x120e20);
 
     private readonly ActiveSet<Renderer> renderers = new();
+    private bool isLettingGo;
     private readonly List<Entry> queue = [];
     private long sequence;
 
@@ -58,10 +59,20 @@ public sealed class RenderSystem : WorldSystem
     }
 
     /// <summary>Draws the world and then the overlays; <paramref name="blend"/> runs between the last two steps.</summary>
+    /// <remarks>The world is left out while an overlay paints over all of it, such as a full-screen page.</remarks>
     public void Draw(DrawList list, float blend = 1)
     {
         var view = Cameras is [.., var camera] ? camera.View(list.Size, blend) : Camera.DefaultView(list.Size, blend);
-        DrawRenderers(list, view, null);
+        if (!Overlays.Exists(overlay => overlay.Covers(list.Size)))
+        {
+            DrawRenderers(list, view, null);
+        }
+        else if (isLettingGo)
+        {
+            Atlas.LetGo(WorldSprites());
+        }
+
+        isLettingGo = false;
         foreach (var overlay in Overlays)
         {
             try
@@ -76,7 +87,32 @@ public sealed class RenderSystem : WorldSystem
         }
     }
 
+    /// <summary>
+    /// Lets go of the large sprites that the world shows, if the next frame covers it, for a screen that may stay a while,
+    /// such as a page of the menu. What the world needs again is rasterised when it is next drawn, or before that through
+    /// <see cref="WarmWorld"/>.
+    /// </summary>
+    public void LetGoOfWorldOnceCovered() => isLettingGo = true;
+
+    /// <summary>Starts rasterising what the world shows, as the screen that covers it may be about to go.</summary>
+    public Task WarmWorld() => Atlas.Warm(WorldSprites());
+
     internal long NextSequence() => ++sequence;
+
+    /// <summary>What the renderers show that lie in the world itself, rather than on a surface of the interface.</summary>
+    private List<Sprite> WorldSprites()
+    {
+        List<Sprite> sprites = [];
+        foreach (var renderer in renderers)
+        {
+            if (PlaceOf(renderer).Surface is null)
+            {
+                sprites.AddRange(renderer.Sprites);
+            }
+        }
+
+        return sprites;
+    }
 
     internal void Add(Renderer renderer)
     {

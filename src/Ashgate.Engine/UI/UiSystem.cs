@@ -7,6 +7,7 @@ internal sealed partial class UiSystem : WorldSystem, IOverlay
 {
     private readonly List<Widget> shown = [];
     private readonly List<Widget> stepping = [];
+    private bool isLaidOut;
 
     public UiSystem() => World.Current.Get<RenderSystem>().Overlays.Add(this);
 
@@ -65,9 +66,23 @@ internal sealed partial class UiSystem : WorldSystem, IOverlay
         }
     }
 
-    public void Draw(DrawList list, float blend)
+    /// <summary>Lays the interface out for the frame, as drawing it would.</summary>
+    public bool Covers(Vector2 screenSize)
     {
         Refresh();
+        isLaidOut = true;
+        return shown.Count > 0 && shown[FirstVisible] is { Opaque: true, DrawColor.A: >= 1, VisibleArea: var area }
+            && area.X <= 0 && area.Y <= 0 && area.Max.X >= screenSize.X && area.Max.Y >= screenSize.Y;
+    }
+
+    public void Draw(DrawList list, float blend)
+    {
+        if (!isLaidOut)
+        {
+            Refresh();
+        }
+
+        isLaidOut = false;
         for (int next = FirstVisible; next < shown.Count;)
         {
             Rect clip = shown[next].Clip;

@@ -1,4 +1,6 @@
+using System.Xml.Linq;
 using Ashgate.Engine.Graphics;
+using Ashgate.Engine.UI;
 
 namespace Ashgate.Engine.Tests.Graphics;
 
@@ -99,6 +101,49 @@ public sealed class RenderingTests : WorldTest
         Assert.True(camera.WorldToViewport(point).Y > 0.5f);
         Assert.Equal(0, Vector2.Distance(onScreen, marker.Transform.Translation), 0.01f);
         Assert.Equal(0, Vector3.Distance(point, camera.ScreenToWorld(onScreen)), 0.001f);
+    }
+
+    [Theory]
+    [InlineData(true, 0, false)]
+    [InlineData(true, 40, true)]
+    [InlineData(false, 0, true)]
+    public void The_world_is_left_out_only_while_an_opaque_widget_covers_the_whole_window(bool isOpaque, float margin, bool isDrawn)
+    {
+        Spawn("behind");
+        World.Spawn(new Canvas { Children = { new Pane { Anchor = Anchor.Fill, Margin = new Insets(margin), Opaque = isOpaque } } });
+        Step();
+        Draw();
+        Assert.Equal(isDrawn ? ["behind"] : [], Order);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_world_let_go_of_loses_its_large_sprites_once_covered(bool isCovered)
+    {
+        var file = new SvgFile("sample", XElement.Parse("<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 600 600'><rect width='600' height='600'/></svg>"));
+        World.Spawn(new Node("backdrop", new SpriteRenderer { Sprite = file.Whole }));
+        var cover = new Pane { Anchor = Anchor.Fill, Opaque = true, ActiveSelf = false };
+        World.Spawn(new Canvas { Children = { cover } });
+        try
+        {
+            Atlas.BeginFrame();
+            Draw();
+            var page = Atlas.Pages.Single(page => page.Width > 600);
+            Atlas.EndFrame();
+
+            cover.SetActive(isCovered);
+            Step();
+            World.Get<RenderSystem>().LetGoOfWorldOnceCovered();
+            Atlas.BeginFrame();
+            Draw();
+            Atlas.EndFrame();
+            Assert.Equal(!isCovered, Atlas.Pages.Contains(page));
+        }
+        finally
+        {
+            Atlas.Release();
+        }
     }
 
     private Marker SpawnMoving(float move, float turn)

@@ -14,6 +14,7 @@ public class Page : Pane
     protected const float LeastBodyHeight = 610;
 
     private const float EnterSeconds = 0.22f;
+
     private const float EnterDistance = 22;
 
     private float entered;
@@ -27,6 +28,8 @@ public class Page : Pane
             Size = new Vector2(72, 54),
             HotKeys = [Key.Escape],
             OnClick = () => (OnBack ?? Hide)(),
+            // What lies behind may show again.
+            OnPointerEnter = _ => World.Current.Get<RenderSystem>().WarmWorld(),
         };
         Title = new Label(title, TextStyles.Title) { Grow = 1, Align = TextAlign.Left };
         Backdrop = AddChild(new Image(backdrop ?? Sprite.Load("ui/hall")) { Anchor = Anchor.Fill, Fit = ImageFit.Cover });
@@ -59,7 +62,15 @@ public class Page : Pane
 
     protected override void OnActivityChanged() => Order = World.Current.Get<OpeningOrder>().Update(this, Orders.Page);
 
-    protected override void OnShown() => entered = 0;
+    /// <summary>
+    /// The world behind, such as the menu's terrace, is held only while it shows: it goes as the page covers it, and is
+    /// rasterised again as the pointer comes to the back button.
+    /// </summary>
+    protected override void OnShown()
+    {
+        entered = 0;
+        World.Current.Get<RenderSystem>().LetGoOfWorldOnceCovered();
+    }
 
     protected override void Animate(float seconds)
     {
