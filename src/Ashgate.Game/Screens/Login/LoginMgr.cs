@@ -117,8 +117,6 @@ public sealed partial class LoginMgr : Component
         if (SavedSignIn.Exists)
         {
             StartBtn.SetActive(true);
-            SavedSignIn.SendAhead();
-            CloudDB.Instance.ReadOwnRecordsAhead();
         }
         else
         {
