@@ -34,7 +34,7 @@ public sealed partial class DataHolder
         Volatile.Write(ref readAhead, BuiltIn.Read());
         TableJson.Prepare(
             typeof(PlayerData), typeof(Inventory), typeof(SkillData), typeof(VideoGiftData), typeof(TutorialData), typeof(ShopDefine),
-            typeof(DailyGiftDefine), typeof(VipGiftDefine), typeof(GrownGiftDefine), typeof(PlayerDefine));
+            typeof(DailyGiftDefine), typeof(VipGiftDefine), typeof(GrownGiftDefine), typeof(PlayerDefine), typeof(HighScoreData));
     }
 
     public void initPref()
