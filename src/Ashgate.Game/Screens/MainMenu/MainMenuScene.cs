@@ -33,13 +33,16 @@ public sealed class MainMenuScene : Scene
         MenuDots.Install(menu);
         TutorialScript.Install(menu);
 
-        var nextMusic = AudioClip.Exists(GamePlayScene.NextMusic) ? AudioClip.Load(GamePlayScene.NextMusic) : null;
+        // A battle is where most players go next; its shared art is rasterised in the background meanwhile, and its music made.
+        _ = BattleScene.WarmSharedArt();
+        // After the last stage the next is in no chapter, and has no music.
+        if (AudioClip.Exists(GamePlayScene.NextMusic))
+            _ = World.Current.Get<AudioSystem>().Prepare(AudioClip.Load(GamePlayScene.NextMusic));
         return
         [
             SoundManager.Create("music/menu"),
             Terrace(),
             new Node("Counters", new CounterFather()),
-            new Node(nameof(BattleAhead), new BattleAhead { Music = nextMusic }),
             menu.Canvas,
         ];
     }
