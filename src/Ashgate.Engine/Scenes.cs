@@ -20,11 +20,16 @@ public static class Scenes
         Director.Pending = new SceneLoad(scene, Task.CompletedTask);
     }
 
+    /// <remarks>
+    /// The preload begins before the request is told, so that what the scene before has already prepared for this one, and
+    /// the preload asks for again, is seen as wanted rather than as left behind.
+    /// </remarks>
     public static SceneLoad LoadInBackground(string name)
     {
         var scene = Find(name);
+        var preload = scene.Preload();
         Director.Request();
-        return Director.Pending = new SceneLoad(scene, scene.Preload());
+        return Director.Pending = new SceneLoad(scene, preload);
     }
 
     private static Scene Find(string name) =>

@@ -9,16 +9,16 @@ public sealed partial class DataHolder
     /// <summary>The heroes in the data, numbered from 1.</summary>
     public const int HeroCount = 12;
 
-    private readonly SkillData[] heroSkills = [.. HeroNumbers.Select(SkillData.ForHero)];
-    private readonly PlayerDefine[] heroDefines = [.. HeroNumbers.Select(PlayerDefine.Load)];
+    private readonly SkillData[] heroSkills;
+    private readonly PlayerDefine[] heroDefines;
 
     public static IEnumerable<int> HeroNumbers => Enumerable.Range(1, HeroCount);
 
     /// <summary>The selected hero's skill table.</summary>
-    public SkillData skillData { get; private set; } = SkillData.ForHero(1);
+    public SkillData skillData { get; private set; }
 
     /// <summary>The selected hero's definition.</summary>
-    public PlayerDefine playerDefine { get; private set; } = PlayerDefine.Load(1);
+    public PlayerDefine playerDefine { get; private set; }
 
     public static bool IsHero(int hero) => hero is >= 1 and <= HeroCount;
 

@@ -25,17 +25,16 @@ public sealed partial class DataHolder
     private const int Online = 1;
 
     /// <summary>
-    /// Reads the definitions once on another thread and drops them, and prepares the serialiser for the stored tables. Each
-    /// first reading of a type is slow, and the holder is made as the player waits for the menu; this may run before it.
+    /// Reads on another thread the built-in tables for the next holder to take, and prepares the serialiser for the stored
+    /// tables: each first reading of a type is slow, and the holder is made as the player waits for the menu. This may run
+    /// before it.
     /// </summary>
     public static void ReadAhead()
     {
-        _ = (NItemDefine.Load(), MainItemsDefine.Load(), SkillDefine.Load(), ShopDefine.Load(), ItemDefine.Load());
-        _ = (DailyGiftDefine.Load(), VipGiftDefine.Load(), GrownGiftDefine.Load(), EnemiesDefine.Load(), TutorialData.Load());
-        _ = (PlayerDefine.Load(1), LevelData.Load(LevelData.Names()[0]));
+        Volatile.Write(ref readAhead, BuiltIn.Read());
         TableJson.Prepare(
             typeof(PlayerData), typeof(Inventory), typeof(SkillData), typeof(VideoGiftData), typeof(TutorialData), typeof(ShopDefine),
-            typeof(DailyGiftDefine), typeof(VipGiftDefine), typeof(GrownGiftDefine), typeof(PlayerDefine));
+            typeof(DailyGiftDefine), typeof(VipGiftDefine), typeof(GrownGiftDefine), typeof(PlayerDefine), typeof(HighScoreData));
     }
 
     public void initPref()

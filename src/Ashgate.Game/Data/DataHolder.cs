@@ -52,18 +52,18 @@ public sealed partial class DataHolder : NetworkAble
 
     public readonly Inventory inventory = new();
     public readonly PlayerData playerData = new();
-    public readonly NItemDefine nItemDefine = NItemDefine.Load();
-    public readonly MainItemsDefine mainItemsDefine = MainItemsDefine.Load();
-    public readonly SkillDefine skillDefine = SkillDefine.Load();
+    public readonly NItemDefine nItemDefine;
+    public readonly MainItemsDefine mainItemsDefine;
+    public readonly SkillDefine skillDefine;
     public readonly VideoGiftData videoGiftData = new();
-    public readonly ShopDefine shopDefine = ShopDefine.Load();
-    public readonly ItemDefine shopItemDefine = ItemDefine.Load();
-    public readonly DailyGiftDefine dailyGiftDefine = DailyGiftDefine.Load();
-    public readonly VipGiftDefine vipGiftDefine = VipGiftDefine.Load();
-    public readonly GrownGiftDefine grownGiftDefine = GrownGiftDefine.Load();
-    public readonly EnemiesDefine enemiesDefine = EnemiesDefine.Load();
-    public readonly TutorialData tutorialData = TutorialData.Load();
-    public readonly List<LevelData> levelDatas = [.. LevelData.Names().Select(LevelData.Load)];
+    public readonly ShopDefine shopDefine;
+    public readonly ItemDefine shopItemDefine;
+    public readonly DailyGiftDefine dailyGiftDefine;
+    public readonly VipGiftDefine vipGiftDefine;
+    public readonly GrownGiftDefine grownGiftDefine;
+    public readonly EnemiesDefine enemiesDefine;
+    public readonly TutorialData tutorialData;
+    public readonly List<LevelData> levelDatas;
 
     public bool willShow3Ruby;
 

@@ -119,12 +119,25 @@ public sealed partial class CloudDB
     /// Has the platform read the records of a user kept from an earlier run already, so that the load chain that a press of
     /// START begins finds its answers waiting. The chain still reads each node when it comes to it.
     /// </summary>
-    public void ReadOwnRecordsAhead() => _ = Task.Run(() =>
+    public void ReadOwnRecordsAhead() => _ = Task.Run(async () =>
     {
         // The kept user is read from the protected storage, which takes a while to open: not on the main thread.
-        if (accounts.CurrentUser is { } kept)
+        if (accounts.CurrentUser is not { } kept)
         {
-            GamePlatform.Current.Database.ReadAhead(OwnRecords(kept.Id, kept.Id));
+            return;
+        }
+
+        // A read that fails is met again, and reported, by the load that asks for it.
+        var read = GamePlatform.Current.Database.ReadAhead(OwnRecords(kept.Id, kept.Id));
+        await read.ContinueWith(static _ => { }, TaskScheduler.Default);
+        if (read is { IsCompletedSuccessfully: true, Result: [.. var tables, var skills] })
+        {
+            // As the load stores them: each child of the skills node on its own.
+            CloudLedger.Prepare([.. tables.Select(table => table.Json), .. skills.Children.Select(hero => hero.Json)]);
+        }
+        else
+        {
+            _ = read.Exception;
         }
     });
 

@@ -8,13 +8,17 @@ namespace Ashgate.Game.Online;
 
 /// <summary>
 /// Remembers, by fingerprint, which cloud copy of each record this device last read or wrote. The stored table is never
-/// older than such a copy, so only a copy that the ledger does not know may replace it. Main thread only.
+/// older than such a copy, so only a copy that the ledger does not know may replace it. Main thread only, but for
+/// <see cref="Prepare"/>.
 /// </summary>
 internal static class CloudLedger
 {
     private const string KeyPrefix = "CloudLedger.";
     private const int FingerprintBytes = 12;
     private const int MaxEntries = 32;
+    private const int MostReckoned = 16;
+
+    private static readonly Dictionary<string, string> Reckoned = [];
 
     /// <summary>True also when the cloud holds no copy.</summary>
     public static bool Knows(string record, string? copy) =>
@@ -58,7 +62,51 @@ internal static class CloudLedger
     private static void Store(string record, List<string> entries) =>
         GamePlatform.Current.Settings.SetString(KeyPrefix + record, string.Join(' ', entries));
 
+    /// <summary>
+    /// Reckons on another thread the fingerprints of copies that the main thread will soon compare, such as the records
+    /// read ahead for the load after START: canonicalising a large record takes a while.
+    /// </summary>
+    public static void Prepare(IEnumerable<string?> copies)
+    {
+        foreach (var copy in copies)
+        {
+            if (!string.IsNullOrEmpty(copy))
+            {
+                Remember(copy, Reckon(copy));
+            }
+        }
+    }
+
+    /// <summary>A copy is compared more than once as it is read, and the last few are kept by their text.</summary>
     private static string Fingerprint(string copy)
+    {
+        lock (Reckoned)
+        {
+            if (Reckoned.TryGetValue(copy, out var known))
+            {
+                return known;
+            }
+        }
+
+        return Remember(copy, Reckon(copy));
+    }
+
+    private static string Remember(string copy, string fingerprint)
+    {
+        lock (Reckoned)
+        {
+            if (Reckoned.Count >= MostReckoned)
+            {
+                Reckoned.Clear();
+            }
+
+            Reckoned[copy] = fingerprint;
+        }
+
+        return fingerprint;
+    }
+
+    private static string Reckon(string copy)
     {
         try
         {

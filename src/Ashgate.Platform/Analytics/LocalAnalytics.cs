@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Text;
 using System.Text.Json;
 
 namespace Ashgate.Platform.Analytics;
@@ -31,16 +33,78 @@ public sealed class LocalAnalytics(string path) : IAnalytics
             return;
         }
 
-        var values = new Dictionary<string, object>();
-        foreach (var parameter in parameters)
-        {
-            values[parameter.Name] = parameter.Value;
-        }
-
         lock (gate)
         {
-            var entry = new { time = DateTimeOffset.UtcNow, name, parameters = values, user = UserId, properties };
-            Append(JsonSerializer.Serialize(entry) + "\n");
+            Append(Line(DateTimeOffset.UtcNow, name, parameters));
+        }
+    }
+
+    /// <summary>
+    /// Written field by field: serialising an anonymous object builds its metadata through reflection on first use, which
+    /// took tens of milliseconds on the main thread as the title opened.
+    /// </summary>
+    private string Line(DateTimeOffset time, string name, ReadOnlySpan<(string Name, object Value)> parameters)
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        using (var json = new Utf8JsonWriter(buffer))
+        {
+            json.WriteStartObject();
+            json.WriteString("time", time);
+            json.WriteString("name", name);
+            json.WriteStartObject("parameters");
+            // A name given twice keeps its last value, as a dictionary would.
+            var last = new Dictionary<string, object>();
+            foreach (var parameter in parameters)
+            {
+                last[parameter.Name] = parameter.Value;
+            }
+
+            foreach (var (key, value) in last)
+            {
+                json.WritePropertyName(key);
+                WriteValue(json, value);
+            }
+
+            json.WriteEndObject();
+            json.WriteString("user", UserId);
+            json.WriteStartObject("properties");
+            foreach (var (key, value) in properties)
+            {
+                json.WriteString(key, value);
+            }
+
+            json.WriteEndObject();
+            json.WriteEndObject();
+        }
+
+        return Encoding.UTF8.GetString(buffer.WrittenSpan) + "\n";
+    }
+
+    private static void WriteValue(Utf8JsonWriter json, object value)
+    {
+        switch (value)
+        {
+            case string text:
+                json.WriteStringValue(text);
+                break;
+            case int number:
+                json.WriteNumberValue(number);
+                break;
+            case long number:
+                json.WriteNumberValue(number);
+                break;
+            case float number when float.IsFinite(number):
+                json.WriteNumberValue(number);
+                break;
+            case double number when double.IsFinite(number):
+                json.WriteNumberValue(number);
+                break;
+            case bool flag:
+                json.WriteBooleanValue(flag);
+                break;
+            default:
+                JsonSerializer.Serialize(json, value, value.GetType());
+                break;
         }
     }
 

@@ -32,11 +32,13 @@ public sealed class DatabaseClient(RequestTracker requests, AccountClient accoun
     /// Reads whole nodes now, one after the other, as the signed-in user, and keeps each answer for the next read of the same
     /// node, which then asks nothing: only while the same user asks, no write has been made since, and the answer is fresh.
     /// </summary>
-    public void ReadAhead(params IReadOnlyList<DatabasePath> nodes)
+    /// <returns>The answers, in the order of the nodes, for a caller that prepares what it will do with them; none when no
+    /// user is signed in.</returns>
+    public Task<DatabaseSnapshot[]> ReadAhead(params IReadOnlyList<DatabasePath> nodes)
     {
         if (accounts.CurrentSession is not { } caller)
         {
-            return;
+            return Task.FromResult<DatabaseSnapshot[]>([]);
         }
 
         var earlier = Volatile.Read(ref lastWrite);
@@ -67,6 +69,7 @@ public sealed class DatabaseClient(RequestTracker requests, AccountClient accoun
 
             return answers.Length;
         });
+        return Task.WhenAll(answers.Select(answer => answer.Task));
     }
 
     internal Task<DatabaseSnapshot> ReadAsync(string key, ReadRequest request) =>

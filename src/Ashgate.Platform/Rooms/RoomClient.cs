@@ -111,7 +111,8 @@ public abstract partial class RoomClient(IRoomAccess access) : IDisposable
         if (link is null)
         {
             linkedUserId = Offline ? null : access.UserId;
-            link = Offline ? new OfflineLink(() => UserId) : new UdpLink(access.RequestTicketAsync(), RoomLimits.Silence);
+            // Asking for the ticket begins on another thread: its first call takes a while, and the menu connects as it opens.
+            link = Offline ? new OfflineLink(() => UserId) : new UdpLink(Task.Run(access.RequestTicketAsync), RoomLimits.Silence);
         }
     }
 

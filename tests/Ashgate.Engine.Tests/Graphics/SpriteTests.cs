@@ -105,6 +105,25 @@ public sealed class SpriteTests : WorldTest
     }
 
     [Fact]
+    public void A_large_sprite_that_the_next_scenes_preload_asks_for_again_outlasts_the_request()
+    {
+        _ = World.Current.Get<RenderSystem>();
+        Sprite[] sprites = [Square(600), Square(610)];
+        Atlas.BeginFrame();
+        var pages = sprites.Select(sprite => Atlas.Find(sprite, 1, greyed: false).Page).ToArray();
+        Atlas.EndFrame();
+
+        // Prepared by this scene for the next, which asks for it again; this scene's last frame drew neither.
+        Atlas.BeginFrame();
+        Atlas.EndFrame();
+        Scenes.Register(new Warming(sprites[0]));
+        var load = Scenes.LoadInBackground(Warming.Called);
+
+        Assert.True(load.Preload.IsCompletedSuccessfully);
+        Assert.Equal([true, false], pages.Select(page => Atlas.Pages.Contains(page)));
+    }
+
+    [Fact]
     public void A_load_asked_for_between_frames_lets_go_at_once_of_the_large_sprites_that_the_last_frame_left_undrawn()
     {
         Sprite[] sprites = [Square(600), Square(610), Square(300)];
@@ -270,6 +289,17 @@ public sealed class SpriteTests : WorldTest
     {
         Atlas.Release();
         base.Dispose();
+    }
+
+    private sealed class Warming(Sprite sprite) : Scene
+    {
+        public const string Called = "warming";
+
+        public override string Name => Called;
+
+        public override IEnumerable<Node> Build() => [];
+
+        public override Task Preload() => Atlas.Warm([sprite]);
     }
 
     private static Sprite Square(int side) => File($"<rect width='{side}' height='{side}'/>", $"0 0 {side} {side}").Whole;

@@ -21,6 +21,22 @@ public sealed class StartUpTests : ProfileTest
     }
 
     [Fact]
+    public void Tables_read_ahead_go_to_one_holder_and_the_next_reads_its_own()
+    {
+        DataHolder.ReadAhead();
+        Restart();
+        var first = Holder;
+        first.shopDefine.rubys[0].price = -1;
+
+        Restart();
+        Assert.NotSame(first, Holder);
+        Assert.NotSame(first.shopDefine, Holder.shopDefine);
+        Assert.NotSame(first.levelDatas, Holder.levelDatas);
+        Assert.NotEqual(-1, Holder.shopDefine.rubys[0].price);
+        Assert.Equal(first.levelDatas.Select(level => level.code), Holder.levelDatas.Select(level => level.code));
+    }
+
+    [Fact]
     public void Gifts_stay_taken_on_the_same_day_and_come_back_on_the_next()
     {
         Player.addTotalIAPPurchared(Holder.playerDefine.iapGiftPoint[0]);

@@ -16,7 +16,7 @@ public sealed class ReadAheadTests : ServerTest
         var elsewhere = Connect();
         await elsewhere.Accounts.SignInAsync("ada@example.org", TestPlayer.Password);
 
-        ada.Database.ReadAhead(record, other);
+        _ = ada.Database.ReadAhead(record, other);
         Assert.True(await ada.Server.Requests.WaitUntilIdleAsync(TimeSpan.FromMinutes(1)));
         await elsewhere.Root[record.Path].SetValueAsync("after");
         await elsewhere.Root[other.Path].SetValueAsync("after");
@@ -26,7 +26,7 @@ public sealed class ReadAheadTests : ServerTest
         Assert.Equal("after", (await record.ReadAsync()).Text);
 
         // A write of this client's own, to whichever node, is seen rather than an answer from before it.
-        ada.Database.ReadAhead(record);
+        _ = ada.Database.ReadAhead(record);
         Assert.True(await ada.Server.Requests.WaitUntilIdleAsync(TimeSpan.FromMinutes(1)));
         await ada.Root["tutorial"][ada.Id].SetValueAsync(1);
         await elsewhere.Root[record.Path].SetValueAsync("later");
@@ -34,7 +34,7 @@ public sealed class ReadAheadTests : ServerTest
 
         // Nor does a user who has signed in since get what was read for the one before: this node is ada's own.
         var tutorial = ada.Root["tutorial"][ada.Id];
-        ada.Database.ReadAhead(tutorial);
+        _ = ada.Database.ReadAhead(tutorial);
         Assert.True(await ada.Server.Requests.WaitUntilIdleAsync(TimeSpan.FromMinutes(1)));
         await ada.Accounts.SignUpAsync("bob@example.org", TestPlayer.Password);
         Assert.Equal(HttpStatusCode.Forbidden, (await RefusedAsync(tutorial.ReadAsync())).Status);

@@ -9,13 +9,13 @@ namespace Ashgate.Game.Data.Persistence;
 /// <summary>The stored and transmitted form of a record: its public fields in declaration order, base class first.</summary>
 public static class TableJson
 {
-    private static readonly JsonSerializerOptions Options = new()
+    private static readonly JsonSerializerOptions Options = ReadOnly(new()
     {
         IncludeFields = true,
         RespectNullableAnnotations = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepFields, WatchLists } },
-    };
+    });
 
     /// <summary>
     /// Makes the serialiser's view of the record types and of the types of their fields, which takes a while for each on
@@ -86,6 +86,16 @@ public static class TableJson
             Log.Warning($"Cannot read {source}: {error.Message}");
             return false;
         }
+    }
+
+    /// <summary>
+    /// Options that can still change keep nothing of what they work out about a type, and work it out again at every ask,
+    /// <see cref="Prepare"/>'s included, until a first reading or writing locks them.
+    /// </summary>
+    private static JsonSerializerOptions ReadOnly(JsonSerializerOptions options)
+    {
+        options.MakeReadOnly();
+        return options;
     }
 
     private static void KeepFields(JsonTypeInfo type)

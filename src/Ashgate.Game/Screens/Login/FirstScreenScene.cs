@@ -3,6 +3,7 @@ using Ashgate.Engine.Audio;
 using Ashgate.Engine.Effects;
 using Ashgate.Game.Battle.Scenery;
 using Ashgate.Game.Battle.Sound;
+using Ashgate.Game.Online;
 using Ashgate.Game.Screens.MainMenu;
 
 namespace Ashgate.Game.Screens.Login;
@@ -25,9 +26,17 @@ public sealed class FirstScreenScene : Scene
 
     public override IEnumerable<Node> Build()
     {
+        // The server takes a while to check a password, and what follows the building of this scene is long enough to
+        // count: the saved sign-in goes out before it.
+        SavedSignIn.SendAhead();
         // Waiting for what is being read is sooner than reading it again beside it; a failure is met again below.
         Task.WhenAny(readingAhead).Wait();
         PersistentNodes.StartServices();
+        if (SavedSignIn.Exists)
+        {
+            CloudDB.Instance.ReadOwnRecordsAhead();
+        }
+
         return [SoundManager.Create(Music), Painting(), LoginLayout.Build(), new Node(nameof(ReadingAhead), new ReadingAhead())];
     }
 

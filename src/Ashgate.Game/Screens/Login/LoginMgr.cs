@@ -1,5 +1,7 @@
 using Ashgate.Engine.UI;
 using Ashgate.Game.Online;
+using Ashgate.Game.Screens.Loading;
+using Ashgate.Game.Screens.MainMenu;
 using Ashgate.Game.Screens.Popups;
 using Ashgate.Platform;
 using Ashgate.Protocol;
@@ -99,7 +101,14 @@ public sealed partial class LoginMgr : Component
     }
 
     /// <summary>Safe on any thread.</summary>
-    public void LoadScene() => DoOnMainThread.Enqueue(() => Scenes.Load(SceneNames.Loading));
+    public void LoadScene() => DoOnMainThread.Enqueue(() =>
+    {
+        // Asked for in the same step as the loading screen, the art that the title has rasterised for it and for the menu
+        // is kept rather than rasterised again.
+        _ = Journey.Warm();
+        _ = MainMenuScene.Warm();
+        Scenes.Load(SceneNames.Loading);
+    });
 
     public void GotoPlayStore()
     {
@@ -117,8 +126,6 @@ public sealed partial class LoginMgr : Component
         if (SavedSignIn.Exists)
         {
             StartBtn.SetActive(true);
-            SavedSignIn.SendAhead();
-            CloudDB.Instance.ReadOwnRecordsAhead();
         }
         else
         {

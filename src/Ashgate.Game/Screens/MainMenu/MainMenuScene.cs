@@ -6,6 +6,7 @@ using Ashgate.Game.Battle;
 using Ashgate.Game.Battle.Scenery;
 using Ashgate.Game.Battle.Sound;
 using Ashgate.Game.Data;
+using Ashgate.Game.Data.Market;
 using Ashgate.Game.Data.Player;
 using Ashgate.Game.Heroes.Kinds;
 using Ashgate.Game.Screens.Notifiers;
@@ -59,10 +60,13 @@ public sealed class MainMenuScene : Scene
         var drawings = Folders.Concat(BattleScene.SharedArt).Distinct().SelectMany(SvgFile.NamesIn);
         var figures = DataHolder.HeroNumbers.SelectMany(hero => HeroKind.Of(hero).Skins).Distinct();
         return Task.WhenAll(
-            Task.Run(() => Parallel.ForEach(drawings, halfTheCores, name => SvgFile.Load(name))),
+            // The sprites too: making them reads their boxes, and the warming after would make them on the main thread.
+            Task.Run(() => Parallel.ForEach(drawings, halfTheCores, name => _ = SvgFile.Load(name).Sprites.Count())),
             Task.Run(() => Parallel.ForEach(figures, halfTheCores, skin => Figure.Create(skin))),
             Task.Run(Terrace),
-            Task.Run(DataHolder.ReadAhead));
+            Task.Run(DataHolder.ReadAhead),
+            // The vault reads its table as the menu is made, and the first reading of a table's types is slow.
+            Task.Run(ChestsData.Load));
     }
 
     /// <summary>

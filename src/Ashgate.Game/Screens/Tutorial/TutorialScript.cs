@@ -14,6 +14,7 @@ public sealed class TutorialScript
 
     private readonly MenuLayout menu;
     private readonly TutorialLayout layout = new();
+    private ILookup<string, Node>? screens;
 
     private TutorialScript(MenuLayout menu) => this.menu = menu;
 
@@ -94,10 +95,13 @@ public sealed class TutorialScript
     /// <summary>A step for a button with others above and below it, which the finger would seem to mean.</summary>
     private static Step InColumn(Button button, string content) => new(button, content) { fingerPos = Vector2.UnitX };
 
-    private Button Find(string screen, string button) => new[] { menu.Canvas, JournalCanvas.Instance?.Node }
-        .SelectMany(canvas => canvas?.Tree(includeInactive: true) ?? [])
-        .Where(node => node.Name == screen)
+    private Button Find(string screen, string button) => (screens ??= Screens())[screen]
         .SelectMany(node => node.Tree(includeInactive: true).OfType<Button>())
         .FirstOrDefault(candidate => candidate.Name == button)
         ?? throw new InvalidOperationException($"A tour points at \"{screen}/{button}\", which the menu does not have.");
+
+    /// <summary>The nodes of the menu and the journal by name, in the order of their trees: walked once for all the steps.</summary>
+    private ILookup<string, Node> Screens() => new[] { menu.Canvas, JournalCanvas.Instance?.Node }
+        .SelectMany(canvas => canvas?.Tree(includeInactive: true) ?? [])
+        .ToLookup(node => node.Name);
 }
