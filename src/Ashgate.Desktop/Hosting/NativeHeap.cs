@@ -12,7 +12,12 @@ internal static class NativeHeap
     /// Blocks this large are mapped apart and unmapped when freed. By default the limit climbs to the largest block freed,
     /// so that once a texture has been dropped the next ones come from the heap, whose freed space is kept for good.
     /// </summary>
-    private const int LargestHeapBlock = 1 << 20;
+    /// <remarks>
+    /// Many sprites' rasters and the smaller textures lie between this and a megabyte. The rasterising threads make them
+    /// by the dozen, each in an arena of its own, and from the heap each one freed left room that later ones filled only
+    /// in part: a limit of a megabyte held about seven megabytes more at the peak of a run of fifty stages.
+    /// </remarks>
+    private const int LargestHeapBlock = 128 << 10;
 
     private static readonly bool IsPresent = NativeLibrary.TryLoad(Library, out _);
 

@@ -17,7 +17,7 @@ public sealed class Sprite
     /// <summary>From design pixels, y down, to world units, y up.</summary>
     public static readonly Matrix3x2 PixelsToUnits = Matrix3x2.CreateScale(1 / PixelsPerUnit, -1 / PixelsPerUnit);
 
-    private readonly Lazy<SKPicture> picture;
+    private readonly Lazy<Recording> recording;
     private readonly Lazy<Rect> box;
     private readonly Vector2 anchor;
 
@@ -36,7 +36,7 @@ public sealed class Sprite
             throw file.Fault($"the size and detail of '{Name}' must be above 0");
         }
 
-        picture = new Lazy<SKPicture>(() => file.Record(part));
+        recording = new Lazy<Recording>(() => Recording.Of(file, part));
         box = stated is { } known ? new Lazy<Rect>(known) : new Lazy<Rect>(MeasureInk);
         anchor = file.Numbers(part, "data-pivot", 2) is { } pivot ? new Vector2(pivot) : stated?.Center ?? Vector2.Zero;
         Border = file.Numbers(part, "data-border", 1, 4) switch
@@ -94,13 +94,52 @@ public sealed class Sprite
     {
         canvas.Scale(width / Box.Width, height / Box.Height);
         canvas.Translate(-Box.X, -Box.Y);
-        canvas.DrawPicture(picture.Value, paint);
+        recording.Value.Draw(canvas, paint);
     }
 
     private Rect MeasureInk()
     {
         // A clear pixel all round keeps the edges smooth when the shape turns.
-        var ink = SKRectI.Inflate(SKRectI.Ceiling(picture.Value.CullRect, outwards: true), 1, 1);
+        var ink = SKRectI.Inflate(SKRectI.Ceiling(recording.Value.Ink, outwards: true), 1, 1);
         return new Rect(ink.Left, ink.Top, ink.Width, ink.Height);
+    }
+
+    /// <summary>
+    /// The drawing as recorded, kept for rasterising it again once its copies have gone. Where it reads back alike, it is
+    /// kept serialised: a live recording takes about three times that room, in many small blocks of the native heap, and
+    /// reading one back costs about a fiftieth of painting it.
+    /// </summary>
+    private sealed class Recording
+    {
+        private readonly SKPicture? picture;
+        private readonly SKData? serialised;
+
+        private Recording(SKPicture? picture, SKData? serialised, SKRect ink) => (this.picture, this.serialised, Ink) = (picture, serialised, ink);
+
+        /// <summary>What the cull rectangle of the recording bounds.</summary>
+        public SKRect Ink { get; }
+
+        public static Recording Of(SvgFile file, XElement part)
+        {
+            var picture = file.Record(part, out bool readsBackAlike);
+            if (!readsBackAlike)
+                return new Recording(picture, null, picture.CullRect);
+
+            using (picture)
+                return new Recording(null, picture.Serialize(), picture.CullRect);
+        }
+
+        /// <summary>Safe on any thread.</summary>
+        public void Draw(SKCanvas canvas, SKPaint? paint)
+        {
+            if (picture is not null)
+            {
+                canvas.DrawPicture(picture, paint);
+                return;
+            }
+
+            using var readBack = SKPicture.Deserialize(serialised!);
+            canvas.DrawPicture(readBack, paint);
+        }
     }
 }

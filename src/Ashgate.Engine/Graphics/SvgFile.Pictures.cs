@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using System.Xml.Linq;
 using SkiaSharp;
@@ -14,10 +15,19 @@ public sealed partial class SvgFile
     private static readonly string[] NotInherited = ["id", "viewBox", "width", "height"];
 
     /// <summary>Records the whole file or one group around its own origin. The cull rectangle bounds the ink.</summary>
-    internal SKPicture Record(XElement part)
+    internal SKPicture Record(XElement part) => Record(part, out _);
+
+    /// <param name="part">The whole file or one of its groups.</param>
+    /// <param name="readsBackAlike">
+    /// Whether the recording, serialised and read back, paints the same pixels. Read back, a gradient whose stops do not
+    /// run from 0 to 1 and the tiles of a pattern were painted differently, by up to a hundred levels.
+    /// </param>
+    internal SKPicture Record(XElement part, out bool readsBackAlike)
     {
         using var svg = new SKSvg();
-        string document = Isolate(part).ToString(SaveOptions.DisableFormatting);
+        var isolated = Isolate(part);
+        readsBackAlike = ReadsBackAlike(isolated);
+        string document = isolated.ToString(SaveOptions.DisableFormatting);
         SKPicture? source;
         try
         {
@@ -34,6 +44,20 @@ public sealed partial class SvgFile
         source?.Playback(canvas);
         return recorder.EndRecording();
     }
+
+    private static bool ReadsBackAlike(XElement document) =>
+        !document.Descendants(Svg + "pattern").Any()
+        && document.Descendants().Where(element => element.Name.LocalName.EndsWith("Gradient", StringComparison.Ordinal))
+            .Select(gradient => gradient.Elements(Svg + "stop").ToList())
+            .All(stops => stops.Count == 0 || (OffsetOf(stops[0]) == 0 && OffsetOf(stops[^1]) == 1));
+
+    /// <summary>A stop's offset as a fraction; NaN where it cannot be read.</summary>
+    private static float OffsetOf(XElement stop) => ((string?)stop.Attribute("offset"))?.Trim() switch
+    {
+        null => 0,
+        [.. var percent, '%'] => float.TryParse(percent, CultureInfo.InvariantCulture, out float value) ? value / 100 : float.NaN,
+        var text => float.TryParse(text, CultureInfo.InvariantCulture, out float value) ? value : float.NaN,
+    };
 
     /// <summary>The gradients, filters and shapes that the attributes of an element name.</summary>
     internal IEnumerable<XElement> ReferencesOf(XElement element) => element.Attributes()

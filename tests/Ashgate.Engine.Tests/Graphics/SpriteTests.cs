@@ -1,5 +1,8 @@
+using System.Collections.Concurrent;
 using System.Xml.Linq;
+using Ashgate.Engine.Animation.Figures;
 using Ashgate.Engine.Graphics;
+using SkiaSharp;
 
 namespace Ashgate.Engine.Tests.Graphics;
 
@@ -245,6 +248,41 @@ public sealed class SpriteTests : WorldTest
         Assert.Contains(Atlas.Pages, page => page.IsShared);
     }
 
+    /// <summary>What a sprite keeps to rasterise it again may be serialised; it must paint as the recording that it was.</summary>
+    [Fact]
+    public void Every_drawing_is_rasterised_again_as_its_kept_recording_would_be()
+    {
+        var files = SvgFile.NamesIn("").Select(name => name.StartsWith(Skins.Prefix, StringComparison.Ordinal)
+            ? Skins.Load(name[Skins.Prefix.Length..])
+            : SvgFile.Load(name));
+        var differing = new ConcurrentBag<string>();
+        Parallel.ForEach(files, file =>
+        {
+            // A group inside a moved group is drawn only as part of the whole.
+            foreach (var part in file.Groups.Where(group => !group.Ancestors().Any(a => a.Attribute("transform") is not null)).Prepend(file.Root))
+            {
+                var sprite = part == file.Root ? file.Whole : file.Sprite(SvgFile.IdOf(part)!);
+                float scale = MathF.Min(1, 128 / MathF.Max(sprite.Size.X, sprite.Size.Y));
+                var (width, height) = (Math.Max(1, (int)(sprite.Size.X * scale)), Math.Max(1, (int)(sprite.Size.Y * scale)));
+                using var picture = file.Record(part);
+                for (int time = 0; time < 2; time++)
+                {
+                    using var recorded = Paint(width, height, canvas =>
+                    {
+                        canvas.Scale(width / sprite.Box.Width, height / sprite.Box.Height);
+                        canvas.Translate(-sprite.Box.X, -sprite.Box.Y);
+                        canvas.DrawPicture(picture);
+                    });
+                    using var painted = Paint(width, height, canvas => sprite.Paint(canvas, width, height, null));
+                    if (!recorded.Bytes.SequenceEqual(painted.Bytes))
+                        differing.Add($"{sprite.Name} at time {time + 1}");
+                }
+            }
+        });
+
+        Assert.Empty(differing);
+    }
+
     [Fact]
     public async Task A_shared_page_that_holds_little_in_use_is_emptied_onto_the_newest_with_no_frame_left_without_it()
     {
@@ -300,6 +338,15 @@ public sealed class SpriteTests : WorldTest
         public override IEnumerable<Node> Build() => [];
 
         public override Task Preload() => Atlas.Warm([sprite]);
+    }
+
+    private static SKBitmap Paint(int width, int height, Action<SKCanvas> paint)
+    {
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        paint(canvas);
+        return bitmap;
     }
 
     private static Sprite Square(int side) => File($"<rect width='{side}' height='{side}'/>", $"0 0 {side} {side}").Whole;
