@@ -4,6 +4,7 @@ using Ashgate.Engine.UI;
 
 namespace Ashgate.Engine.Tests.Graphics;
 
+[Collection(nameof(AtlasCollection))]
 public sealed class RenderingTests : WorldTest
 {
     private readonly List<Marker> drawn = [];

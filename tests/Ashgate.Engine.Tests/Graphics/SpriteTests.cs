@@ -6,6 +6,7 @@ using SkiaSharp;
 
 namespace Ashgate.Engine.Tests.Graphics;
 
+[Collection(nameof(AtlasCollection))]
 public sealed class SpriteTests : WorldTest
 {
     [Theory]

@@ -2,6 +2,7 @@ using Ashgate.Engine.Graphics;
 
 namespace Ashgate.Engine.Tests.Graphics;
 
+[Collection(nameof(AtlasCollection))]
 public sealed class TextLayoutTests : WorldTest
 {
     private static readonly TextStyle Style = new();
