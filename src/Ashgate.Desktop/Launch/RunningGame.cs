@@ -1,6 +1,5 @@
 using Ashgate.Engine;
 using Ashgate.Game;
-using Ashgate.Game.Screens.Login;
 using Ashgate.Platform;
 using Ashgate.Platform.Http;
 using Ashgate.Platform.Settings;
@@ -45,11 +44,6 @@ public sealed class RunningGame : IDisposable
                 DamagedServerCopy = DamagedFile.SetAside(Path.Combine(serverFolder, ServerOptions.SqliteFileName)),
                 ServerAddress = server is null ? StartServer(serverFolder, options) : Task.FromResult(server),
             }));
-
-            // The server takes a while to check a password: a saved sign-in goes out as soon as there is a platform to
-            // send it, while the world and the window are made, and the title finds it out already.
-            if (options.Scene == GameSession.FirstScene)
-                SavedSignIn.SendAhead();
 
             World = Own(new World(options.Seed, options.Clock) { Began = options.Began ?? options.Clock.GetUtcNow() });
             GameSession.Install();

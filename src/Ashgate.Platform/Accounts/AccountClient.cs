@@ -73,20 +73,13 @@ public sealed class AccountClient
     /// for something else first can have that done meanwhile. Until the answer is asked for nothing changes here, and an
     /// answer that nobody asks for in time is signed out on the server.
     /// </summary>
-    /// <remarks>The same e-mail and password sent again while the first is still waiting to be asked for are not sent twice.</remarks>
     public void SignInAhead(string email, string password)
     {
         var credentials = new Credentials(email, password);
+        var sent = new SentAhead(credentials, server.Requests.Run(deadline => GrantAsync(Routes.SignIn, credentials, deadline)));
         SentAhead? dropped;
-        SentAhead sent;
         lock (gate)
         {
-            if (ahead?.Credentials == credentials)
-            {
-                return;
-            }
-
-            sent = new SentAhead(credentials, server.Requests.Run(deadline => GrantAsync(Routes.SignIn, credentials, deadline)));
             (dropped, ahead) = (ahead, sent);
         }
 
