@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Numerics;
 using Ashgate.Engine;
 using Ashgate.Engine.Graphics;
+using Ashgate.Game;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Ashgate.Desktop.Hosting;
@@ -46,9 +47,9 @@ public sealed partial class GameHost : IDisposable
         set
         {
             if (field is not null)
-                field.Get<SceneDirector>().Unloaded -= LoadingLitter.Clear;
+                field.Get<SceneDirector>().Unloaded -= ClearAfterScene;
             // The scene before goes before the next is built, rather than beside it.
-            value.Get<SceneDirector>().Unloaded += LoadingLitter.Clear;
+            value.Get<SceneDirector>().Unloaded += ClearAfterScene;
             field = value;
             value.MakeCurrent();
             value.IsPresented = true;
@@ -156,7 +157,7 @@ public sealed partial class GameHost : IDisposable
         bool isNewScene = sceneShown is not null && sceneShown != Scenes.Current;
         sceneShown = Scenes.Current;
         painter.Upload();
-        if (isNewScene)
+        if (isNewScene && !IsOnTheWayIn(sceneShown))
         {
             LoadingLitter.Clear();
         }
@@ -177,6 +178,21 @@ public sealed partial class GameHost : IDisposable
         Atlas.Release();
         painter.Dispose();
         window.Dispose();
+    }
+
+    /// <summary>
+    /// The title and the loading screen after it rasterise little of their own, and what they rasterise for the menu is
+    /// kept for it. Nothing is collected on the way from them to the menu, which a returning player waits for, but at the
+    /// menu's first frame.
+    /// </summary>
+    private static bool IsOnTheWayIn(string scene) => scene is GameSession.FirstScene or SceneNames.Loading;
+
+    private void ClearAfterScene()
+    {
+        if (!IsOnTheWayIn(Scenes.Current))
+        {
+            LoadingLitter.Clear();
+        }
     }
 
     private void FollowWindowSize()

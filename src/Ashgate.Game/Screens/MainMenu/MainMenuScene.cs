@@ -9,6 +9,7 @@ using Ashgate.Game.Data;
 using Ashgate.Game.Data.Market;
 using Ashgate.Game.Data.Player;
 using Ashgate.Game.Heroes.Kinds;
+using Ashgate.Game.Screens.Campaign;
 using Ashgate.Game.Screens.Notifiers;
 using Ashgate.Game.Screens.Tutorial;
 
@@ -57,7 +58,8 @@ public sealed class MainMenuScene : Scene
     public static Task ReadAhead()
     {
         var halfTheCores = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
-        var drawings = Folders.Concat(BattleScene.SharedArt).Distinct().SelectMany(SvgFile.NamesIn);
+        // The campaign's maps are read as the menu is made, but rasterised only as their pages are turned to.
+        var drawings = Folders.Concat(BattleScene.SharedArt).Append(MapPage.Folder).Distinct().SelectMany(SvgFile.NamesIn);
         var figures = DataHolder.HeroNumbers.SelectMany(hero => HeroKind.Of(hero).Skins).Distinct();
         return Task.WhenAll(
             // The sprites too: making them reads their boxes, and the warming after would make them on the main thread.
