@@ -186,6 +186,33 @@ public sealed class SpriteTests : WorldTest
         Assert.Equal(isDrawn ? 0 : 1, deletions);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_large_sprite_let_go_of_while_it_is_warmed_is_not_kept_once_done_unless_it_is_warmed_again(bool isWarmedAgain)
+    {
+        var (large, small) = (Square(600), Square(300));
+        Atlas.BeginFrame();
+        Atlas.EndFrame();
+        var warming = Atlas.Warm([large, small]);
+        Atlas.LetGo([large, small]);
+        if (isWarmedAgain)
+        {
+            warming = Atlas.Warm([large]);
+        }
+
+        await warming;
+        int alone = Atlas.Pages.Count(page => !page.IsShared);
+        Atlas.BeginFrame();
+        Assert.Equal(isWarmedAgain ? alone + 1 : alone, Atlas.Pages.Count(page => !page.IsShared));
+        Assert.Equal(isWarmedAgain, large.Copies.Any(copy => copy.IsReady));
+        Assert.True(small.Copies.Single().IsReady);
+
+        // Drawn after all, it is rasterised again.
+        Assert.False(Atlas.Find(large, 1, greyed: false).Page.IsShared);
+        Atlas.EndFrame();
+    }
+
     [Fact]
     public async Task What_a_load_leaves_undrawn_under_its_cover_goes_at_once_shared_pages_too_unless_the_load_asked_for_it()
     {
