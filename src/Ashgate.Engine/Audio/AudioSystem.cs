@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 using Ashgate.Engine.Audio.Synthesis;
 
@@ -8,6 +9,10 @@ public sealed class AudioSystem : WorldSystem, IDisposable
 {
     private readonly List<Voice> voices = [];
     private readonly CancellationTokenSource ending = new();
+    private readonly Lock queueing = new();
+
+    /// <summary>Clips about to play, which the library makes before the rest; null once it has made them all.</summary>
+    private ConcurrentQueue<AudioClip>? soon;
     private Mixer? speakers;
     private WavRecorder? recorder;
     private int lastId;
@@ -26,6 +31,7 @@ public sealed class AudioSystem : WorldSystem, IDisposable
         if (speakers is not null)
             return speakers;
 
+        soon = new ConcurrentQueue<AudioClip>();
         Task.Factory.StartNew(SynthesiseAll, TaskCreationOptions.LongRunning);
         speakers = new Mixer();
         JoinPlaying(speakers, wait: false);
@@ -46,7 +52,7 @@ public sealed class AudioSystem : WorldSystem, IDisposable
         if (speakers is null && recorder is null)
             return Task.CompletedTask;
 
-        clip.SynthesiseInBackground();
+        SynthesiseSoon(clip);
         return clip.Synthesised;
     }
 
@@ -138,30 +144,75 @@ public sealed class AudioSystem : WorldSystem, IDisposable
         }
     }
 
-    private static void StartIn(Mixer mixer, in Voice voice, Playback playback, bool wait)
+    private void StartIn(Mixer mixer, in Voice voice, Playback playback, bool wait)
     {
         if (wait)
             voice.Clip.Synthesise();
         else
-            voice.Clip.SynthesiseInBackground();
+            SynthesiseSoon(voice.Clip);
         mixer.Start(voice.Id, voice.Clip, playback, voice.Elapsed);
+    }
+
+    /// <summary>
+    /// While the library is being made, a clip about to play is made next, in the library's buffers: a piece of music takes
+    /// ten times its own size to make, and made apart, beside the library and another clip, it made the process's peak.
+    /// </summary>
+    private void SynthesiseSoon(AudioClip clip)
+    {
+        if (clip.Samples is not null)
+            return;
+
+        lock (queueing)
+        {
+            if (soon is not null)
+            {
+                soon.Enqueue(clip);
+                return;
+            }
+        }
+
+        clip.SynthesiseInBackground();
     }
 
     /// <summary>
     /// Makes the library in order, in one synthesiser's buffers. A clip that is about to play is made apart and at once, as the
     /// library may be far from it, and the library takes it as it is.
     /// </summary>
+    // One that fails takes its fault to whoever waits for it, as it did made apart, and the library goes on.
+    private static void SynthesiseWaited(AudioClip clip, Synthesiser synthesiser)
+    {
+        try
+        {
+            clip.Synthesise(synthesiser);
+        }
+        catch (ContentException)
+        {
+        }
+    }
+
     private void SynthesiseAll()
     {
         using var synthesiser = new Synthesiser();
         try
         {
             foreach (var name in SoundLibrary.Names.TakeWhile(_ => !ending.IsCancellationRequested))
+            {
+                while (soon!.TryDequeue(out var clip))
+                    SynthesiseWaited(clip, synthesiser);
                 AudioClip.Load(name).Synthesise(synthesiser);
+            }
         }
         catch (ContentException fault)
         {
             Log.Error("A sound could not be prepared", fault);
+        }
+        finally
+        {
+            ConcurrentQueue<AudioClip> left;
+            lock (queueing)
+                (left, soon) = (soon!, null);
+            foreach (var clip in left)
+                clip.SynthesiseInBackground();
         }
     }
 }
