@@ -7,6 +7,9 @@ namespace Ashgate.Engine.Audio;
 /// <summary>Times every playing sound in steps, so that logic never depends on a device, and steers the outputs' mixers.</summary>
 public sealed class AudioSystem : WorldSystem, IDisposable
 {
+    /// <summary>After a clip this long, music, the library gives its working buffers back rather than hold them to its end.</summary>
+    private const float LongClipSeconds = 5;
+
     private readonly List<Voice> voices = [];
     private readonly CancellationTokenSource ending = new();
     private readonly Lock queueing = new();
@@ -154,8 +157,8 @@ public sealed class AudioSystem : WorldSystem, IDisposable
     }
 
     /// <summary>
-    /// While the library is being made, a clip about to play is made next, in the library's buffers: a piece of music takes
-    /// ten times its own size to make, and made apart, beside the library and another clip, it made the process's peak.
+    /// While the library is being made, a clip about to play is made next, in the library's buffers: made apart, a piece of
+    /// music took room of its own beside the library's and another clip's, at once. Afterwards it is made apart.
     /// </summary>
     private void SynthesiseSoon(AudioClip clip)
     {
@@ -174,10 +177,13 @@ public sealed class AudioSystem : WorldSystem, IDisposable
         clip.SynthesiseInBackground();
     }
 
-    /// <summary>
-    /// Makes the library in order, in one synthesiser's buffers. A clip that is about to play is made apart and at once, as the
-    /// library may be far from it, and the library takes it as it is.
-    /// </summary>
+    // A piece of music takes ten times its own size to make, and that room would otherwise stay taken until the library is done.
+    private static void LetGoAfter(AudioClip clip, Synthesiser synthesiser)
+    {
+        if (clip.Length >= LongClipSeconds)
+            synthesiser.Dispose();
+    }
+
     // One that fails takes its fault to whoever waits for it, as it did made apart, and the library goes on.
     private static void SynthesiseWaited(AudioClip clip, Synthesiser synthesiser)
     {
@@ -190,6 +196,10 @@ public sealed class AudioSystem : WorldSystem, IDisposable
         }
     }
 
+    /// <summary>
+    /// Makes the library in order, in one synthesiser's buffers, and before each of its clips any that is about to play, as the
+    /// library may be far from it; the library takes such a clip as it is.
+    /// </summary>
     private void SynthesiseAll()
     {
         using var synthesiser = new Synthesiser();
@@ -198,8 +208,14 @@ public sealed class AudioSystem : WorldSystem, IDisposable
             foreach (var name in SoundLibrary.Names.TakeWhile(_ => !ending.IsCancellationRequested))
             {
                 while (soon!.TryDequeue(out var clip))
+                {
                     SynthesiseWaited(clip, synthesiser);
-                AudioClip.Load(name).Synthesise(synthesiser);
+                    LetGoAfter(clip, synthesiser);
+                }
+
+                var next = AudioClip.Load(name);
+                next.Synthesise(synthesiser);
+                LetGoAfter(next, synthesiser);
             }
         }
         catch (ContentException fault)

@@ -19,7 +19,7 @@ public sealed class SynthesisTests
             Assert.True(Math.Abs(samples[0] - samples[^2]) <= 2 * Tones.LargestJump(samples[^400..]) + 30, $"{name} clicks");
     });
 
-    /// <summary>What one clip leaves in the buffers, the room's echoes or the notes, must not sound in the next.</summary>
+    /// <summary>What one clip leaves in the buffers, the room's echoes or the notes, must not sound in the next, nor buffers given back.</summary>
     [Fact]
     public void OneSynthesiserMakesClipAfterClipAsFreshOnesDo()
     {
@@ -31,6 +31,10 @@ public sealed class SynthesisTests
         {
             using var fresh = new Synthesiser();
             Assert.Equal(fresh.Render(SoundLibrary.Arrange(name)).ToArray(), shared.Render(SoundLibrary.Arrange(name)).ToArray());
+
+            // As the library does after a piece of music: the buffers go, and grow again for the next clip.
+            if (name.StartsWith(SoundLibrary.MusicPrefix))
+                shared.Dispose();
         }
     }
 
