@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 using Ashgate.Engine.Audio.Synthesis;
 
@@ -12,10 +11,6 @@ public sealed class AudioSystem : WorldSystem, IDisposable
 
     private readonly List<Voice> voices = [];
     private readonly CancellationTokenSource ending = new();
-    private readonly Lock queueing = new();
-
-    /// <summary>Clips about to play, which the library makes before the rest; null once it has made them all.</summary>
-    private ConcurrentQueue<AudioClip>? soon;
     private Mixer? speakers;
     private WavRecorder? recorder;
     private int lastId;
@@ -34,7 +29,6 @@ public sealed class AudioSystem : WorldSystem, IDisposable
         if (speakers is not null)
             return speakers;
 
-        soon = new ConcurrentQueue<AudioClip>();
         Task.Factory.StartNew(SynthesiseAll, TaskCreationOptions.LongRunning);
         speakers = new Mixer();
         JoinPlaying(speakers, wait: false);
@@ -55,7 +49,7 @@ public sealed class AudioSystem : WorldSystem, IDisposable
         if (speakers is null && recorder is null)
             return Task.CompletedTask;
 
-        SynthesiseSoon(clip);
+        clip.SynthesiseInBackground();
         return clip.Synthesised;
     }
 
@@ -147,58 +141,18 @@ public sealed class AudioSystem : WorldSystem, IDisposable
         }
     }
 
-    private void StartIn(Mixer mixer, in Voice voice, Playback playback, bool wait)
+    private static void StartIn(Mixer mixer, in Voice voice, Playback playback, bool wait)
     {
         if (wait)
             voice.Clip.Synthesise();
         else
-            SynthesiseSoon(voice.Clip);
+            voice.Clip.SynthesiseInBackground();
         mixer.Start(voice.Id, voice.Clip, playback, voice.Elapsed);
     }
 
     /// <summary>
-    /// While the library is being made, a clip about to play is made next, in the library's buffers: made apart, a piece of
-    /// music took room of its own beside the library's and another clip's, at once. Afterwards it is made apart.
-    /// </summary>
-    private void SynthesiseSoon(AudioClip clip)
-    {
-        if (clip.Samples is not null)
-            return;
-
-        lock (queueing)
-        {
-            if (soon is not null)
-            {
-                soon.Enqueue(clip);
-                return;
-            }
-        }
-
-        clip.SynthesiseInBackground();
-    }
-
-    // A piece of music takes ten times its own size to make, and that room would otherwise stay taken until the library is done.
-    private static void LetGoAfter(AudioClip clip, Synthesiser synthesiser)
-    {
-        if (clip.Length >= LongClipSeconds)
-            synthesiser.Dispose();
-    }
-
-    // One that fails takes its fault to whoever waits for it, as it did made apart, and the library goes on.
-    private static void SynthesiseWaited(AudioClip clip, Synthesiser synthesiser)
-    {
-        try
-        {
-            clip.Synthesise(synthesiser);
-        }
-        catch (ContentException)
-        {
-        }
-    }
-
-    /// <summary>
-    /// Makes the library in order, in one synthesiser's buffers, and before each of its clips any that is about to play, as the
-    /// library may be far from it; the library takes such a clip as it is.
+    /// Makes the library in order, in one synthesiser's buffers. A clip that is about to play is made apart and at once, as the
+    /// library may be far from it, and the library takes it as it is.
     /// </summary>
     private void SynthesiseAll()
     {
@@ -207,28 +161,18 @@ public sealed class AudioSystem : WorldSystem, IDisposable
         {
             foreach (var name in SoundLibrary.Names.TakeWhile(_ => !ending.IsCancellationRequested))
             {
-                while (soon!.TryDequeue(out var clip))
-                {
-                    SynthesiseWaited(clip, synthesiser);
-                    LetGoAfter(clip, synthesiser);
-                }
+                var clip = AudioClip.Load(name);
+                clip.Synthesise(synthesiser);
 
-                var next = AudioClip.Load(name);
-                next.Synthesise(synthesiser);
-                LetGoAfter(next, synthesiser);
+                // A piece of music takes ten times its own size to make, and that room would otherwise stay taken until the
+                // library is done.
+                if (clip.Length >= LongClipSeconds)
+                    synthesiser.Dispose();
             }
         }
         catch (ContentException fault)
         {
             Log.Error("A sound could not be prepared", fault);
-        }
-        finally
-        {
-            ConcurrentQueue<AudioClip> left;
-            lock (queueing)
-                (left, soon) = (soon!, null);
-            foreach (var clip in left)
-                clip.SynthesiseInBackground();
         }
     }
 }

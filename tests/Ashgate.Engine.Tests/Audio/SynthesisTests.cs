@@ -19,7 +19,7 @@ public sealed class SynthesisTests
             Assert.True(Math.Abs(samples[0] - samples[^2]) <= 2 * Tones.LargestJump(samples[^400..]) + 30, $"{name} clicks");
     });
 
-    /// <summary>What one clip leaves in the buffers, the room's echoes or the notes, must not sound in the next, nor buffers given back.</summary>
+    /// <summary>What one clip leaves in the buffers, the room's echoes or the notes, must not sound in the next.</summary>
     [Fact]
     public void OneSynthesiserMakesClipAfterClipAsFreshOnesDo()
     {
