@@ -6,6 +6,9 @@ namespace Ashgate.Engine.Audio;
 /// <summary>Times every playing sound in steps, so that logic never depends on a device, and steers the outputs' mixers.</summary>
 public sealed class AudioSystem : WorldSystem, IDisposable
 {
+    /// <summary>After a clip this long, music, the library gives its working buffers back rather than hold them to its end.</summary>
+    private const float LongClipSeconds = 5;
+
     private readonly List<Voice> voices = [];
     private readonly CancellationTokenSource ending = new();
     private Mixer? speakers;
@@ -157,7 +160,15 @@ public sealed class AudioSystem : WorldSystem, IDisposable
         try
         {
             foreach (var name in SoundLibrary.Names.TakeWhile(_ => !ending.IsCancellationRequested))
-                AudioClip.Load(name).Synthesise(synthesiser);
+            {
+                var clip = AudioClip.Load(name);
+                clip.Synthesise(synthesiser);
+
+                // A piece of music takes ten times its own size to make, and that room would otherwise stay taken until the
+                // library is done.
+                if (clip.Length >= LongClipSeconds)
+                    synthesiser.Dispose();
+            }
         }
         catch (ContentException fault)
         {

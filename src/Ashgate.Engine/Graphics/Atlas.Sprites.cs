@@ -36,13 +36,19 @@ public static partial class Atlas
     /// <summary>
     /// Lets go at once of the copies of these sprites that have a texture of their own, unless the frame under way draws them:
     /// for art that a screen turns away from, such as a page of a map, which would otherwise be held until the next load.
+    /// A copy still being rasterised, such as a page warmed as the pointer came to an arrow, goes once done, unless it is
+    /// drawn or warmed again meanwhile.
     /// </summary>
     public static void LetGo(IEnumerable<Sprite> sprites)
     {
         int held = Held.Count;
         foreach (var copy in sprites.SelectMany(sprite => sprite.Copies))
         {
-            if (copy.IsReady && !copy.Region!.Page.IsShared && !(isDrawing && copy.Region.Page.LastUsed >= Frame))
+            if (copy.Work is not null)
+            {
+                copy.IsLetGo = true;
+            }
+            else if (copy.IsReady && !copy.Region!.Page.IsShared && !(isDrawing && copy.Region.Page.LastUsed >= Frame))
             {
                 Drop(copy.Region.Page);
             }
@@ -53,6 +59,9 @@ public static partial class Atlas
             DeleteDropped?.Invoke();
         }
     }
+
+    /// <summary>Whether something rasterised on another thread waits for the next frame to place it.</summary>
+    internal static bool HasUnplaced => Working.Exists(copy => copy.Work is { IsCompleted: true });
 
     /// <summary>The power of two by which a copy must be scaled to be drawn at this magnification.</summary>
     internal static int LevelFor(float magnification) =>
@@ -119,6 +128,7 @@ public static partial class Atlas
     private static Task Start(SpriteCopy copy, bool warming = false)
     {
         copy.WarmedAt = warming ? Frame : copy.WarmedAt;
+        copy.IsLetGo = false;
         if (copy.IsReady)
         {
             copy.Region!.Page.LastUsed = Frame;
@@ -157,13 +167,35 @@ public static partial class Atlas
 
             try
             {
-                Place(Working[i]);
+                if (Working[i].IsLetGo)
+                {
+                    Discard(Working[i]);
+                }
+                else
+                {
+                    Place(Working[i]);
+                }
             }
             catch (ContentException exception)
             {
                 Log.Error("A sprite could not be rasterised.", exception);
             }
         }
+    }
+
+    /// <summary>Forgets a finished copy that was let go of; one small enough for a shared page is placed all the same.</summary>
+    private static void Discard(SpriteCopy copy)
+    {
+        copy.IsLetGo = false;
+        if (copy.Work is not { IsCompletedSuccessfully: true, Result: var raster } || !TakesPageAlone(raster))
+        {
+            Place(copy);
+            return;
+        }
+
+        raster.Dispose();
+        copy.Work = null;
+        Working.Remove(copy);
     }
 
     /// <summary>After a change of scale: what is on screen is rasterised first, and then the rest of what was held.</summary>

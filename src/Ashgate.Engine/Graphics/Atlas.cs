@@ -125,7 +125,7 @@ public static partial class Atlas
 
     internal static AtlasRegion Add(Raster raster)
     {
-        if (Math.Max(raster.Width, raster.Height) > LongestSharedSide || raster.Width * raster.Height > LargestSharedArea)
+        if (TakesPageAlone(raster))
         {
             var alone = AtlasPage.CreateFor(raster);
             Held.Add(alone.Page);
@@ -135,6 +135,9 @@ public static partial class Atlas
         // Gaps on older pages stay empty: what is loaded together is drawn together, and each change of page costs a call.
         return NewestSharedPage.TryAdd(raster) ?? AddSharedPage().TryAdd(raster)!;
     }
+
+    private static bool TakesPageAlone(Raster raster) =>
+        Math.Max(raster.Width, raster.Height) > LongestSharedSide || raster.Width * raster.Height > LargestSharedArea;
 
     private static AtlasPage AddSharedPage()
     {

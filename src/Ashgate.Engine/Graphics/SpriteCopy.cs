@@ -31,6 +31,9 @@ internal sealed class SpriteCopy(Sprite sprite, int level, bool greyed)
     /// <summary>The rasterising that is under way on another thread.</summary>
     public Task<Raster>? Work { get; set; }
 
+    /// <summary>Let go of while it was still being rasterised: unless it is asked for again, it is not kept once done.</summary>
+    public bool IsLetGo { get; set; }
+
     public bool IsReady => Region is { Page.IsDropped: false };
 
     /// <summary>Safe on any thread.</summary>

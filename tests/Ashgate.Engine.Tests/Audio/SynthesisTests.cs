@@ -31,6 +31,10 @@ public sealed class SynthesisTests
         {
             using var fresh = new Synthesiser();
             Assert.Equal(fresh.Render(SoundLibrary.Arrange(name)).ToArray(), shared.Render(SoundLibrary.Arrange(name)).ToArray());
+
+            // As the library does after a piece of music: the buffers go, and grow again for the next clip.
+            if (name.StartsWith(SoundLibrary.MusicPrefix))
+                shared.Dispose();
         }
     }
 

@@ -128,6 +128,25 @@ public sealed class SpriteTests : WorldTest
     }
 
     [Fact]
+    public async Task A_scene_whose_preload_rasterised_a_sprite_comes_after_one_more_frame_which_places_it()
+    {
+        var sprite = Square(600);
+        Atlas.BeginFrame();
+        Atlas.EndFrame();
+        Scenes.Register(new Warming(sprite));
+        var load = Scenes.LoadInBackground(Warming.Called);
+        await load.Preload;
+
+        Step();
+        Assert.False(load.IsDone);
+        Atlas.BeginFrame();
+        Assert.True(sprite.Copies.Single().IsReady);
+        Atlas.EndFrame();
+        Step();
+        Assert.True(load.IsDone);
+    }
+
+    [Fact]
     public void A_load_asked_for_between_frames_lets_go_at_once_of_the_large_sprites_that_the_last_frame_left_undrawn()
     {
         Sprite[] sprites = [Square(600), Square(610), Square(300)];
@@ -184,6 +203,33 @@ public sealed class SpriteTests : WorldTest
 
         Assert.Equal([isDrawn, true], pages.Select(page => Atlas.Pages.Contains(page)));
         Assert.Equal(isDrawn ? 0 : 1, deletions);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_large_sprite_let_go_of_while_it_is_warmed_is_not_kept_once_done_unless_it_is_warmed_again(bool isWarmedAgain)
+    {
+        var (large, small) = (Square(600), Square(300));
+        Atlas.BeginFrame();
+        Atlas.EndFrame();
+        var warming = Atlas.Warm([large, small]);
+        Atlas.LetGo([large, small]);
+        if (isWarmedAgain)
+        {
+            warming = Atlas.Warm([large]);
+        }
+
+        await warming;
+        int alone = Atlas.Pages.Count(page => !page.IsShared);
+        Atlas.BeginFrame();
+        Assert.Equal(isWarmedAgain ? alone + 1 : alone, Atlas.Pages.Count(page => !page.IsShared));
+        Assert.Equal(isWarmedAgain, large.Copies.Any(copy => copy.IsReady));
+        Assert.True(small.Copies.Single().IsReady);
+
+        // Drawn after all, it is rasterised again.
+        Assert.False(Atlas.Find(large, 1, greyed: false).Page.IsShared);
+        Atlas.EndFrame();
     }
 
     [Fact]

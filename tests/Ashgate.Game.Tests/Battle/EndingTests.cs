@@ -1,4 +1,5 @@
 using Ashgate.Engine.Audio;
+using Ashgate.Engine.Graphics;
 using Ashgate.Game.Battle;
 using Ashgate.Game.Battle.Result;
 using Ashgate.Playtest.Driving;
@@ -52,6 +53,18 @@ public sealed class EndingTests : StageTest
         AwaitControls();
         Game.Wait(3);
         Assert.InRange(Clock.timeCount, Timer.timeStart - 4, Timer.timeStart - 2);
+    }
+
+    [Fact]
+    public void LeavingForTheMenuCoversTheBattleWhichIsThenLeftUndrawn()
+    {
+        OpenCampaign();
+        var overlays = Game.World.Get<RenderSystem>().Overlays;
+        Assert.DoesNotContain(overlays, overlay => overlay.Covers(Screen.Size));
+
+        // Here the menu comes at the end of the step, since nothing has to be rasterised for it.
+        Manager.loadScene(SceneNames.MainMenu);
+        Assert.Contains(overlays, overlay => overlay.Covers(Screen.Size));
     }
 
     [Fact]

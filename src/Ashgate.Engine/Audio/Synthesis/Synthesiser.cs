@@ -45,6 +45,7 @@ internal sealed class Synthesiser : IDisposable
         return Mastering.Finish(mix[..length], arrangement.Loudness, arrangement.LoopLength is not null);
     }
 
+    /// <summary>Gives the working buffers back to the system; they grow again for the next clip. Still usable after.</summary>
     public void Dispose()
     {
         rendered.Dispose();

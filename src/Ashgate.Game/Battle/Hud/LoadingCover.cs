@@ -40,7 +40,8 @@ public sealed class LoadingCover : Pane
 
     public void Follow(SceneLoad next, bool showsTip)
     {
-        (load, Modal) = (next, true);
+        // Closed at once, it hides the battle, which is then left undrawn, and its large sprites go before the next scene's come.
+        (load, Modal, Opaque) = (next, true, true);
         tipLoading.SetActive(showsTip);
         SetActive(true);
         progress.SetActive(true);
