@@ -1,5 +1,3 @@
-using Ashgate.Engine.Graphics;
-
 namespace Ashgate.Engine;
 
 /// <summary>Changes the current world's scene. A change happens at the end of a step, and the latest request wins.</summary>
@@ -41,9 +39,6 @@ public static class Scenes
 /// <summary>Swaps the scenes. Other systems subscribe to <see cref="Unloaded"/> and <see cref="Loaded"/> through the world.</summary>
 public sealed class SceneDirector : WorldSystem
 {
-    /// <summary>The load that has waited a frame for its rasters to be placed.</summary>
-    private SceneLoad? placed;
-
     /// <summary>Another scene has been asked for, and its preload is about to start.</summary>
     public event Action? Requested;
 
@@ -66,14 +61,6 @@ public sealed class SceneDirector : WorldSystem
     {
         if (Pending is not { AllowActivation: true, Preload.IsCompleted: true } load)
             return;
-
-        // What the preload has rasterised goes to its textures in one more frame under the cover, where it was placed on the
-        // new scene's first frame, its rasters and textures held at once beside all that the old scene leaves to collect.
-        if (placed != load && Atlas.HasUnplaced)
-        {
-            placed = load;
-            return;
-        }
 
         Pending = null;
         if (load.Preload.Exception is { } exception)

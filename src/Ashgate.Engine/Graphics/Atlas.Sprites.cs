@@ -60,9 +60,6 @@ public static partial class Atlas
         }
     }
 
-    /// <summary>Whether something rasterised on another thread waits for the next frame to place it.</summary>
-    internal static bool HasUnplaced => Working.Exists(copy => copy.Work is { IsCompleted: true });
-
     /// <summary>The power of two by which a copy must be scaled to be drawn at this magnification.</summary>
     internal static int LevelFor(float magnification) =>
         Math.Clamp((int)MathF.Ceiling(MathF.Log2(magnification / MostStretch)), SmallestLevel, LargestLevel);

@@ -128,25 +128,6 @@ public sealed class SpriteTests : WorldTest
     }
 
     [Fact]
-    public async Task A_scene_whose_preload_rasterised_a_sprite_comes_after_one_more_frame_which_places_it()
-    {
-        var sprite = Square(600);
-        Atlas.BeginFrame();
-        Atlas.EndFrame();
-        Scenes.Register(new Warming(sprite));
-        var load = Scenes.LoadInBackground(Warming.Called);
-        await load.Preload;
-
-        Step();
-        Assert.False(load.IsDone);
-        Atlas.BeginFrame();
-        Assert.True(sprite.Copies.Single().IsReady);
-        Atlas.EndFrame();
-        Step();
-        Assert.True(load.IsDone);
-    }
-
-    [Fact]
     public void A_load_asked_for_between_frames_lets_go_at_once_of_the_large_sprites_that_the_last_frame_left_undrawn()
     {
         Sprite[] sprites = [Square(600), Square(610), Square(300)];
