@@ -29,6 +29,7 @@ public static class CommandLine
             Server = arguments.GetValue(server),
             Scene = arguments.GetValue(scene),
             Began = ProcessStart(),
+            KeepsDrawings = true,
         }));
         return root.Parse(args).Invoke();
     }

@@ -31,4 +31,10 @@ public sealed record LaunchOptions
     public Func<ServerOptions, ServerOptions> TuneServer { get; init; } = options => options;
 
     public bool LogToConsole { get; init; } = true;
+
+    /// <summary>
+    /// Keeps the recordings of drawings in the data folder, to read back at the next start instead of recording them again.
+    /// The game's own starts do; with none, every drawing is recorded afresh, as tests and the driver expect.
+    /// </summary>
+    public bool KeepsDrawings { get; init; }
 }

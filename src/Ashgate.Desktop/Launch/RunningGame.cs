@@ -1,4 +1,5 @@
 using Ashgate.Engine;
+using Ashgate.Engine.Graphics;
 using Ashgate.Game;
 using Ashgate.Platform;
 using Ashgate.Platform.Http;
@@ -16,6 +17,9 @@ public sealed class RunningGame : IDisposable
     private const string SettingsFileName = "settings.json";
     private const string DemoProfileName = "demos";
 
+    /// <summary>Where the recordings of drawings are kept; it may be deleted at any time.</summary>
+    public const string DrawingsFolderName = "cache/drawings";
+
     private readonly Stack<Action> closers = new();
     private readonly bool isStarted;
 
@@ -29,6 +33,8 @@ public sealed class RunningGame : IDisposable
             var log = Own(new GameLog(dataFolder, options.LogToConsole));
             Log.Sink = Errors = new ErrorLog(log);
             closers.Push(() => Log.Sink = NullLogger.Instance);
+            if (options.KeepsDrawings && RecordingCache.Shared is null)
+                RecordingCache.Shared = Own(new RecordingCache(Path.Combine(dataFolder, DrawingsFolderName)));
 
             var server = options.Server is null ? null : ServerAddress.Parse(options.Server);
             var profileFolder = GameSession.IsDemo(options.Scene)

@@ -119,14 +119,23 @@ public sealed class Sprite
         /// <summary>What the cull rectangle of the recording bounds.</summary>
         public SKRect Ink { get; }
 
+        /// <summary>Reads the recording back from the cache, or records it and has the cache keep it if it reads back alike.</summary>
         public static Recording Of(SvgFile file, XElement part)
         {
+            var cache = file.Recordings;
+            if (cache is not null && cache.TryRead(file, part, out var kept, out var ink))
+                return new Recording(null, kept, ink);
+
             var picture = file.Record(part, out bool readsBackAlike);
             if (!readsBackAlike)
                 return new Recording(picture, null, picture.CullRect);
 
             using (picture)
-                return new Recording(null, picture.Serialize(), picture.CullRect);
+            {
+                var serialised = picture.Serialize();
+                cache?.Keep(file, part, serialised, picture.CullRect);
+                return new Recording(null, serialised, picture.CullRect);
+            }
         }
 
         /// <summary>Safe on any thread.</summary>

@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
 using System.Globalization;
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
 using System.Text.RegularExpressions;
 using System.Xml;
 using System.Xml.Linq;
@@ -13,6 +15,7 @@ public sealed partial class SvgFile
 
     private readonly Dictionary<string, XElement> elements = [];
     private readonly ConcurrentDictionary<XElement, Sprite> sprites = new();
+    private byte[]? fingerprint;
 
     /// <summary>Wraps a document made in memory, such as a recoloured copy. It must not change afterwards.</summary>
     public SvgFile(string name, XElement root)
@@ -33,6 +36,15 @@ public sealed partial class SvgFile
 
     public string Name { get; }
 
+    /// <summary>A hash of the source: the file's text as read, or the document's, for one made in memory.</summary>
+    internal byte[] Fingerprint => fingerprint ??= HashOf(Root.ToString(SaveOptions.DisableFormatting));
+
+    /// <summary>Kept by the cache of recordings, which tells by it this version of the file recorded by these tools.</summary>
+    internal byte[]? Stamp { get; set; }
+
+    /// <summary>Where this file's recordings are kept; with none, the game's.</summary>
+    internal RecordingCache? Recordings { get => field ?? RecordingCache.Shared; set; }
+
     public XElement Root { get; }
 
     public Vector2 Size { get; }
@@ -50,7 +62,7 @@ public sealed partial class SvgFile
     public static IEnumerable<string> NamesIn(string folder) =>
         Content.List($"art/{folder}", ".svg").Select(name => $"{folder}/{name}".TrimStart('/'));
 
-    public static SvgFile Load(string name) => Content.Cached(name, Read);
+    public static SvgFile Load(string name) => Content.Cached(name, static name => Read(name));
 
     public static bool Exists(string name) => Content.Exists(FileOf(name));
 
@@ -95,17 +107,21 @@ public sealed partial class SvgFile
 
     private static string FileOf(string name) => $"art/{name}.svg";
 
-    private static SvgFile Read(string name)
+    /// <summary>Reads a file afresh, as <see cref="Load"/> does the first time.</summary>
+    internal static SvgFile Read(string name, RecordingCache? recordings = null)
     {
         try
         {
-            return new SvgFile(name, XElement.Parse(Content.ReadText(FileOf(name))));
+            string text = Content.ReadText(FileOf(name));
+            return new SvgFile(name, XElement.Parse(text)) { fingerprint = HashOf(text), Recordings = recordings };
         }
         catch (XmlException exception)
         {
             throw new ContentException(FileOf(name), null, exception.Message);
         }
     }
+
+    private static byte[] HashOf(string text) => SHA256.HashData(MemoryMarshal.AsBytes(text.AsSpan()));
 
     internal static IEnumerable<XElement> GroupsUnder(XElement parent) => parent.Elements()
         .Where(child => child.Name.LocalName == "g")
