@@ -24,16 +24,22 @@ public sealed partial class RecordingCache
         private const int HeadLength = FieldsLength + SumLength;
         private const int LongestKey = 256;
 
-        private readonly SafeFileHandle handle;
+        private readonly string path;
         private readonly Dictionary<string, Entry> entries = [];
+
+        /// <summary>Null for a pack that is still to be made, which the first record makes.</summary>
+        private SafeFileHandle? handle;
 
         /// <summary>Where the next record goes; only the writer moves it.</summary>
         private long end;
         private bool isTrimmed;
 
-        private Pack(SafeFileHandle handle, byte[] stamp, bool canWrite)
+        private Pack(string path, SafeFileHandle? handle, byte[] stamp, bool canWrite)
         {
-            (this.handle, Stamp, CanWrite) = (handle, stamp, canWrite);
+            (this.path, this.handle, Stamp, CanWrite) = (path, handle, stamp, canWrite);
+            if (handle is null)
+                return;
+
             long length = RandomAccess.GetLength(handle);
             Span<byte> header = stackalloc byte[HeaderLength];
             bool isThisVersion = ReadFully(header, 0)
@@ -46,16 +52,17 @@ public sealed partial class RecordingCache
 
         public bool CanWrite { get; }
 
+        /// <returns>Null for a pack that does not exist and may not be made.</returns>
         /// <exception cref="IOException">The file cannot be opened so, or is held by another process.</exception>
-        public static Pack Open(string path, byte[] stamp, bool writable)
+        public static Pack? Open(string path, byte[] stamp, bool writable)
         {
-            // Held alone: two games on one data folder cannot both append to it.
-            var handle = writable
-                ? File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None)
-                : File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+            if (!File.Exists(path))
+                return writable ? new Pack(path, null, stamp, canWrite: true) : null;
+
+            var handle = writable ? OpenToWrite(path) : File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read);
             try
             {
-                return new Pack(handle, stamp, writable);
+                return new Pack(path, handle, stamp, writable);
             }
             catch
             {
@@ -110,7 +117,8 @@ public sealed partial class RecordingCache
             if (!isTrimmed)
             {
                 // What a run cut short, or an older version of the file, goes before anything is added.
-                StartWriting();
+                handle ??= OpenToWrite(path);
+                StartWriting(handle);
                 isTrimmed = true;
             }
 
@@ -133,8 +141,8 @@ public sealed partial class RecordingCache
             long start = end;
             try
             {
-                RandomAccess.Write(handle, head, start);
-                RandomAccess.Write(handle, data, start + head.Length);
+                RandomAccess.Write(handle!, head, start);
+                RandomAccess.Write(handle!, data, start + head.Length);
             }
             catch (IOException)
             {
@@ -147,7 +155,7 @@ public sealed partial class RecordingCache
                 entries[key] = new Entry(start, keyLength, data.Length, ink);
         }
 
-        public void Dispose() => handle.Dispose();
+        public void Dispose() => handle?.Dispose();
 
         /// <summary>The checksum of a record: of its fields, its key and a hash of its bytes.</summary>
         private static void SumOf(ReadOnlySpan<byte> head, ReadOnlySpan<byte> data, Span<byte> sum)
@@ -178,7 +186,7 @@ public sealed partial class RecordingCache
             Span<byte> head = stackalloc byte[HeadLength + LongestKey];
             while (at + HeadLength <= length)
             {
-                int read = RandomAccess.Read(handle, head, at);
+                int read = RandomAccess.Read(handle!, head, at);
                 if (read < HeadLength || BinaryPrimitives.ReadUInt32LittleEndian(head) != Mark)
                     break;
                 int keyLength = BinaryPrimitives.ReadInt32LittleEndian(head[4..]);
@@ -202,7 +210,11 @@ public sealed partial class RecordingCache
             return at;
         }
 
-        private void StartWriting()
+        /// <summary>Held alone: two games on one data folder cannot both append to it.</summary>
+        private static SafeFileHandle OpenToWrite(string path) =>
+            File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+
+        private void StartWriting(SafeFileHandle handle)
         {
             if (end > 0)
             {
@@ -222,7 +234,7 @@ public sealed partial class RecordingCache
         {
             try
             {
-                RandomAccess.SetLength(handle, length);
+                RandomAccess.SetLength(handle!, length);
             }
             catch (IOException)
             {
@@ -234,7 +246,7 @@ public sealed partial class RecordingCache
         {
             while (into.Length > 0)
             {
-                int read = RandomAccess.Read(handle, into, at);
+                int read = RandomAccess.Read(handle!, into, at);
                 if (read <= 0)
                     return false;
                 into = into[read..];

@@ -36,6 +36,7 @@ public sealed partial class RecordingCache : IDisposable
     private readonly Task writer;
     private int hits;
     private int isBroken;
+    private bool isDisposed;
 
     /// <param name="folder">Made if it is missing.</param>
     public RecordingCache(string folder)
@@ -64,6 +65,7 @@ public sealed partial class RecordingCache : IDisposable
     {
         if (Shared == this)
             Shared = null;
+        isDisposed = true;
         writes.Writer.TryComplete();
         writer.Wait();
         foreach (var pack in packs.Values)
@@ -109,6 +111,8 @@ public sealed partial class RecordingCache : IDisposable
     /// <summary>The pack of a file. A pack stays with the first version of its file that asked for it in this run.</summary>
     private Pack? PackOf(SvgFile file)
     {
+        if (Volatile.Read(ref isDisposed))
+            return null;
         var stamp = StampOf(file);
         var pack = packs.GetOrAdd(
             file.Name,
@@ -134,7 +138,7 @@ public sealed partial class RecordingCache : IDisposable
 
         try
         {
-            return File.Exists(path) ? Pack.Open(path, stamp, writable: false) : null;
+            return Pack.Open(path, stamp, writable: false);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
