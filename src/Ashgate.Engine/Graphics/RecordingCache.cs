@@ -99,7 +99,7 @@ public sealed partial class RecordingCache : IDisposable
     private void Break(Exception exception)
     {
         if (Interlocked.Exchange(ref isBroken, 1) == 0)
-            Log.Warning($"Drawings will be recorded afresh at each start, as their cache in {folder} cannot be written: {exception.Message}");
+            Log.Warning($"Drawings that are not kept yet will be recorded afresh at each start, as their cache in {folder} cannot be written: {exception.Message}");
     }
 
     private static string VersionOf(Assembly assembly) =>
