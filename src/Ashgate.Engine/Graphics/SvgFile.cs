@@ -62,7 +62,7 @@ public sealed partial class SvgFile
     public static IEnumerable<string> NamesIn(string folder) =>
         Content.List($"art/{folder}", ".svg").Select(name => $"{folder}/{name}".TrimStart('/'));
 
-    public static SvgFile Load(string name) => Content.Cached(name, static name => Read(name));
+    public static SvgFile Load(string name) => Content.Cached(name, Read);
 
     public static bool Exists(string name) => Content.Exists(FileOf(name));
 
@@ -108,12 +108,14 @@ public sealed partial class SvgFile
     private static string FileOf(string name) => $"art/{name}.svg";
 
     /// <summary>Reads a file afresh, as <see cref="Load"/> does the first time.</summary>
-    internal static SvgFile Read(string name, RecordingCache? recordings = null)
+    internal static SvgFile Read(string name) => Parse(name, Content.ReadText(FileOf(name)));
+
+    /// <summary>A file of this name that holds this text.</summary>
+    internal static SvgFile Parse(string name, string text)
     {
         try
         {
-            string text = Content.ReadText(FileOf(name));
-            return new SvgFile(name, XElement.Parse(text)) { fingerprint = HashOf(text), Recordings = recordings };
+            return new SvgFile(name, XElement.Parse(text)) { fingerprint = HashOf(text) };
         }
         catch (XmlException exception)
         {

@@ -49,17 +49,19 @@ public sealed class RecordingCacheTests : WorldTest
         Assert.Empty(differing);
     }
 
-    [Fact]
-    public void A_changed_drawing_is_recorded_again()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_changed_drawing_is_recorded_again(bool isMadeInMemory)
     {
         using (var cache = new RecordingCache(folder.FullName))
-            _ = Paint(SampleFile("#c03030", cache));
+            _ = Paint(SampleFile("#c03030", cache, isMadeInMemory));
 
         using var again = new RecordingCache(folder.FullName);
-        var changed = SampleFile("#3050c0", again);
+        var changed = SampleFile("#3050c0", again, isMadeInMemory);
         var pixels = Paint(changed);
         Assert.Equal(0, again.Hits);
-        Assert.Equal(pixels, Paint(SampleFile("#3050c0", null)));
+        Assert.Equal(pixels, Paint(SampleFile("#3050c0", null, isMadeInMemory)));
         using var plain = changed.Sprite("plain").ToBitmap(40, 40);
         Assert.Equal(new SKColor(0x30, 0x50, 0xc0), plain.GetPixel(20, 20));
     }
@@ -133,8 +135,14 @@ public sealed class RecordingCacheTests : WorldTest
         Assert.Single(lines.Warnings, line => line.Contains("recorded afresh"));
     }
 
-    private static SvgFile SampleFile(string colour, RecordingCache? cache) =>
-        new("sample", XElement.Parse(Sample.Replace("COLOUR", colour))) { Recordings = cache };
+    /// <summary>The sample as read from its text, or as a document made in memory.</summary>
+    private static SvgFile SampleFile(string colour, RecordingCache? cache, bool isMadeInMemory = false)
+    {
+        string text = Sample.Replace("COLOUR", colour);
+        var file = isMadeInMemory ? new SvgFile("sample", XElement.Parse(text)) : SvgFile.Parse("sample", text);
+        file.Recordings = cache;
+        return file;
+    }
 
     /// <summary>The pixels of the whole file and of what is drawn of it, by name.</summary>
     private static Dictionary<string, byte[]> Paint(SvgFile file) => file.Sprites.Prepend(file.Whole).Distinct().ToDictionary(sprite => sprite.Name, Pixels);
