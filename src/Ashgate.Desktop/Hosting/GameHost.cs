@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
+using Ashgate.Desktop.Launch;
 using Ashgate.Engine;
 using Ashgate.Engine.Graphics;
 using Ashgate.Game;
@@ -160,6 +161,7 @@ public sealed partial class GameHost : IDisposable
         if (isNewScene && !IsOnTheWayIn(sceneShown))
         {
             LoadingLitter.Clear();
+            JitProfile.EndOfTheWayIn();
         }
     }
 
