@@ -137,19 +137,34 @@ public sealed partial class GameHost : IDisposable
     /// <remarks>The first frame also shows the window, which until then is hidden, so that it never stands empty.</remarks>
     public void DrawFrame(float blend = 1)
     {
-        ComposeFrame(blend);
+        bool isSceneShownAnew = Compose(blend);
         painter.Paint(list, World.Get<RenderSystem>().Background);
         window.Show();
         Device.Present();
+        // The frame need not wait for the collection after a load, which comes too late for its peak anyway.
+        if (isSceneShownAnew)
+        {
+            AfterSceneShown();
+        }
     }
 
     /// <summary>All of a frame but its painting: the draw list and the textures that it needs.</summary>
     /// <remarks>
     /// The first frame of a scene makes its textures, while its rasters are still held. What the scene before left goes
     /// first, so that the two never take room at once: its objects as it goes, and the pages that this frame does not draw
-    /// as the upload begins. Each raster goes as soon as it is copied, and what else the load left goes after.
+    /// as the upload begins. Each raster goes as soon as it is copied, and what else the load left goes once the frame is
+    /// shown.
     /// </remarks>
     public void ComposeFrame(float blend = 1)
+    {
+        if (Compose(blend))
+        {
+            AfterSceneShown();
+        }
+    }
+
+    /// <returns>Whether this is the first frame of a scene past the way in.</returns>
+    private bool Compose(float blend)
     {
         Atlas.BeginFrame();
         list.Reset(World.ScreenSize);
@@ -158,11 +173,13 @@ public sealed partial class GameHost : IDisposable
         bool isNewScene = sceneShown is not null && sceneShown != Scenes.Current;
         sceneShown = Scenes.Current;
         painter.Upload();
-        if (isNewScene && !IsOnTheWayIn(sceneShown))
-        {
-            LoadingLitter.Clear();
-            JitProfile.EndOfTheWayIn();
-        }
+        return isNewScene && !IsOnTheWayIn(sceneShown);
+    }
+
+    private static void AfterSceneShown()
+    {
+        LoadingLitter.Clear();
+        JitProfile.EndOfTheWayIn();
     }
 
     /// <summary>Resizes the window. Step the world before the next picture, so that it can lay itself out again.</summary>
