@@ -10,6 +10,7 @@ return CommandLine.Run(args, options =>
 {
     // A trouble with the data folder is explained in the window, which the game then takes over.
     GameHost? troubleWindow = null;
+    JitProfile.Start(options.DataFolder);
     if (options.Scene == GameSession.FirstScene)
         FirstScreenScene.ReadAhead();
     try

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using System.Text;
 using Ashgate.Engine;
@@ -27,6 +28,11 @@ public sealed partial class GameHost
 
     internal void Handle(in SdlEvent next)
     {
+        if (next.Type is SdlEventType.KeyDown or SdlEventType.MouseDown or SdlEventType.Wheel or SdlEventType.Text)
+        {
+            lastPress = Stopwatch.GetTimestamp();
+        }
+
         switch (next.Type)
         {
             case SdlEventType.Quit:

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
+using Ashgate.Desktop.Launch;
 using Ashgate.Engine;
 using Ashgate.Engine.Graphics;
 using Ashgate.Game;
@@ -23,10 +24,18 @@ public sealed partial class GameHost : IDisposable
     /// <summary>The share of a refresh below which a frame shows that the display is not pacing the loop.</summary>
     private const double UnpacedShare = 0.85;
 
+    /// <summary>
+    /// How long the player leaves the first menu after the title alone before its collection runs, and how long it waits at
+    /// most: a returning player who clicks at once is answered first.
+    /// </summary>
+    private const double PauseBeforeCollecting = 0.25, LongestWaitToCollect = 2;
+
     private readonly NativeWindow window;
     private readonly GpuPainter painter;
     private readonly DrawList list = new();
     private string? sceneShown;
+    private long collectionOwedSince;
+    private long lastPress;
     private (int Width, int Height) pictureSize;
 
     private GameHost(World world, NativeWindow window)
@@ -64,6 +73,9 @@ public sealed partial class GameHost : IDisposable
 
     /// <summary>The last frame composed, for measuring what it paints.</summary>
     public DrawList Composed => list;
+
+    /// <summary>How many times the window has collected what a load left.</summary>
+    internal int Collections { get; private set; }
 
     /// <summary>The draw calls of the last frame.</summary>
     public int DrawCalls => list.Batches.Length;
@@ -136,31 +148,74 @@ public sealed partial class GameHost : IDisposable
     /// <remarks>The first frame also shows the window, which until then is hidden, so that it never stands empty.</remarks>
     public void DrawFrame(float blend = 1)
     {
-        ComposeFrame(blend);
+        var shown = Compose(blend);
         painter.Paint(list, World.Get<RenderSystem>().Background);
         window.Show();
         Device.Present();
+        // The frame need not wait for the collection after a load, which comes too late for its peak anyway. After the way in,
+        // far from any peak, it waits for the player to pause too.
+        if (shown == NewScene.AfterTheWayIn)
+        {
+            JitProfile.EndOfTheWayIn();
+            collectionOwedSince = Stopwatch.GetTimestamp();
+        }
+        else if (shown == NewScene.AfterAnother)
+        {
+            AfterSceneShown();
+        }
+        else if (collectionOwedSince != 0 && IsTimeToCollect())
+        {
+            AfterSceneShown();
+        }
     }
 
     /// <summary>All of a frame but its painting: the draw list and the textures that it needs.</summary>
     /// <remarks>
     /// The first frame of a scene makes its textures, while its rasters are still held. What the scene before left goes
     /// first, so that the two never take room at once: its objects as it goes, and the pages that this frame does not draw
-    /// as the upload begins. Each raster goes as soon as it is copied, and what else the load left goes after.
+    /// as the upload begins. Each raster goes as soon as it is copied, and what else the load left goes once the frame is
+    /// shown.
     /// </remarks>
     public void ComposeFrame(float blend = 1)
+    {
+        if (Compose(blend) != NewScene.None)
+        {
+            AfterSceneShown();
+        }
+    }
+
+    private NewScene Compose(float blend)
     {
         Atlas.BeginFrame();
         list.Reset(World.ScreenSize);
         World.Get<RenderSystem>().Draw(list, blend);
         Atlas.EndFrame();
-        bool isNewScene = sceneShown is not null && sceneShown != Scenes.Current;
+        var before = sceneShown;
         sceneShown = Scenes.Current;
         painter.Upload();
-        if (isNewScene && !IsOnTheWayIn(sceneShown))
-        {
-            LoadingLitter.Clear();
-        }
+        return before is null || before == sceneShown || IsOnTheWayIn(sceneShown) ? NewScene.None
+            : IsOnTheWayIn(before) ? NewScene.AfterTheWayIn
+            : NewScene.AfterAnother;
+    }
+
+    private void Collect()
+    {
+        collectionOwedSince = 0;
+        Collections++;
+        LoadingLitter.Clear();
+    }
+
+    private bool IsTimeToCollect()
+    {
+        double owed = Stopwatch.GetElapsedTime(collectionOwedSince).TotalSeconds;
+        return owed >= LongestWaitToCollect
+            || (owed >= PauseBeforeCollecting && Stopwatch.GetElapsedTime(lastPress).TotalSeconds >= PauseBeforeCollecting);
+    }
+
+    private void AfterSceneShown()
+    {
+        Collect();
+        JitProfile.EndOfTheWayIn();
     }
 
     /// <summary>Resizes the window. Step the world before the next picture, so that it can lay itself out again.</summary>
@@ -191,7 +246,7 @@ public sealed partial class GameHost : IDisposable
     {
         if (!IsOnTheWayIn(Scenes.Current))
         {
-            LoadingLitter.Clear();
+            Collect();
         }
     }
 
@@ -207,5 +262,12 @@ public sealed partial class GameHost : IDisposable
         var surface = window.GraphicsDevice.PresentationParameters;
         (surface.BackBufferWidth, surface.BackBufferHeight) = (width, height);
         World.ScreenSize = new Vector2(width, height);
+    }
+
+    private enum NewScene
+    {
+        None,
+        AfterTheWayIn,
+        AfterAnother,
     }
 }

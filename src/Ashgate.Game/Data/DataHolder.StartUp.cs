@@ -12,6 +12,7 @@ using Ashgate.Game.Data.Stages;
 using Ashgate.Game.Data.Tutorials;
 using Ashgate.Game.Multiplayer;
 using Ashgate.Game.Online;
+using Ashgate.Platform.Database;
 
 namespace Ashgate.Game.Data;
 
@@ -26,12 +27,13 @@ public sealed partial class DataHolder
 
     /// <summary>
     /// Reads on another thread the built-in tables for the next holder to take, and prepares the serialiser for the stored
-    /// tables: each first reading of a type is slow, and the holder is made as the player waits for the menu. This may run
-    /// before it.
+    /// tables and for the values that the holder writes to the cloud as it starts: each first reading or writing of a type is
+    /// slow, and the holder is made as the player waits for the menu. This may run before it.
     /// </summary>
     public static void ReadAhead()
     {
         Volatile.Write(ref readAhead, BuiltIn.Read());
+        DatabasePath.Prepare();
         TableJson.Prepare(
             typeof(PlayerData), typeof(Inventory), typeof(SkillData), typeof(VideoGiftData), typeof(TutorialData), typeof(ShopDefine),
             typeof(DailyGiftDefine), typeof(VipGiftDefine), typeof(GrownGiftDefine), typeof(PlayerDefine), typeof(HighScoreData));

@@ -16,11 +16,14 @@ public sealed partial class DataManager
 
     public void LoadBots()
     {
-        var names = ReadBotNames();
+        // Each is drawn from the names not taken yet, as RandName draws, without making the taken set again for each.
+        var free = new List<string>(ReadBotNames());
         Array.Clear(ListBot);
-        for (var i = 0; i < NamedBots; i++)
+        for (var i = 0; i < NamedBots && free.Count > 0; i++)
         {
-            ListBot[i] = RandName(ListBot, names);
+            var name = Rng.Pick(free);
+            ListBot[i] = name;
+            free.RemoveAll(other => other == name);
         }
 
         Log.Info("Bot " + ListBot[0]);

@@ -19,6 +19,16 @@ public sealed class DatabasePath
     /// <summary>The last segment of the path.</summary>
     public string Key => Path[(Path.LastIndexOf('/') + 1)..];
 
+    /// <summary>
+    /// Makes the serialiser's view of the values that a node is set to, which takes a while at its first use, such as a
+    /// player's status written as the menu is made. Safe on any thread.
+    /// </summary>
+    public static void Prepare()
+    {
+        foreach (var type in (Type[])[typeof(object), typeof(string), typeof(int), typeof(long), typeof(double), typeof(bool)])
+            JsonSerializerOptions.Default.GetTypeInfo(type);
+    }
+
     /// <summary>A child, or with "a/b" a descendant.</summary>
     public DatabasePath this[string child] => new(client, Path.Length == 0 ? child : $"{Path}/{child}");
 

@@ -1,7 +1,9 @@
+using System.Diagnostics;
 using System.Numerics;
 using Ashgate.Desktop.Hosting;
 using Ashgate.Engine;
 using Ashgate.Engine.Graphics;
+using Ashgate.Game;
 using Ashgate.Game.Battle.Scenery;
 using Ashgate.Playtest.Benches.Lane;
 using Microsoft.Xna.Framework.Graphics;
@@ -156,11 +158,43 @@ public sealed class GameHostTests : IDisposable
         Assert.Equal([true, false], listener.Calls);
     }
 
+    [Fact]
+    public void The_first_menu_after_the_title_collects_once_the_player_pauses_and_another_scene_at_its_first_frame()
+    {
+        foreach (var name in (string[])[GameSession.FirstScene, "menu", "battle"])
+            Scenes.Register(new EmptyScene(name));
+        Show(GameSession.FirstScene);
+        int before = host.Collections;
+
+        Show("menu");
+        for (var pressing = Stopwatch.StartNew(); pressing.Elapsed < TimeSpan.FromSeconds(0.5);)
+        {
+            host.Handle(new SdlEvent { Type = SdlEventType.MouseDown, Button = 1 });
+            host.DrawFrame();
+        }
+
+        Assert.Equal(before, host.Collections);
+        Thread.Sleep(TimeSpan.FromSeconds(0.4));
+        host.DrawFrame();
+        Assert.Equal(before + 1, host.Collections);
+
+        // Leaving the menu collects as its scene goes, and the next scene's first frame once more.
+        Show("battle");
+        Assert.Equal(before + 3, host.Collections);
+    }
+
     public void Dispose()
     {
         host.Dispose();
         world.Dispose();
         Assert.Empty(errors.Errors);
+    }
+
+    private void Show(string scene)
+    {
+        Scenes.Load(scene);
+        world.Step();
+        host.DrawFrame();
     }
 
     private void Send(params SdlWindowChange[] changes) =>
@@ -171,5 +205,12 @@ public sealed class GameHostTests : IDisposable
         public List<bool> Calls { get; } = [];
 
         protected override void OnPauseChanged(bool paused) => Calls.Add(paused);
+    }
+
+    private sealed class EmptyScene(string name) : Scene
+    {
+        public override string Name => name;
+
+        public override IEnumerable<Node> Build() => [];
     }
 }

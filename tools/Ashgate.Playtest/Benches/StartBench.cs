@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Ashgate.Desktop.Launch;
 using Ashgate.Engine.UI;
 using Ashgate.Game;
@@ -15,11 +16,18 @@ namespace Ashgate.Playtest.Benches;
 /// manager as a desktop has, and with no window on it but the game's: the display of a run that has drawn already holds
 /// the driver's own window, of the same name.
 /// </summary>
+/// <remarks>
+/// A new player's starts begin from an empty data folder, as on a first launch. A returning player has launched the game
+/// before, so the saved sign-in's starts begin from a folder in which the game has been once to the main menu and closed.
+/// </remarks>
 public sealed partial class StartBench : IBench
 {
     private const int Starts = 3;
     private const int PollMilliseconds = 10;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    /// <summary>How long the launch before a returning player's starts stays in the main menu, as a player would.</summary>
+    private static readonly TimeSpan StayInMenu = TimeSpan.FromSeconds(4);
 
     public string Name => "start";
 
@@ -35,6 +43,7 @@ public sealed partial class StartBench : IBench
             using var manager = WindowManager.Start(display.Name);
             var newcomers = Times("a new player", () => TimeStart(game, display, null, Probe.Typing(title.Email)));
             var entering = Probe.EnteringMenu(title.Start, title.Campaign, title.Arena);
+            TimeStart(game, display, saved.FullName, entering, inPlace: true);
             var returning = Times("a saved sign-in", () => TimeStart(game, display, saved.FullName, entering));
             run.Report("first_frame_s", Median(newcomers.Select(times => times.FirstFrame)));
             run.Report("first_usable_s", Median(newcomers.Select(times => times.Usable)));
@@ -79,10 +88,14 @@ public sealed partial class StartBench : IBench
     /// next one that the probe leads to, until the last answers.
     /// </summary>
     /// <param name="profile">A data folder to start from a copy of; with none, a new player's.</param>
-    private static StartTimes TimeStart(string program, VirtualDisplay display, string? profile, Probe probe)
+    /// <param name="inPlace">
+    /// Whether to run on the profile itself, rather than on a copy, and after the last answer to stay a while and then close
+    /// the game as a player does, so that it keeps in the folder what it keeps for its next launch.
+    /// </param>
+    private static StartTimes TimeStart(string program, VirtualDisplay display, string? profile, Probe probe, bool inPlace = false)
     {
-        var folder = Directory.CreateTempSubdirectory("ashgate-start-");
-        if (profile is not null)
+        var folder = inPlace ? new DirectoryInfo(profile!) : Directory.CreateTempSubdirectory("ashgate-start-");
+        if (profile is not null && !inPlace)
             CopyFolder(profile, folder.FullName);
 
         var start = new ProcessStartInfo("dotnet", [program, "--data", folder.FullName]) { RedirectStandardError = true };
@@ -115,6 +128,12 @@ public sealed partial class StartBench : IBench
                 shown ??= picture;
                 if (probe.IsAnswered(shown, picture))
                 {
+                    if (probe.Then is null && inPlace)
+                    {
+                        Thread.Sleep(StayInMenu);
+                        Close(game);
+                    }
+
                     if (probe.Then is null)
                         return new StartTimes(firstFrame.Value, seen);
 
@@ -129,10 +148,21 @@ public sealed partial class StartBench : IBench
         }
         finally
         {
-            game.Kill();
+            if (!game.HasExited)
+                game.Kill();
             game.WaitForExit();
-            folder.Delete(recursive: true);
+            if (!inPlace)
+                folder.Delete(recursive: true);
         }
+    }
+
+    /// <summary>Closes the game as the desktop does on a logout: the game ends in order, and saves what it saves.</summary>
+    private static void Close(Process game)
+    {
+        using (var terminate = Process.Start("kill", ["-TERM", game.Id.ToString(CultureInfo.InvariantCulture)])!)
+            terminate.WaitForExit();
+        if (!game.WaitForExit(Patience))
+            throw new PlaytestException("The game did not end in order.");
     }
 
     private static void CopyFolder(string from, string to)

@@ -14,7 +14,7 @@ public static class TableJson
         IncludeFields = true,
         RespectNullableAnnotations = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepFields, WatchLists } },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepFields, ReachByReflection, WatchLists } },
     });
 
     /// <summary>
@@ -111,6 +111,29 @@ public static class TableJson
             .ToList();
         type.Properties.Clear();
         fields.ForEach(type.Properties.Add);
+    }
+
+    /// <summary>
+    /// Makes the records and sets their fields through reflection, rather than through accessors that the serialiser would
+    /// emit: each emitted one is compiled at its first use, on the main thread as the player's tables are read, and a table
+    /// is read only a few times in a run.
+    /// </summary>
+    private static void ReachByReflection(JsonTypeInfo type)
+    {
+        if (type.CreateObject is not null)
+        {
+            var made = type.Type;
+            type.CreateObject = () => Activator.CreateInstance(made, nonPublic: true)!;
+        }
+
+        foreach (var property in type.Properties)
+        {
+            if (property.AttributeProvider is FieldInfo field)
+            {
+                property.Get = property.Get is null ? null : field.GetValue;
+                property.Set = property.Set is null ? null : field.SetValue;
+            }
+        }
     }
 
     private static void WatchLists(JsonTypeInfo type)

@@ -18,6 +18,8 @@ namespace Ashgate.Game.Screens.MainMenu;
 /// <summary>The hub between stages.</summary>
 public sealed class MainMenuScene : Scene
 {
+    private const string Music = "music/menu";
+
     private static readonly string[] Folders = ["ui", "menu", "icons", "avatars", "battle"];
 
     public override string Name => SceneNames.MainMenu;
@@ -41,7 +43,7 @@ public sealed class MainMenuScene : Scene
             _ = World.Current.Get<AudioSystem>().Prepare(AudioClip.Load(GamePlayScene.NextMusic));
         return
         [
-            SoundManager.Create("music/menu"),
+            SoundManager.Create(Music),
             Terrace(),
             new Node("Counters", new CounterFather()),
             menu.Canvas,
@@ -54,21 +56,26 @@ public sealed class MainMenuScene : Scene
     /// Reads on other threads the drawings, figures and tables that the menu and the battle's shared art are made of, and
     /// drops the tables: reading them is most of the time that the menu takes to make, and the title has time to spare.
     /// </summary>
-    /// <remarks>On half the cores, so that the server that signs the player in meanwhile is not kept waiting.</remarks>
+    /// <remarks>
+    /// Off the thread pool, so that the title's own rasters and the server that signs the player in meanwhile are not kept
+    /// waiting.
+    /// </remarks>
     public static Task ReadAhead()
     {
-        var halfTheCores = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
+        var threads = Unhurried.Threads;
         // The campaign's maps are read as the menu is made, but rasterised only as their pages are turned to.
         var drawings = Folders.Concat(BattleScene.SharedArt).Append(MapPage.Folder).Distinct().SelectMany(SvgFile.NamesIn);
         var figures = DataHolder.HeroNumbers.SelectMany(hero => HeroKind.Of(hero).Skins).Distinct();
         return Task.WhenAll(
-            // The sprites too: making them reads their boxes, and the warming after would make them on the main thread.
-            Task.Run(() => Parallel.ForEach(drawings, halfTheCores, name => _ = SvgFile.Load(name).Sprites.Count())),
-            Task.Run(() => Parallel.ForEach(figures, halfTheCores, skin => Figure.Create(skin))),
-            Task.Run(Terrace),
-            Task.Run(DataHolder.ReadAhead),
+            threads.Run(DataHolder.ReadAhead),
             // The vault reads its table as the menu is made, and the first reading of a table's types is slow.
-            Task.Run(ChestsData.Load));
+            threads.Run(() => ChestsData.Load()),
+            threads.Run(() => Terrace()),
+            // Arranging the music's score is slow too; it is synthesised later, as the menu plays it.
+            threads.Run(() => AudioClip.Load(Music)),
+            // The sprites too: making them reads their boxes, and the warming after would make them on the main thread.
+            threads.Run(() => Parallel.ForEach(drawings, threads.Loops, name => _ = SvgFile.Load(name).Sprites.Count())),
+            threads.Run(() => Parallel.ForEach(figures, threads.Loops, skin => Figure.Create(skin))));
     }
 
     /// <summary>
