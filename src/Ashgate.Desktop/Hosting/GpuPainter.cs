@@ -8,11 +8,7 @@ namespace Ashgate.Desktop.Hosting;
 internal sealed class GpuPainter(GraphicsDevice device) : IDisposable
 {
     private static readonly short[] QuadCorners = [0, 1, 2, 0, 2, 3];
-    private static readonly short[] Indices =
-    [
-        .. Enumerable.Range(0, DrawList.MostQuadsInBatch)
-            .SelectMany(quad => QuadCorners.Select(corner => (short)(quad * DrawList.VerticesPerQuad + corner))),
-    ];
+    private static readonly short[] Indices = QuadIndices();
 
     /// <summary>A raster goes to its texture a band of rows at a time, through this many pixels.</summary>
     private const int StagedPixels = 1 << 16;
@@ -109,5 +105,18 @@ internal sealed class GpuPainter(GraphicsDevice device) : IDisposable
         Atlas.DeleteDropped = null;
         effect.Dispose();
         clipping.Dispose();
+    }
+
+    /// <summary>Two triangles a quad, for as many quads as a batch holds; made as the first frame waits, so in a plain loop.</summary>
+    private static short[] QuadIndices()
+    {
+        var indices = new short[DrawList.MostQuadsInBatch * QuadCorners.Length];
+        for (int quad = 0, at = 0; quad < DrawList.MostQuadsInBatch; quad++)
+        {
+            foreach (var corner in QuadCorners)
+                indices[at++] = (short)(quad * DrawList.VerticesPerQuad + corner);
+        }
+
+        return indices;
     }
 }
