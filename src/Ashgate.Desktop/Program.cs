@@ -12,7 +12,11 @@ return CommandLine.Run(args, options =>
     GameHost? troubleWindow = null;
     JitProfile.Start(options.DataFolder);
     if (options.Scene == GameSession.FirstScene)
+    {
+        // What the game is made with is needed first; it is read beside the title's own art.
+        _ = GameSession.ReadAhead();
         FirstScreenScene.ReadAhead();
+    }
     try
     {
         // Making the game and opening the window take about as long, and neither needs the other, so they are done side by side.

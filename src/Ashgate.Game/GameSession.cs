@@ -1,3 +1,5 @@
+using Ashgate.Game.Enemy.Kinds;
+using Ashgate.Game.Heroes.Kinds;
 using Ashgate.Platform;
 
 namespace Ashgate.Game;
@@ -15,6 +17,14 @@ public static class GameSession
 
     /// <summary>Whether a scene is for developers, and must be kept away from the player's saves.</summary>
     public static bool IsDemo(string? scene) => AllScenes.Any(known => known is Demos.DemoScene && known.Name == scene);
+
+    /// <summary>
+    /// Reads on other threads the heroes' and the enemies' tables, of which <see cref="Install"/> makes templates: read one
+    /// after another, they are most of what the window waits for before it can show the title.
+    /// </summary>
+    public static Task ReadAhead() => Task.Run(() => Parallel.ForEach(
+        [.. HeroKind.All.Select(kind => (Action)(() => _ = kind.Tuning)), .. EnemyKind.AllCodes.Select(code => (Action)(() => EnemyKind.Load(code)))],
+        read => read()));
 
     /// <summary>Prepares the current world; the platform must be open. No scene is loaded yet.</summary>
     public static void Install()
