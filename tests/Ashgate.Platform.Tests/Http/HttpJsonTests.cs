@@ -47,21 +47,23 @@ public sealed class HttpJsonTests
     [InlineData(typeof(Credentials), "{\"email\":\"a\",\"email\":\"b\",\"password\":\"p\"}")]
     [InlineData(typeof(Credentials), "{\"email\":1,\"password\":\"p\"}")]
     [InlineData(typeof(Credentials), "{\"Email\":\"a\",\"Password\":\"p\"}")]
-    [InlineData(typeof(Credentials), "{\"email\":\"a\",\"password\":\"p\",\"extra\":1}")]
+    public void A_malformed_sign_in_is_refused_as_before(Type type, string json) => AssertAsBefore(type, json);
+
+    [Theory]
     [InlineData(typeof(SessionGrant), "{\"user\":null,\"accessToken\":\"a\",\"renewalToken\":\"r\"}")]
-    [InlineData(typeof(SessionGrant), "{\"user\":{\"id\":\"u\",\"displayName\":\"A\"},\"accessToken\":\"a\",\"renewalToken\":\"r\"}")]
     [InlineData(typeof(WriteRequest), "{\"changes\":[{\"path\":\"a\"}]}")]
     [InlineData(typeof(WriteRequest), "{\"changes\":null}")]
     [InlineData(typeof(ReadRequest), "{\"path\":\"a\",\"last\":\"ten\"}")]
     [InlineData(typeof(ErrorReply), "{\"message\":\"m\",\"code\":\"EmailAlreadyInUse\"}")]
+    public void Other_malformed_messages_are_refused_as_before(Type type, string json) => AssertAsBefore(type, json);
+
+    [Theory]
+    [InlineData(typeof(Credentials), "{\"email\":\"a\",\"password\":\"p\",\"extra\":1}")]
+    [InlineData(typeof(SessionGrant), "{\"user\":{\"id\":\"u\",\"displayName\":\"A\"},\"accessToken\":\"a\",\"renewalToken\":\"r\"}")]
     [InlineData(typeof(string[]), "[\"a\",null]")]
     [InlineData(typeof(bool), "\"true\"")]
     [InlineData(typeof(RoomTicket), "{\"port\":5002}")]
-    public void Odd_input_is_refused_or_taken_as_before(Type type, string json)
-    {
-        string? before = Outcome(json, type, WorkedOut);
-        Assert.Equal(before, Outcome(json, type, HttpJson.Options));
-    }
+    public void Borderline_input_is_taken_or_refused_as_before(Type type, string json) => AssertAsBefore(type, json);
 
     [Fact]
     public void Nesting_beyond_the_limit_is_refused()
@@ -70,6 +72,9 @@ public sealed class HttpJsonTests
         string json = $"{{\"path\":\"a\",\"equalTo\":{deep}}}";
         Assert.Throws<JsonException>(() => JsonSerializer.Deserialize<ReadRequest>(json, HttpJson.Options));
     }
+
+    private static void AssertAsBefore(Type type, string json) =>
+        Assert.Equal(Outcome(json, type, WorkedOut), Outcome(json, type, HttpJson.Options));
 
     /// <summary>The message read back and written again, or the kind of refusal.</summary>
     private static string? Outcome(string json, Type type, JsonSerializerOptions options)
