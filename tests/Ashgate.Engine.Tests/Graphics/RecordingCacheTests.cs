@@ -135,6 +135,40 @@ public sealed class RecordingCacheTests : WorldTest
         Assert.Single(lines.Warnings, line => line.Contains("recorded afresh"));
     }
 
+    [Fact]
+    public void A_second_game_on_the_same_folder_draws_rightly_and_leaves_the_first_ones_pack_whole()
+    {
+        Log.Sink = new ErrorLog(new Lines());
+        var red = Paint(SampleFile("#c03030", null));
+        var blue = Paint(SampleFile("#3050c0", null));
+        using (var kept = new RecordingCache(folder.FullName))
+            _ = Paint(SampleFile("#c03030", kept));
+
+        using (var first = new RecordingCache(folder.FullName))
+        {
+            Assert.Equal(red, Paint(SampleFile("#c03030", first)));
+            using var second = new RecordingCache(folder.FullName);
+            Assert.Equal(blue, Paint(SampleFile("#3050c0", second)));
+            Assert.Equal(red, Paint(SampleFile("#c03030", second)));
+            Assert.Equal(0, second.Hits);
+        }
+
+        using var after = new RecordingCache(folder.FullName);
+        Assert.Equal(red, Paint(SampleFile("#c03030", after)));
+        Assert.Equal(3, after.Hits);
+    }
+
+    [Fact]
+    public void Two_versions_of_a_drawing_in_one_run_each_draw_as_they_are()
+    {
+        using (var cache = new RecordingCache(folder.FullName))
+            _ = Paint(SampleFile("#c03030", cache));
+
+        using var again = new RecordingCache(folder.FullName);
+        Assert.Equal(Paint(SampleFile("#3050c0", null)), Paint(SampleFile("#3050c0", again, isMadeInMemory: true)));
+        Assert.Equal(Paint(SampleFile("#c03030", null)), Paint(SampleFile("#c03030", again)));
+    }
+
     /// <summary>The sample as read from its text, or as a document made in memory.</summary>
     private static SvgFile SampleFile(string colour, RecordingCache? cache, bool isMadeInMemory = false)
     {
