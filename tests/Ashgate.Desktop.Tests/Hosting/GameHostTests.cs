@@ -183,6 +183,26 @@ public sealed class GameHostTests : IDisposable
         Assert.Equal(before + 3, host.Collections);
     }
 
+    [Fact]
+    public void The_first_menu_collects_within_two_seconds_even_while_the_player_keeps_clicking()
+    {
+        foreach (var name in (string[])[GameSession.FirstScene, "menu"])
+            Scenes.Register(new EmptyScene(name));
+        Show(GameSession.FirstScene);
+        int before = host.Collections;
+
+        Show("menu");
+        var pressing = Stopwatch.StartNew();
+        while (host.Collections == before && pressing.Elapsed < TimeSpan.FromSeconds(4))
+        {
+            host.Handle(new SdlEvent { Type = SdlEventType.MouseDown, Button = 1 });
+            host.DrawFrame();
+        }
+
+        Assert.Equal(before + 1, host.Collections);
+        Assert.InRange(pressing.Elapsed.TotalSeconds, 1.9, 3);
+    }
+
     public void Dispose()
     {
         host.Dispose();
