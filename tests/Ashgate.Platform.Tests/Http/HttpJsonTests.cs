@@ -41,29 +41,41 @@ public sealed class HttpJsonTests
         Assert.Equal(written, JsonSerializer.Serialize(read, type, WorkedOut));
     }
 
-    [Theory]
-    [InlineData(typeof(Credentials), "{\"email\":\"a@example.org\"}")]
-    [InlineData(typeof(Credentials), "{\"email\":null,\"password\":\"p\"}")]
-    [InlineData(typeof(Credentials), "{\"email\":\"a\",\"email\":\"b\",\"password\":\"p\"}")]
-    [InlineData(typeof(Credentials), "{\"email\":1,\"password\":\"p\"}")]
-    [InlineData(typeof(Credentials), "{\"Email\":\"a\",\"Password\":\"p\"}")]
-    public void A_malformed_sign_in_is_refused_as_before(Type type, string json) => AssertAsBefore(type, json);
+    /// <summary>A message's type, then text that is malformed, or at the edge of what is taken.</summary>
+    private const string OddInput = """
+        Credentials {"email":"a@example.org"}
+        Credentials {"email":null,"password":"p"}
+        Credentials {"email":"a","email":"b","password":"p"}
+        Credentials {"email":1,"password":"p"}
+        Credentials {"Email":"a","Password":"p"}
+        Credentials {"email":"a","password":"p","extra":1}
+        SessionGrant {"user":null,"accessToken":"a","renewalToken":"r"}
+        SessionGrant {"user":{"id":"u","displayName":"A"},"accessToken":"a","renewalToken":"r"}
+        WriteRequest {"changes":[{"path":"a"}]}
+        WriteRequest {"changes":null}
+        ReadRequest {"path":"a","last":"ten"}
+        ErrorReply {"message":"m","code":"EmailAlreadyInUse"}
+        String[] ["a",null]
+        Boolean "true"
+        RoomTicket {"port":5002}
+        """;
+
+    public static TheoryData<Type, string> OddMessages
+    {
+        get
+        {
+            var types = Messages.Select(row => (Type)row[0]).Distinct().ToDictionary(type => type.Name);
+            var data = new TheoryData<Type, string>();
+            foreach (var parts in OddInput.Split('\n').Select(line => line.Split(' ', 2)))
+                data.Add(types[parts[0]], parts[1]);
+            return data;
+        }
+    }
 
     [Theory]
-    [InlineData(typeof(SessionGrant), "{\"user\":null,\"accessToken\":\"a\",\"renewalToken\":\"r\"}")]
-    [InlineData(typeof(WriteRequest), "{\"changes\":[{\"path\":\"a\"}]}")]
-    [InlineData(typeof(WriteRequest), "{\"changes\":null}")]
-    [InlineData(typeof(ReadRequest), "{\"path\":\"a\",\"last\":\"ten\"}")]
-    [InlineData(typeof(ErrorReply), "{\"message\":\"m\",\"code\":\"EmailAlreadyInUse\"}")]
-    public void Other_malformed_messages_are_refused_as_before(Type type, string json) => AssertAsBefore(type, json);
-
-    [Theory]
-    [InlineData(typeof(Credentials), "{\"email\":\"a\",\"password\":\"p\",\"extra\":1}")]
-    [InlineData(typeof(SessionGrant), "{\"user\":{\"id\":\"u\",\"displayName\":\"A\"},\"accessToken\":\"a\",\"renewalToken\":\"r\"}")]
-    [InlineData(typeof(string[]), "[\"a\",null]")]
-    [InlineData(typeof(bool), "\"true\"")]
-    [InlineData(typeof(RoomTicket), "{\"port\":5002}")]
-    public void Borderline_input_is_taken_or_refused_as_before(Type type, string json) => AssertAsBefore(type, json);
+    [MemberData(nameof(OddMessages))]
+    public void Odd_input_is_refused_or_taken_as_before(Type type, string json) =>
+        Assert.Equal(Outcome(json, type, WorkedOut), Outcome(json, type, HttpJson.Options));
 
     [Fact]
     public void Nesting_beyond_the_limit_is_refused()
@@ -72,9 +84,6 @@ public sealed class HttpJsonTests
         string json = $"{{\"path\":\"a\",\"equalTo\":{deep}}}";
         Assert.Throws<JsonException>(() => JsonSerializer.Deserialize<ReadRequest>(json, HttpJson.Options));
     }
-
-    private static void AssertAsBefore(Type type, string json) =>
-        Assert.Equal(Outcome(json, type, WorkedOut), Outcome(json, type, HttpJson.Options));
 
     /// <summary>The message read back and written again, or the kind of refusal.</summary>
     private static string? Outcome(string json, Type type, JsonSerializerOptions options)
