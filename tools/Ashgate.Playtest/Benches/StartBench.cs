@@ -17,8 +17,9 @@ namespace Ashgate.Playtest.Benches;
 /// the driver's own window, of the same name.
 /// </summary>
 /// <remarks>
-/// A new player's starts begin from an empty data folder, as on a first launch. A returning player has launched the game
-/// before, so the saved sign-in's starts begin from a folder in which the game has been once to the main menu and closed.
+/// A new player's starts begin from an empty data folder and an empty cache of the graphics driver's shaders, as on a first
+/// launch. A returning player has launched the game before, so the saved sign-in's starts begin from a folder in which the
+/// game has been once to the main menu and closed, with the shaders that that launch compiled.
 /// </remarks>
 public sealed partial class StartBench : IBench
 {
@@ -35,16 +36,17 @@ public sealed partial class StartBench : IBench
     {
         var published = Directory.CreateTempSubdirectory("ashgate-published-");
         var saved = Directory.CreateTempSubdirectory("ashgate-saved-");
+        var savedShaders = Directory.CreateTempSubdirectory("ashgate-shaders-");
         try
         {
             var game = Publish(published.FullName);
             var title = TitleControls.Find(saved.FullName);
             using var display = new VirtualDisplay();
             using var manager = WindowManager.Start(display.Name);
-            var newcomers = Times("a new player", () => TimeStart(game, display, null, Probe.Typing(title.Email)));
+            var newcomers = Times("a new player", () => AsNewcomer(shaders => TimeStart(game, display, null, shaders, Probe.Typing(title.Email))));
             var entering = Probe.EnteringMenu(title.Start, title.Campaign, title.Arena);
-            TimeStart(game, display, saved.FullName, entering, inPlace: true);
-            var returning = Times("a saved sign-in", () => TimeStart(game, display, saved.FullName, entering));
+            TimeStart(game, display, saved.FullName, savedShaders.FullName, entering, inPlace: true);
+            var returning = Times("a saved sign-in", () => TimeStart(game, display, saved.FullName, savedShaders.FullName, entering));
             run.Report("first_frame_s", Median(newcomers.Select(times => times.FirstFrame)));
             run.Report("first_usable_s", Median(newcomers.Select(times => times.Usable)));
             run.Report("first_usable_saved_s", Median(returning.Select(times => times.Usable)));
@@ -53,6 +55,24 @@ public sealed partial class StartBench : IBench
         {
             published.Delete(recursive: true);
             saved.Delete(recursive: true);
+            savedShaders.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// A start on a machine that has not run the game yet: the graphics driver's cache of compiled shaders, which otherwise
+    /// lives in the user's home and holds what every earlier run compiled, starts empty.
+    /// </summary>
+    private static StartTimes AsNewcomer(Func<string, StartTimes> start)
+    {
+        var shaders = Directory.CreateTempSubdirectory("ashgate-shaders-");
+        try
+        {
+            return start(shaders.FullName);
+        }
+        finally
+        {
+            shaders.Delete(recursive: true);
         }
     }
 
@@ -88,11 +108,12 @@ public sealed partial class StartBench : IBench
     /// next one that the probe leads to, until the last answers.
     /// </summary>
     /// <param name="profile">A data folder to start from a copy of; with none, a new player's.</param>
+    /// <param name="shaders">Where the graphics driver keeps the shaders that it has compiled.</param>
     /// <param name="inPlace">
     /// Whether to run on the profile itself, rather than on a copy, and after the last answer to stay a while and then close
     /// the game as a player does, so that it keeps in the folder what it keeps for its next launch.
     /// </param>
-    private static StartTimes TimeStart(string program, VirtualDisplay display, string? profile, Probe probe, bool inPlace = false)
+    private static StartTimes TimeStart(string program, VirtualDisplay display, string? profile, string shaders, Probe probe, bool inPlace = false)
     {
         var folder = inPlace ? new DirectoryInfo(profile!) : Directory.CreateTempSubdirectory("ashgate-start-");
         if (profile is not null && !inPlace)
@@ -101,6 +122,7 @@ public sealed partial class StartBench : IBench
         var start = new ProcessStartInfo("dotnet", [program, "--data", folder.FullName]) { RedirectStandardError = true };
         start.Environment["DISPLAY"] = display.Name;
         start.Environment.Remove("WAYLAND_DISPLAY");
+        start.Environment["MESA_SHADER_CACHE_DIR"] = shaders;
 
         using var typist = new Typist(start.Environment["DISPLAY"]);
         using var screen = new ScreenGrabber(start.Environment["DISPLAY"]);
