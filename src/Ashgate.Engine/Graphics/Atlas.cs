@@ -133,7 +133,35 @@ public static partial class Atlas
         }
 
         // Gaps on older pages stay empty: what is loaded together is drawn together, and each change of page costs a call.
-        return NewestSharedPage.TryAdd(raster) ?? AddSharedPage().TryAdd(raster)!;
+        return NewestSharedPage.TryAdd(raster) ?? RefillNewest()?.TryAdd(raster) ?? AddSharedPage().TryAdd(raster)!;
+    }
+
+    /// <summary>
+    /// The newest page, once full, is filled again around what is in use on it, if that is little, rather than another made
+    /// beside it, which would take its whole size at once, as at a stage's preview or when a fight's later foes come. What is
+    /// not in use on it is forgotten, and rasterised again if it is drawn again. Null if too much is in use.
+    /// </summary>
+    /// <remarks>What the frame under way draws stays where it is: it is in use.</remarks>
+    private static AtlasPage? RefillNewest()
+    {
+        var page = NewestSharedPage;
+        long since = Frame - FramesBeforeDrop;
+        var copies = Known.Where(copy => copy.Region?.Page == page).ToList();
+        var kept = copies.Where(copy => copy.Work is not null || IsStillUsed(copy, since)).ToList();
+        float inUse = kept.Sum(copy => copy.Region!.Pixels) + GlyphCache.PixelsDrawnSince(page, since);
+        if (page.IsEmptying || inUse > SparseShare * page.Area)
+        {
+            return null;
+        }
+
+        foreach (var copy in copies.Except(kept))
+        {
+            copy.Region = null;
+            Known.Remove(copy);
+        }
+
+        page.Refill(kept.Select(copy => copy.Region!).Concat(GlyphCache.KeepOnly(page, since)));
+        return page;
     }
 
     private static bool TakesPageAlone(Raster raster) =>
