@@ -12,6 +12,9 @@ public static partial class Atlas
     /// <summary>A shared page on which what is still in use takes no more than this share is emptied onto the newest page.</summary>
     private const float SparseShare = 0.3f;
 
+    /// <summary>A full newest page on which what is still in use takes no more than this share is filled again around it.</summary>
+    private const float RefilledShare = 0.5f;
+
     /// <summary>The share of a page that packing fills before it runs out of room.</summary>
     private const float PackedShare = 0.85f;
 
@@ -149,7 +152,7 @@ public static partial class Atlas
         var copies = Known.Where(copy => copy.Region?.Page == page).ToList();
         var kept = copies.Where(copy => copy.Work is not null || IsStillUsed(copy, since)).ToList();
         float inUse = kept.Sum(copy => copy.Region!.Pixels) + GlyphCache.PixelsDrawnSince(page, since);
-        if (page.IsEmptying || inUse > SparseShare * page.Area)
+        if (page.IsEmptying || inUse > RefilledShare * page.Area)
         {
             return null;
         }

@@ -343,7 +343,7 @@ public sealed class SpriteTests : WorldTest
 
     [Theory]
     [InlineData(1, true)]
-    [InlineData(20, false)]
+    [InlineData(30, false)]
     public async Task A_full_newest_page_is_filled_again_around_what_is_in_use_if_that_is_little_rather_than_another_made(int drawnAgain, bool isFilledAgain)
     {
         Atlas.NoteSceneChange();
@@ -351,8 +351,8 @@ public sealed class SpriteTests : WorldTest
         await GlyphCache.Rasterising;
         IdleFrames(20);
 
-        // Twenty sprites and what else the scenes before left fill the page, and none is drawn for a while.
-        var sprites = Enumerable.Range(0, 20).Select(_ => Square(298)).ToList();
+        // Thirty sprites and what else the scenes before left fill the page, and none is drawn for a while.
+        var sprites = Enumerable.Range(0, 30).Select(_ => Square(298)).ToList();
         Atlas.BeginFrame();
         var page = sprites.Select(sprite => Atlas.Find(sprite, 1, greyed: false).Page).Distinct().Single();
         while (page.TryAdd(Raster.Paint(298, 298, _ => { })) is not null)
