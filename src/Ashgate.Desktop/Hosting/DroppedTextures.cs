@@ -27,11 +27,13 @@ internal static class DroppedTextures
     public static bool CanDelete => Lock is not null && Free is not null && Queues.All(queue => queue?.FieldType.IsAssignableTo(typeof(IList)) == true);
 
     /// <summary>Deletes whatever has been disposed and still waits; the device's context must be current on this thread.</summary>
-    public static void DeleteNow(GraphicsDevice device)
+    /// <returns>Whether anything was deleted.</returns>
+    public static bool DeleteNow(GraphicsDevice device)
     {
         if (!CanDelete)
-            return;
+            return false;
 
+        var deleted = false;
         lock (Lock!.GetValue(device)!)
         {
             foreach (var field in Queues)
@@ -39,8 +41,11 @@ internal static class DroppedTextures
                 var queue = (IList)field!.GetValue(device)!;
                 foreach (var handle in queue)
                     Free!.Invoke(handle, null);
+                deleted |= queue.Count > 0;
                 queue.Clear();
             }
         }
+
+        return deleted;
     }
 }

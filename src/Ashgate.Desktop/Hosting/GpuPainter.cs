@@ -30,7 +30,7 @@ internal sealed class GpuPainter(GraphicsDevice device) : IDisposable
     private uint[] staged = new uint[StagedPixels];
 
     /// <summary>Pages that the atlas drops between frames, as a load begins, give their memory back there and then.</summary>
-    public void DeleteDroppedAtOnce() => Atlas.DeleteDropped = () => DroppedTextures.DeleteNow(device);
+    public void DeleteDroppedAtOnce() => Atlas.DeleteDropped = DeleteDropped;
 
     public void Paint(DrawList list, Engine.Color background)
     {
@@ -69,7 +69,7 @@ internal sealed class GpuPainter(GraphicsDevice device) : IDisposable
     /// </summary>
     public void Upload()
     {
-        DroppedTextures.DeleteNow(device);
+        DeleteDropped();
         for (int i = 0; i < Atlas.Pages.Count; i++)
         {
             var page = Atlas.Pages[i];
@@ -80,6 +80,19 @@ internal sealed class GpuPainter(GraphicsDevice device) : IDisposable
                 Copy(raster, texture, x, y);
                 raster.Dispose();
             }
+        }
+    }
+
+    /// <summary>
+    /// Deletes the textures of dropped pages. The software driver holds those that the last painted frame drew until the next
+    /// frame begins, and that may be long in coming, such as while only some frames are painted: a clear begins one at once.
+    /// The next frame paints over what it clears.
+    /// </summary>
+    private void DeleteDropped()
+    {
+        if (DroppedTextures.DeleteNow(device))
+        {
+            device.Clear(Color.Transparent);
         }
     }
 

@@ -12,6 +12,9 @@ public static partial class Atlas
     /// <summary>A shared page on which what is still in use takes no more than this share is emptied onto the newest page.</summary>
     private const float SparseShare = 0.3f;
 
+    /// <summary>A full newest page on which what is still in use takes no more than this share is filled again around it.</summary>
+    private const float RefilledShare = 0.5f;
+
     /// <summary>The share of a page that packing fills before it runs out of room.</summary>
     private const float PackedShare = 0.85f;
 
@@ -133,7 +136,35 @@ public static partial class Atlas
         }
 
         // Gaps on older pages stay empty: what is loaded together is drawn together, and each change of page costs a call.
-        return NewestSharedPage.TryAdd(raster) ?? AddSharedPage().TryAdd(raster)!;
+        return NewestSharedPage.TryAdd(raster) ?? RefillNewest()?.TryAdd(raster) ?? AddSharedPage().TryAdd(raster)!;
+    }
+
+    /// <summary>
+    /// The newest page, once full, is filled again around what is in use on it, if that is little, rather than another made
+    /// beside it, which would take its whole size at once, as at a stage's preview or when a fight's later foes come. What is
+    /// not in use on it is forgotten, and rasterised again if it is drawn again. Null if too much is in use.
+    /// </summary>
+    /// <remarks>What the frame under way draws stays where it is: it is in use.</remarks>
+    private static AtlasPage? RefillNewest()
+    {
+        var page = NewestSharedPage;
+        long since = Frame - FramesBeforeDrop;
+        var copies = Known.Where(copy => copy.Region?.Page == page).ToList();
+        var kept = copies.Where(copy => copy.Work is not null || IsStillUsed(copy, since)).ToList();
+        float inUse = kept.Sum(copy => copy.Region!.Pixels) + GlyphCache.PixelsDrawnSince(page, since);
+        if (page.IsEmptying || inUse > RefilledShare * page.Area)
+        {
+            return null;
+        }
+
+        foreach (var copy in copies.Except(kept))
+        {
+            copy.Region = null;
+            Known.Remove(copy);
+        }
+
+        page.Refill(kept.Select(copy => copy.Region!).Concat(GlyphCache.KeepOnly(page, since)));
+        return page;
     }
 
     private static bool TakesPageAlone(Raster raster) =>

@@ -16,6 +16,9 @@ public sealed class AtlasPage
     /// </summary>
     private readonly List<(int X, int Y)> skyline = [(0, 0)];
 
+    /// <summary>Packs instead of the skyline once the page is filled again around what is still in use on it.</summary>
+    private CellPacker? cells;
+
     private AtlasPage(int width, int height)
     {
         Width = width;
@@ -71,6 +74,11 @@ public sealed class AtlasPage
     internal AtlasRegion? TryAdd(Raster raster)
     {
         var (width, height) = (raster.Width, raster.Height);
+        if (cells is not null)
+        {
+            return cells.TryPlace(width, height) is { } place ? Put(raster, place.X, place.Y) : null;
+        }
+
         var (best, bestX, bestY) = (-1, 0, Height - height + 1);
         for (int i = 0; i < skyline.Count && skyline[i].X + width <= Width; i++)
         {
@@ -123,6 +131,21 @@ public sealed class AtlasPage
         }
     }
 
+    /// <summary>
+    /// Makes room anew for everything but the regions kept, its white spot, and what is still to be uploaded: what else it
+    /// held is overwritten as new rasters come. The caller forgets the regions that it does not keep.
+    /// </summary>
+    internal void Refill(IEnumerable<AtlasRegion> kept)
+    {
+        cells = new CellPacker(Width, Height);
+        Filled = 0;
+        foreach (var (x, y, width, height) in kept.Append(White!).Select(region => region.Placed).Concat(Uploads.Select(Placement)))
+        {
+            cells.Take(x, y, width, height);
+            Filled += (long)width * height;
+        }
+    }
+
     internal void Drop()
     {
         IsDropped = true;
@@ -143,6 +166,12 @@ public sealed class AtlasPage
         var size = new Vector2(Width, Height);
         var frame = new Vector2(Raster.Frame);
         var inner = new Vector2(raster.Width, raster.Height) - 2 * frame;
-        return new AtlasRegion(this, (new Vector2(x, y) + frame) / size, inner / size, raster.Ink, raster.Solid, raster.IsOpaque);
+        return new AtlasRegion(this, (new Vector2(x, y) + frame) / size, inner / size, raster.Ink, raster.Solid, raster.IsOpaque)
+        {
+            Placed = (x, y, raster.Width, raster.Height),
+        };
     }
+
+    private static (int X, int Y, int Width, int Height) Placement((int X, int Y, Raster Raster) upload) =>
+        (upload.X, upload.Y, upload.Raster.Width, upload.Raster.Height);
 }

@@ -12,5 +12,8 @@ internal sealed record AtlasRegion(AtlasPage Page, Vector2 Origin, Vector2 Exten
     /// <summary>How many of the page's pixels it takes.</summary>
     public float Pixels => Extent.X * Extent.Y * Page.Area;
 
+    /// <summary>The pixels of the page that its raster takes, frame and all.</summary>
+    public (int X, int Y, int Width, int Height) Placed { get; init; }
+
     public Vector2 At(Vector2 fraction) => Origin + fraction * Extent;
 }

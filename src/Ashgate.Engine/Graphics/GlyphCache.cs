@@ -78,6 +78,25 @@ internal static class GlyphCache
         }
     }
 
+    /// <summary>
+    /// Forgets the glyphs on a page that have not been drawn since a frame, nor are being rasterised again; returns the
+    /// regions of the rest.
+    /// </summary>
+    public static List<AtlasRegion> KeepOnly(AtlasPage page, long since)
+    {
+        var stale = Images.Where(pair => pair.Value.Region.Page == page && pair.Value.LastDrawn < since && !Working.ContainsKey(pair.Key)).ToList();
+        foreach (var (key, image) in stale)
+        {
+            Images.Remove(key);
+            if (Latest.GetValueOrDefault((key.Glyph, key.Outline > 0)) == image)
+            {
+                Latest.Remove((key.Glyph, key.Outline > 0));
+            }
+        }
+
+        return [.. Images.Values.Where(image => image.Region.Page == page).Select(image => image.Region)];
+    }
+
     /// <summary>Whether a glyph that lies on the page is still being rasterised to move off it.</summary>
     public static bool IsMovingFrom(AtlasPage page) =>
         Working.Any(work => !work.Value.IsCompleted && Images.TryGetValue(work.Key, out var image) && image.Region.Page == page);

@@ -341,6 +341,44 @@ public sealed class SpriteTests : WorldTest
         Assert.Equal(stalls, Atlas.Stalls);
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(30, false)]
+    public async Task A_full_newest_page_is_filled_again_around_what_is_in_use_if_that_is_little_rather_than_another_made(int drawnAgain, bool isFilledAgain)
+    {
+        Atlas.NoteSceneChange();
+        Atlas.BeginFrame();
+        await GlyphCache.Rasterising;
+        IdleFrames(20);
+
+        // Thirty sprites and what else the scenes before left fill the page, and none is drawn for a while.
+        var sprites = Enumerable.Range(0, 30).Select(_ => Square(298)).ToList();
+        Atlas.BeginFrame();
+        var page = sprites.Select(sprite => Atlas.Find(sprite, 1, greyed: false).Page).Distinct().Single();
+        while (page.TryAdd(Raster.Paint(298, 298, _ => { })) is not null)
+        {
+        }
+
+        Atlas.EndFrame();
+        Upload();
+        IdleFrames(700);
+
+        Atlas.BeginFrame();
+        var drawn = sprites.Take(drawnAgain).Select(sprite => Atlas.Find(sprite, 1, greyed: false)).ToList();
+        var added = Atlas.Find(Square(388), 1, greyed: false);
+
+        Assert.Equal(isFilledAgain ? [page] : [page, added.Page], Atlas.Pages.Where(held => held.IsShared));
+        Assert.Equal(drawn, sprites.Take(drawnAgain).Select(sprite => sprite.Copies.Single().Region));
+        Assert.Equal(!isFilledAgain, sprites[^1].Copies.Single().IsReady);
+        var (x, y, width, height) = added.Placed;
+        Assert.DoesNotContain(drawn, region => region.Page == added.Page && region.Placed.X < x + width && x < region.Placed.X + region.Placed.Width
+            && region.Placed.Y < y + height && y < region.Placed.Y + region.Placed.Height);
+
+        // One forgotten is rasterised again when it is drawn again.
+        Assert.True(Atlas.Find(sprites[^1], 1, greyed: false).Page.IsShared);
+        Atlas.EndFrame();
+    }
+
     [Fact]
     public void A_capsule_whose_borders_meet_still_stretches_without_a_hole()
     {
@@ -349,6 +387,28 @@ public sealed class SpriteTests : WorldTest
         list.DrawSliced(file.Sprite("a"), new Rect(0, 0, 80, 30), Color.White);
         var quads = list.Vertices.Chunk(DrawList.VerticesPerQuad).Select(quad => quad[2].Position - quad[0].Position);
         Assert.Equal(80 * 30, quads.Sum(size => size.X * size.Y), 0.5f);
+    }
+
+    /// <summary>What the window does with each new raster.</summary>
+    private static void Upload()
+    {
+        foreach (var page in Atlas.Pages)
+        {
+            while (page.Uploads.TryDequeue(out var upload))
+            {
+                upload.Raster.Dispose();
+            }
+        }
+    }
+
+    /// <summary>Also lets the atlas take up the window's scale, which it follows only once it has held for a few frames.</summary>
+    private static void IdleFrames(int count)
+    {
+        for (int frame = 0; frame < count; frame++)
+        {
+            Atlas.BeginFrame();
+            Atlas.EndFrame();
+        }
     }
 
     public override void Dispose()
