@@ -9,19 +9,23 @@ internal sealed class CellPacker
     /// <summary>Small beside most rasters, so that rounding up to whole cells wastes little.</summary>
     public const int CellSide = 4;
 
+    /// <summary>More cells than the widest raster of a shared page takes.</summary>
+    private const int LongestRun = byte.MaxValue;
+
     private readonly int columns;
     private readonly int rows;
 
-    /// <summary>For each cell, how many free cells run from it to the right; none if it is taken.</summary>
-    private readonly int[] freeRun;
-
-    private readonly bool[] taken;
+    /// <summary>
+    /// For each cell, how many free cells run from it to the right, up to <see cref="LongestRun"/>; none if it is taken. A byte
+    /// a cell, as the packer lasts as long as its page.
+    /// </summary>
+    private readonly byte[] freeRun;
 
     public CellPacker(int width, int height)
     {
         (columns, rows) = (width / CellSide, height / CellSide);
-        freeRun = new int[columns * rows];
-        taken = new bool[columns * rows];
+        freeRun = new byte[columns * rows];
+        freeRun.AsSpan().Fill(1);
         for (int row = 0; row < rows; row++)
         {
             Count(row);
@@ -35,7 +39,7 @@ internal sealed class CellPacker
         int bottom = Math.Min(rows, (y + height + CellSide - 1) / CellSide);
         for (int row = Math.Max(0, y / CellSide); row < bottom && left < right; row++)
         {
-            taken.AsSpan((row * columns) + left, right - left).Fill(true);
+            freeRun.AsSpan((row * columns) + left, right - left).Clear();
             Count(row);
         }
     }
@@ -80,11 +84,10 @@ internal sealed class CellPacker
     private void Count(int row)
     {
         var cells = freeRun.AsSpan(row * columns, columns);
-        var isTaken = taken.AsSpan(row * columns, columns);
         for (int column = columns - 1, run = 0; column >= 0; column--)
         {
-            run = isTaken[column] ? 0 : run + 1;
-            cells[column] = run;
+            run = cells[column] == 0 ? 0 : Math.Min(run + 1, LongestRun);
+            cells[column] = (byte)run;
         }
     }
 }
