@@ -17,9 +17,10 @@ public sealed partial class GameServer : IAsyncDisposable
 
     public IServiceProvider Services => app.Services;
 
-    /// <summary>Starts a server on a worker thread; the task ends once it answers.</summary>
+    /// <summary>Starts a server on a thread of its own; the task ends once it answers.</summary>
     /// <param name="configuration">Settings for the web server and the log, such as "Kestrel:Certificates".</param>
-    public static Task<GameServer> StartAsync(ServerOptions options, IConfiguration? configuration = null) => Task.Run(async () =>
+    /// <remarks>Not on the thread pool, whose threads a game that starts beside its embedded server may all be keeping busy.</remarks>
+    public static Task<GameServer> StartAsync(ServerOptions options, IConfiguration? configuration = null) => Task.Factory.StartNew(async () =>
     {
         var app = CreateBuilder(options, configuration).Build();
         try
@@ -40,7 +41,7 @@ public sealed partial class GameServer : IAsyncDisposable
             await app.DisposeAsync();
             throw;
         }
-    });
+    }, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default).Unwrap();
 
     /// <summary>Ends when a dedicated server is told to stop.</summary>
     public Task WaitForShutdownAsync() => app.WaitForShutdownAsync();

@@ -1,6 +1,7 @@
 using Ashgate.Engine;
 using Ashgate.Engine.Graphics;
 using Ashgate.Game;
+using Ashgate.Game.Screens.Login;
 using Ashgate.Platform;
 using Ashgate.Platform.Http;
 using Ashgate.Platform.Settings;
@@ -33,26 +34,32 @@ public sealed class RunningGame : IDisposable
             var log = Own(new GameLog(dataFolder, options.LogToConsole));
             Log.Sink = Errors = new ErrorLog(log);
             closers.Push(() => Log.Sink = NullLogger.Instance);
-            if (options.KeepsDrawings && RecordingCache.Shared is null)
-                RecordingCache.Shared = Own(new RecordingCache(Path.Combine(dataFolder, DrawingsFolderName)));
-
             var server = options.Server is null ? null : ServerAddress.Parse(options.Server);
             var profileFolder = GameSession.IsDemo(options.Scene)
                 ? Path.Combine(dataFolder, DemoProfileName)
                 : ServerAddress.ProfileFolder(dataFolder, server);
-            var configuration = ReadSettings(dataFolder, options);
             var serverFolder = Path.Combine(profileFolder, "server");
+            // A returning player's sign-in waits for the embedded server longest, so it starts before all else.
+            var damagedServerCopy = DamagedFile.SetAside(Path.Combine(serverFolder, ServerOptions.SqliteFileName));
+            var serverAddress = server is null ? StartServer(serverFolder, options) : Task.FromResult(server);
+            if (options.KeepsDrawings && RecordingCache.Shared is null)
+                RecordingCache.Shared = Own(new RecordingCache(Path.Combine(dataFolder, DrawingsFolderName)));
+
+            var configuration = ReadSettings(dataFolder, options);
             Platform = Own(new GamePlatform(new PlatformOptions
             {
                 DataFolder = dataFolder,
                 ProfileFolder = profileFolder,
                 Configuration = configuration,
-                DamagedServerCopy = DamagedFile.SetAside(Path.Combine(serverFolder, ServerOptions.SqliteFileName)),
-                ServerAddress = server is null ? StartServer(serverFolder, options) : Task.FromResult(server),
+                DamagedServerCopy = damagedServerCopy,
+                ServerAddress = serverAddress,
             }));
 
             World = Own(new World(options.Seed, options.Clock) { Began = options.Began ?? options.Clock.GetUtcNow() });
             GameSession.Install();
+            // The server takes a while to check a password: a returning player's goes out before the window opens.
+            if (options.Scene == GameSession.FirstScene)
+                SavedSignIn.SendAheadAtLaunch();
             if (options.Scene is not null)
                 Scenes.Load(options.Scene);
             isStarted = true;

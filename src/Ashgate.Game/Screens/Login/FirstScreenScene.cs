@@ -27,7 +27,7 @@ public sealed class FirstScreenScene : Scene
     public override IEnumerable<Node> Build()
     {
         // The server takes a while to check a password, and what follows the building of this scene is long enough to
-        // count: the saved sign-in goes out before it.
+        // count: the saved sign-in goes out before it, unless the launch sent it already.
         SavedSignIn.SendAhead();
         // Waiting for what is being read is sooner than reading it again beside it; a failure is met again below.
         Task.WhenAny(readingAhead).Wait();

@@ -38,9 +38,12 @@ public sealed class MainMenuScene : Scene
 
         // A battle is where most players go next; its shared art is rasterised in the background meanwhile, and its music made.
         _ = BattleScene.WarmSharedArt();
-        // After the last stage the next is in no chapter, and has no music.
-        if (AudioClip.Exists(GamePlayScene.NextMusic))
-            _ = World.Current.Get<AudioSystem>().Prepare(AudioClip.Load(GamePlayScene.NextMusic));
+        // After the last stage the next is in no chapter, and has no music. Arranging its score takes a while: not here.
+        if (GamePlayScene.NextMusic is var next && AudioClip.Exists(next))
+        {
+            var audio = World.Current.Get<AudioSystem>();
+            _ = Unhurried.Threads.Run(() => audio.Prepare(AudioClip.Load(next)));
+        }
         return
         [
             SoundManager.Create(Music),
