@@ -94,6 +94,29 @@ public abstract partial class Component
         }
     }
 
+    /// <summary>
+    /// Looks up ahead which of the steps each kind of component in an assembly takes part in, which the first of each kind
+    /// would otherwise do through reflection as it is added.
+    /// </summary>
+    public static void ReadAhead(Assembly assembly)
+    {
+        Type?[] types;
+        try
+        {
+            types = assembly.GetTypes();
+        }
+        catch (ReflectionTypeLoadException partly)
+        {
+            types = partly.Types;
+        }
+
+        foreach (var type in types.OfType<Type>())
+        {
+            if (!type.IsAbstract && !type.ContainsGenericParameters && type.IsSubclassOf(typeof(Component)))
+                OverridesByType.GetOrAdd(type, FindOverrides);
+        }
+    }
+
     private static Hook FindOverrides(Type type)
     {
         Hook Overridden(Hook hook, string name, params Type[] parameters) =>

@@ -25,16 +25,18 @@ public static class Content
     public static bool Exists(string path) => !path.Contains("..") && !Path.IsPathRooted(path) && File.Exists(Path.Combine(Root, path));
 
     /// <summary>The files of one kind under a folder, at any depth, as sorted names without the folder and the extension.</summary>
-    public static IReadOnlyList<string> List(string folder, string extension)
-    {
-        var root = Path.Combine(Root, folder);
-        return !Directory.Exists(root) ? [] :
-        [
-            .. Directory.EnumerateFiles(root, "*" + extension, SearchOption.AllDirectories)
-                .Select(file => Path.GetRelativePath(root, file)[..^extension.Length].Replace('\\', '/'))
-                .Order(StringComparer.Ordinal),
-        ];
-    }
+    /// <remarks>Each folder is looked through once: the content does not change while the game runs.</remarks>
+    public static IReadOnlyList<string> List(string folder, string extension) =>
+        (IReadOnlyList<string>)Cache.GetOrAdd((typeof(Listing), folder + "\n" + extension), _ =>
+        {
+            var root = Path.Combine(Root, folder);
+            return !Directory.Exists(root) ? Array.Empty<string>() :
+            [
+                .. Directory.EnumerateFiles(root, "*" + extension, SearchOption.AllDirectories)
+                    .Select(file => Path.GetRelativePath(root, file)[..^extension.Length].Replace('\\', '/'))
+                    .Order(StringComparer.Ordinal),
+            ];
+        });
 
     public static string ReadText(string path) =>
         Exists(path) ? File.ReadAllText(Path.Combine(Root, path)) : throw new ContentException(path, null, "the file does not exist");
@@ -59,6 +61,9 @@ public static class Content
     /// <summary>The one shared, unchanging <typeparamref name="T"/> of this name, made by <paramref name="load"/> on first use.</summary>
     public static T Cached<T>(string name, Func<string, T> load) where T : class =>
         (T)Cache.GetOrAdd((typeof(T), name), static (key, load) => load(key.Item2), load);
+
+    /// <summary>What the listings of folders are cached under.</summary>
+    private sealed class Listing;
 
     private static string FindRoot()
     {

@@ -20,10 +20,15 @@ public static class GameSession
 
     /// <summary>
     /// Reads on other threads the heroes' and the enemies' tables, of which <see cref="Install"/> makes templates: read one
-    /// after another, they are most of what the window waits for before it can show the title.
+    /// after another, they are most of what the window waits for before it can show the title. The kinds of component are
+    /// looked through too, which the first of each kind would otherwise do on the main thread.
     /// </summary>
     public static Task ReadAhead() => Task.Run(() => Parallel.ForEach(
-        [.. HeroKind.All.Select(kind => (Action)(() => _ = kind.Tuning)), .. EnemyKind.AllCodes.Select(code => (Action)(() => EnemyKind.Load(code)))],
+        [
+            .. HeroKind.All.Select(kind => (Action)(() => _ = kind.Tuning)),
+            .. EnemyKind.AllCodes.Select(code => (Action)(() => EnemyKind.Load(code))),
+            () => Component.ReadAhead(typeof(GameSession).Assembly),
+        ],
         read => read()));
 
     /// <summary>Prepares the current world; the platform must be open. No scene is loaded yet.</summary>

@@ -69,6 +69,8 @@ public sealed partial class GameServer : IAsyncDisposable
         });
         builder.AddServerLogging(options);
         builder.Services.AddRoutingCore().AddSingleton(options).AddSingleton(options.Clock);
+        // The rooms' and the lobby's sockets open beside the web host rather than before it, which the first answer waits for.
+        builder.Services.Configure<HostOptions>(host => host.ServicesStartConcurrently = true);
         if (options.IsEmbedded)
         {
             builder.Services.AddSingleton<IHostLifetime, EmbeddedLifetime>();

@@ -50,7 +50,7 @@ internal sealed class JitProfile : EventListener
         try
         {
             var path = Path.Combine(Directory.CreateDirectory(CacheFolder(dataFolder)).FullName, FileName);
-            CompileInBackground(File.Exists(path) ? File.ReadAllLines(path) : []);
+            _ = CompileInBackground(() => File.Exists(path) ? File.ReadAllLines(path) : []);
             recording = new JitProfile(path);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
@@ -88,24 +88,48 @@ internal sealed class JitProfile : EventListener
     /// <summary>Starts to record what the runtime compiles, for <see cref="Describe()"/>; an existing profile is left alone.</summary>
     internal static JitProfile Record() => new(Path.Combine(Path.GetTempPath(), FileName));
 
-    /// <summary>Compiles the methods of a profile's lines on threads of their own, the earliest compiled first.</summary>
-    /// <returns>The threads, or none when the profile is of another build.</returns>
-    internal static Thread[] CompileInBackground(string[] lines)
+    /// <summary>
+    /// Compiles the methods of a profile's lines on threads of their own, the earliest compiled first. The first thread reads
+    /// the lines, and none is compiled when they are of another build.
+    /// </summary>
+    /// <returns>How many methods were compiled, once all are.</returns>
+    internal static Task<int> CompileInBackground(Func<string[]> read)
     {
-        if (lines is not [var stamp, .. var methods] || stamp != BuildStamp() || methods.Length == 0)
-            return [];
-
         var next = -1;
+        var compiledCount = 0;
         var types = new ConcurrentDictionary<string, Type?>();
-        Thread[] threads = [.. Enumerable.Range(0, Math.Clamp(Environment.ProcessorCount / 4, 1, 3)).Select(number => new Thread(() =>
+        var methods = new Lazy<string[]>(() =>
         {
-            for (int at = Interlocked.Increment(ref next); at < methods.Length; at = Interlocked.Increment(ref next))
-                Compile(methods[at], types);
-        })
-        { IsBackground = true, Name = "Start compilation " + number })];
-        foreach (var thread in threads)
-            thread.Start();
-        return threads;
+            try
+            {
+                return read() is [var stamp, .. var named] && stamp == BuildStamp() ? named : [];
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                return [];
+            }
+        });
+        var threads = Math.Clamp(Environment.ProcessorCount / 4, 1, 3);
+        var running = threads;
+        var done = new TaskCompletionSource<int>(TaskCreationOptions.RunContinuationsAsynchronously);
+        for (int number = 0; number < threads; number++)
+        {
+            new Thread(() =>
+            {
+                var lines = methods.Value;
+                for (int at = Interlocked.Increment(ref next); at < lines.Length; at = Interlocked.Increment(ref next))
+                {
+                    if (Compile(lines[at], types))
+                        Interlocked.Increment(ref compiledCount);
+                }
+
+                if (Interlocked.Decrement(ref running) == 0)
+                    done.SetResult(compiledCount);
+            })
+            { IsBackground = true, Name = "Start compilation " + number }.Start();
+        }
+
+        return done.Task;
     }
 
     /// <summary>Compiles the method that a profile's line names.</summary>
@@ -135,10 +159,10 @@ internal sealed class JitProfile : EventListener
             RuntimeHelpers.PrepareMethod(method.MethodHandle, arguments.Length == 0 ? null : [.. arguments.Select(argument => argument.TypeHandle)]);
             return true;
         }
-        catch (Exception exception) when (exception is ArgumentException or TypeLoadException or BadImageFormatException or FileNotFoundException
-            or FileLoadException or NotSupportedException or InvalidOperationException or MemberAccessException)
+        catch (Exception)
         {
-            // Compiled on the main thread as before, when it is asked for.
+            // Whatever keeps a method from being compiled here, it is compiled on the main thread as before, when it is asked
+            // for: a thread of this start's own must never end the game.
             return false;
         }
     }

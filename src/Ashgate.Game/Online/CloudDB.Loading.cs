@@ -23,7 +23,9 @@ public sealed partial class CloudDB
     {
         Log.Info("load user " + userId);
         var chain = ReadOwnRecordsAsync(userId, currentUser?.Id ?? userId);
-        yield return Wait.For(chain);
+        // Read ahead, the records are often all here already, and the loading screen need not wait a frame for them.
+        if (!chain.IsCompleted)
+            yield return Wait.For(chain);
 
         if (chain.Result is not [var player, var inventory, var campaign, var tutorial, var skills])
         {

@@ -62,15 +62,18 @@ public sealed class JitProfileTests
         var line = $"{typeof(List<Marker>).AssemblyQualifiedName}\t{typeof(List<>).GetMethod("Add")!.MetadataToken}\t";
 
         Assert.True(JitProfile.Compile(line, types));
-        Assert.Empty(JitProfile.CompileInBackground(["an older build", line]));
-        Assert.Empty(JitProfile.CompileInBackground([]));
-        var threads = JitProfile.CompileInBackground([stamp, line]);
-        Assert.NotEmpty(threads);
-        Assert.All(threads, thread => Assert.True(thread.Join(Patience)));
+        Assert.Equal(0, LinesTaken(["an older build", line]));
+        Assert.Equal(0, LinesTaken([]));
+        Assert.Equal(0, LinesTaken(null));
+        Assert.Equal(1, LinesTaken([stamp, line, "not a line"]));
         Assert.False(JitProfile.Compile("not a line", types));
         Assert.False(JitProfile.Compile($"{typeof(List<Marker>).AssemblyQualifiedName}\t{typeof(string).GetMethod("Trim", Type.EmptyTypes)!.MetadataToken}\t", types));
         Assert.False(JitProfile.Compile($"{typeof(Enumerable).AssemblyQualifiedName}\t{typeof(Enumerable).GetMethod("Count", 1, [typeof(IEnumerable<>).MakeGenericType(Type.MakeGenericMethodParameter(0))])!.MetadataToken}\t", types));
     }
+
+    /// <summary>How many methods the compiling threads compiled of a profile that reads so; null fails to read.</summary>
+    private static int LinesTaken(string[]? profile) =>
+        JitProfile.CompileInBackground(() => profile ?? throw new IOException("unreadable")).WaitAsync(Patience).GetAwaiter().GetResult();
 
     private static bool Names<T>(string line) => line.StartsWith(typeof(T).AssemblyQualifiedName + "\t", StringComparison.Ordinal);
 
