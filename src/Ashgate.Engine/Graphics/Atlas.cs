@@ -123,8 +123,12 @@ public static partial class Atlas
     /// because the scene before is where it is warmed; any other goes once the new scene has drawn its first frame without it,
     /// such as what the scene before warmed for itself.
     /// </summary>
-    /// <remarks>The frame under way, if any, still shows the scene before.</remarks>
-    internal static void NoteSceneChange() => (wantedSince, sceneStart, isLoading) = (Math.Max(sceneStart, loadStart), Frame + 1, false);
+    /// <remarks>
+    /// The frame under way, if any, still shows the scene before. A scene that is left before it has drawn, as a loading
+    /// screen whose scene is ready, starts after this frame: what this frame warmed is still wanted.
+    /// </remarks>
+    internal static void NoteSceneChange() =>
+        (wantedSince, sceneStart, isLoading) = (Math.Min(Math.Max(sceneStart, loadStart), Frame), Frame + 1, false);
 
     internal static AtlasRegion Add(Raster raster)
     {

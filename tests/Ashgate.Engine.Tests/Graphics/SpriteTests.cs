@@ -83,6 +83,46 @@ public sealed class SpriteTests : WorldTest
     }
 
     [Fact]
+    public async Task What_a_preload_warms_outlasts_a_scene_that_is_left_before_it_draws()
+    {
+        Sprite[] warmed = [Square(50), Square(51), Square(52)];
+        Atlas.BeginFrame();
+        await Atlas.Warm(warmed);
+        Atlas.EndFrame();
+
+        // The scene on show fills that page and the next with what it draws.
+        Atlas.BeginFrame();
+        var list = new DrawList();
+        foreach (var side in Enumerable.Range(360, 40))
+            list.Draw(Square(side), Color.White);
+        Atlas.EndFrame();
+
+        // A loading screen that finds its scene ready: it is made, asks for the next scene, whose preload warms the same
+        // sprites again, and gives way to it in the same step, so that it never draws a frame of its own.
+        Atlas.BeginFrame();
+        Atlas.NoteLoadStart();
+        Atlas.NoteSceneChange();
+        Atlas.NoteLoadStart();
+        await Atlas.Warm(warmed);
+        Atlas.NoteSceneChange();
+        Atlas.EndFrame();
+
+        // The new scene's first frames empty the page, which it draws nothing of yet, onto the newest.
+        for (int frame = 0; frame < 30; frame++)
+        {
+            Atlas.BeginFrame();
+            Atlas.EndFrame();
+            await Task.Delay(10);
+        }
+
+        int stalls = Atlas.Stalls;
+        Atlas.BeginFrame();
+        Array.ForEach(warmed, sprite => Atlas.Find(sprite, 1, greyed: false));
+        Atlas.EndFrame();
+        Assert.Equal(stalls, Atlas.Stalls);
+    }
+
+    [Fact]
     public void A_large_sprite_that_a_new_scene_neither_warms_nor_draws_first_goes_with_that_frame()
     {
         Sprite[] sprites = [Square(600), Square(610), Square(620), Square(630)];
