@@ -138,12 +138,9 @@ public sealed class AtlasPage
     internal void Refill(IEnumerable<AtlasRegion> kept)
     {
         cells = new CellPacker(Width, Height);
-        Filled = 0;
-        foreach (var (x, y, width, height) in kept.Append(White!).Select(region => region.Placed).Concat(Uploads.Select(Placement)))
-        {
-            cells.Take(x, y, width, height);
-            Filled += (long)width * height;
-        }
+        List<(int X, int Y, int Width, int Height)> boxes = [.. kept.Append(White!).Select(region => region.Placed).Concat(Uploads.Select(Placement))];
+        cells.TakeAll(boxes);
+        Filled = boxes.Sum(box => (long)box.Width * box.Height);
     }
 
     internal void Drop()

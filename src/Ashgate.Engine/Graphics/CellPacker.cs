@@ -21,10 +21,14 @@ internal sealed class CellPacker
     /// </summary>
     private readonly byte[] freeRun;
 
+    /// <summary>For each row, its longest run of free cells: a box wider than that cannot touch the row.</summary>
+    private readonly byte[] longestRun;
+
     public CellPacker(int width, int height)
     {
         (columns, rows) = (width / CellSide, height / CellSide);
         freeRun = new byte[columns * rows];
+        longestRun = new byte[rows];
         freeRun.AsSpan().Fill(1);
         for (int row = 0; row < rows; row++)
         {
@@ -33,13 +37,25 @@ internal sealed class CellPacker
     }
 
     /// <summary>Marks every cell that a box touches as taken.</summary>
-    public void Take(int x, int y, int width, int height)
+    public void Take(int x, int y, int width, int height) => TakeAll([(x, y, width, height)]);
+
+    /// <summary>As <see cref="Take"/> for each box, counting each row that they touch once.</summary>
+    public void TakeAll(IEnumerable<(int X, int Y, int Width, int Height)> boxes)
     {
-        int left = Math.Max(0, x / CellSide), right = Math.Min(columns, (x + width + CellSide - 1) / CellSide);
-        int bottom = Math.Min(rows, (y + height + CellSide - 1) / CellSide);
-        for (int row = Math.Max(0, y / CellSide); row < bottom && left < right; row++)
+        int top = rows, end = 0;
+        foreach (var (x, y, width, height) in boxes)
         {
-            freeRun.AsSpan((row * columns) + left, right - left).Clear();
+            int left = Math.Max(0, x / CellSide), right = Math.Min(columns, (x + width + CellSide - 1) / CellSide);
+            int first = Math.Max(0, y / CellSide), bottom = Math.Min(rows, (y + height + CellSide - 1) / CellSide);
+            for (int row = first; row < bottom && left < right; row++)
+            {
+                freeRun.AsSpan((row * columns) + left, right - left).Clear();
+                (top, end) = (Math.Min(top, row), Math.Max(end, row + 1));
+            }
+        }
+
+        for (int row = top; row < end; row++)
+        {
             Count(row);
         }
     }
@@ -50,6 +66,13 @@ internal sealed class CellPacker
         int wide = (width + CellSide - 1) / CellSide, high = (height + CellSide - 1) / CellSide;
         for (int row = 0; row + high <= rows; row++)
         {
+            // A row too full for the box rules out every place whose rows include it.
+            if (NarrowRow(row, high, wide) is var narrow and >= 0)
+            {
+                row = narrow;
+                continue;
+            }
+
             for (int column = 0; column + wide <= columns;)
             {
                 int blocked = Blocked(column, row, wide, high);
@@ -81,13 +104,31 @@ internal sealed class CellPacker
         return -1;
     }
 
+    /// <summary>The last of the box's rows whose free runs are all shorter than it is wide, or -1 if there is none.</summary>
+    private int NarrowRow(int row, int high, int wide)
+    {
+        for (int inner = row + high - 1; inner >= row; inner--)
+        {
+            if (longestRun[inner] < wide)
+            {
+                return inner;
+            }
+        }
+
+        return -1;
+    }
+
     private void Count(int row)
     {
         var cells = freeRun.AsSpan(row * columns, columns);
+        int longest = 0;
         for (int column = columns - 1, run = 0; column >= 0; column--)
         {
             run = cells[column] == 0 ? 0 : Math.Min(run + 1, LongestRun);
             cells[column] = (byte)run;
+            longest = Math.Max(longest, run);
         }
+
+        longestRun[row] = (byte)longest;
     }
 }
