@@ -17,7 +17,7 @@ public sealed partial class GameServer : IAsyncDisposable
 
     public IServiceProvider Services => app.Services;
 
-    /// <summary>Starts a server on a thread of its own; the task ends once it answers.</summary>
+    /// <summary>Builds and starts a server on a thread of its own, up to its first wait; the task ends once it answers.</summary>
     /// <param name="configuration">Settings for the web server and the log, such as "Kestrel:Certificates".</param>
     /// <remarks>Not on the thread pool, whose threads a game that starts beside its embedded server may all be keeping busy.</remarks>
     public static Task<GameServer> StartAsync(ServerOptions options, IConfiguration? configuration = null) => Task.Factory.StartNew(async () =>
@@ -69,8 +69,6 @@ public sealed partial class GameServer : IAsyncDisposable
         });
         builder.AddServerLogging(options);
         builder.Services.AddRoutingCore().AddSingleton(options).AddSingleton(options.Clock);
-        // The rooms' and the lobby's sockets open beside the web host rather than before it, which the first answer waits for.
-        builder.Services.Configure<HostOptions>(host => host.ServicesStartConcurrently = true);
         if (options.IsEmbedded)
         {
             builder.Services.AddSingleton<IHostLifetime, EmbeddedLifetime>();

@@ -27,6 +27,12 @@ internal sealed class JitProfile : EventListener
     private const char Separator = '\t';
     private const char ArgumentSeparator = '|';
 
+    /// <summary>Far more than a start compiles, whose profile takes some hundreds of kilobytes.</summary>
+    internal const int LargestFile = 16 << 20;
+
+    /// <summary>Far deeper than any type's name nests; looking up one that nests some thousands deep overflows the stack.</summary>
+    private const int DeepestName = 32;
+
     /// <summary>After the way in has ended, how much longer what is compiled still belongs to the start.</summary>
     private static readonly TimeSpan Tail = TimeSpan.FromSeconds(2);
 
@@ -50,7 +56,7 @@ internal sealed class JitProfile : EventListener
         try
         {
             var path = Path.Combine(Directory.CreateDirectory(CacheFolder(dataFolder)).FullName, FileName);
-            _ = CompileInBackground(() => File.Exists(path) ? File.ReadAllLines(path) : []);
+            _ = CompileInBackground(() => Read(path));
             recording = new JitProfile(path);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
@@ -58,6 +64,10 @@ internal sealed class JitProfile : EventListener
             // A start without it is only slower.
         }
     }
+
+    /// <summary>The lines of a profile; none when there is no profile, or one far larger than a start writes.</summary>
+    internal static string[] Read(string path) =>
+        new FileInfo(path) is { Exists: true, Length: <= LargestFile } file ? File.ReadAllLines(file.FullName) : [];
 
     /// <summary>Writes what this start compiled, a little after the first scene past the title and the loading screen shows.</summary>
     public static void EndOfTheWayIn()
@@ -104,8 +114,9 @@ internal sealed class JitProfile : EventListener
             {
                 return read() is [var stamp, .. var named] && stamp == BuildStamp() ? named : [];
             }
-            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            catch (Exception)
             {
+                // As with a line that cannot be compiled, a profile that cannot be read only leaves the main thread more to do.
                 return [];
             }
         });
@@ -139,7 +150,8 @@ internal sealed class JitProfile : EventListener
         try
         {
             var parts = line.Split(Separator);
-            if (parts.Length != 3 || !int.TryParse(parts[1], out var token) || types.GetOrAdd(parts[0], Resolve) is not { } type)
+            if (parts.Length != 3 || Nesting(line) > DeepestName || !int.TryParse(parts[1], out var token)
+                || types.GetOrAdd(parts[0], Resolve) is not { } type)
                 return false;
 
             var definition = type.IsGenericType ? type.GetGenericTypeDefinition() : type;
@@ -155,6 +167,11 @@ internal sealed class JitProfile : EventListener
                     return false;
                 method = open.MakeGenericMethod(arguments);
             }
+
+            // A profile names only generic code, which is never compiled ahead of time; anything else, such as a call into a
+            // native library, whose preparing loads the library, is not taken from it.
+            if (!type.IsGenericType && arguments.Length == 0)
+                return false;
 
             RuntimeHelpers.PrepareMethod(method.MethodHandle, arguments.Length == 0 ? null : [.. arguments.Select(argument => argument.TypeHandle)]);
             return true;
@@ -236,6 +253,21 @@ internal sealed class JitProfile : EventListener
     }
 
     private static Type? Resolve(string name) => Type.GetType(name, throwOnError: false);
+
+    /// <summary>How deep the brackets of a line's names nest.</summary>
+    private static int Nesting(string line)
+    {
+        int depth = 0, deepest = 0;
+        foreach (var character in line)
+        {
+            if (character == '[')
+                deepest = Math.Max(deepest, ++depth);
+            else if (character == ']')
+                depth--;
+        }
+
+        return deepest;
+    }
 
     /// <summary>The type's full name, with each shared generic argument as the one whose code it shares.</summary>
     private static string Exact(Type type)

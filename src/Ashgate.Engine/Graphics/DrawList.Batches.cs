@@ -112,9 +112,12 @@ public sealed partial class DrawList
         ref var batch = ref CollectionsMarshal.AsSpan(batches)[index];
         batch.QuadCount++;
         batch.Flashes |= fact.Flashes;
-        batch.Blends |= !fact.Page.IsOpaque || !IsOpaque(corners);
+        batch.Blends |= Blends(fact.Page, corners);
         return index;
     }
+
+    /// <summary>Whether a quad shows what lies under it anywhere, so that painting it has to blend.</summary>
+    private static bool Blends(AtlasPage page, ReadOnlySpan<Vertex> corners) => !page.IsOpaque || !IsOpaque(corners);
 
     private static bool IsOpaque(ReadOnlySpan<Vertex> corners) =>
         (corners[0].Color & corners[1].Color & corners[2].Color & corners[3].Color) >> 24 == byte.MaxValue;

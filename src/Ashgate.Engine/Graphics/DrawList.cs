@@ -89,8 +89,9 @@ public sealed partial class DrawList
 
     public void PopClip() => SetClip(outerClips.Pop());
 
-    /// <summary>The texture and the clip of a quad, counted in the order of drawing.</summary>
-    public (AtlasPage Page, Rect? Clip) SourceOf(int quad) => (facts[quad].Page, facts[quad].Clip);
+    /// <summary>The texture and the clip of a quad, counted in the order of drawing, and whether painting it has to blend.</summary>
+    public (AtlasPage Page, Rect? Clip, bool Blends) SourceOf(int quad) =>
+        (facts[quad].Page, facts[quad].Clip, Blends(facts[quad].Page, vertices.AsSpan(quad * VerticesPerQuad, VerticesPerQuad)));
 
     /// <summary>Multiplies one of the <see cref="Vertices"/> by a colour.</summary>
     public static void Shade(ref Vertex vertex, Color color) =>

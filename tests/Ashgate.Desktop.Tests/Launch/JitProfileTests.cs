@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using System.Reflection;
+using System.Runtime.InteropServices;
 using Ashgate.Desktop.Launch;
 
 namespace Ashgate.Desktop.Tests.Launch;
@@ -71,9 +73,67 @@ public sealed class JitProfileTests
         Assert.False(JitProfile.Compile($"{typeof(Enumerable).AssemblyQualifiedName}\t{typeof(Enumerable).GetMethod("Count", 1, [typeof(IEnumerable<>).MakeGenericType(Type.MakeGenericMethodParameter(0))])!.MetadataToken}\t", types));
     }
 
+    [Fact]
+    public void A_profile_names_only_generic_code_and_compiles_nothing_else()
+    {
+        var types = new ConcurrentDictionary<string, Type?>();
+        // What the runtime compiled ahead of time, and a call into a native library, which preparing loads.
+        var plain = $"{typeof(string).AssemblyQualifiedName}\t{typeof(string).GetMethod("Trim", Type.EmptyTypes)!.MetadataToken}\t";
+        var native = $"{typeof(JitProfileTests).AssemblyQualifiedName}\t{typeof(JitProfileTests).GetMethod(nameof(ProcessId), BindingFlags.NonPublic | BindingFlags.Static)!.MetadataToken}\t";
+
+        Assert.False(JitProfile.Compile(plain, types));
+        Assert.False(JitProfile.Compile(native, types));
+    }
+
+    [Fact]
+    public void A_name_nested_deeper_than_any_type_is_refused_before_it_is_looked_up()
+    {
+        const int Depth = 100_000;
+        var list = typeof(List<>).FullName;
+        var name = string.Concat(Enumerable.Repeat(list + "[[", Depth)) + "System.Int32" + string.Concat(Enumerable.Repeat("]]", Depth));
+        var types = new ConcurrentDictionary<string, Type?>();
+
+        // Looking it up would overflow the stack, which ends the process.
+        Assert.False(JitProfile.Compile($"{name}\t{typeof(List<>).GetMethod("Add")!.MetadataToken}\t", types));
+        Assert.False(JitProfile.Compile($"{typeof(Enumerable).AssemblyQualifiedName}\t{typeof(Enumerable).GetMethod("Empty")!.MetadataToken}\t{name}", types));
+    }
+
+    [Fact]
+    public void A_profile_that_cannot_be_read_in_any_way_compiles_nothing_and_ends_nothing()
+    {
+        Assert.Equal(0, LinesRead(() => throw new InvalidDataException("damaged")));
+        Assert.Equal(0, LinesRead(() => throw new OutOfMemoryException()));
+    }
+
+    [Fact]
+    public void A_profile_far_larger_than_any_start_compiles_is_not_read()
+    {
+        var folder = Directory.CreateTempSubdirectory("ashgate-profile-");
+        try
+        {
+            var path = Path.Combine(folder.FullName, "start.jitprofile");
+            File.WriteAllLines(path, ["a stamp", "a line"]);
+            Assert.Equal(["a stamp", "a line"], JitProfile.Read(path));
+
+            using (var file = File.OpenWrite(path))
+                file.SetLength(JitProfile.LargestFile + 1);
+            Assert.Empty(JitProfile.Read(path));
+            Assert.Empty(JitProfile.Read(Path.Combine(folder.FullName, "missing")));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [DllImport("libc", EntryPoint = "getpid")]
+    private static extern int ProcessId();
+
     /// <summary>How many methods the compiling threads compiled of a profile that reads so; null fails to read.</summary>
-    private static int LinesTaken(string[]? profile) =>
-        JitProfile.CompileInBackground(() => profile ?? throw new IOException("unreadable")).WaitAsync(Patience).GetAwaiter().GetResult();
+    private static int LinesTaken(string[]? profile) => LinesRead(() => profile ?? throw new IOException("unreadable"));
+
+    private static int LinesRead(Func<string[]> read) =>
+        JitProfile.CompileInBackground(read).WaitAsync(Patience).GetAwaiter().GetResult();
 
     private static bool Names<T>(string line) => line.StartsWith(typeof(T).AssemblyQualifiedName + "\t", StringComparison.Ordinal);
 

@@ -25,7 +25,7 @@ public sealed partial class StartBench
         /// <summary>A coloured button is mostly of its colour, as nothing else in its place is.</summary>
         private const double ButtonShare = 0.25;
 
-        /// <summary>Another screen changes far more of the window than a lit button or the figures' motion do.</summary>
+        /// <summary>Another screen changes far more of the window, or of a button that it covers, than a lit button or the figures' motion do.</summary>
         private const double ScreenShare = 0.3;
 
         public static Probe Typing(Rect field) =>
@@ -33,7 +33,9 @@ public sealed partial class StartBench
 
         /// <summary>
         /// Presses the start button once it shows, until the title goes, and then clicks the campaign's button on the main
-        /// menu until the level select covers the menu. A button that lights up under the pointer does not count as answering.
+        /// menu until the level select covers it. A button that lights up under the pointer does not count as answering, nor
+        /// does a menu that a new player's first tour dims all around the campaign's button, which changes most of the window
+        /// within a tenth of a second of its first frame, click or none.
         /// </summary>
         public static Probe EnteringMenu(Rect start, Rect campaign, Rect arena) =>
             new(
@@ -44,7 +46,7 @@ public sealed partial class StartBench
                 new(
                     "main menu",
                     now => now.Share(campaign, Picture.IsGreen) > ButtonShare && now.Share(arena, Picture.IsPurple) > ButtonShare,
-                    (shown, now) => now.Differs(shown, Whole(now), ScreenShare),
+                    (shown, now) => now.Differs(shown, campaign, ScreenShare),
                     typist => typist.Click(campaign)));
 
         private static Rect Whole(Picture picture) => new(0, 0, picture.Width, picture.Height);

@@ -8,7 +8,8 @@ namespace Ashgate.Playtest.Benches.Lane;
 
 /// <summary>
 /// The yardstick for drawing: MonoGame's own sprite batch, painting a frame of the game as its renderers ask for it. Every
-/// quad is drawn whole, with its texture, colour and blend, in the order drawn, with nothing left out that might show.
+/// quad is drawn whole, with its texture and colour, in the order drawn, with nothing left out that might show, and blended
+/// only where it shows what lies under it, as the game's own batches are.
 /// </summary>
 /// <remarks>
 /// Only what could never show is dropped beforehand, as any renderer would: quads outside the window or their clip, and
@@ -52,10 +53,10 @@ internal sealed class BareFrame : IDisposable
             if ((quadCorners[0].Color | quadCorners[1].Color | quadCorners[2].Color | quadCorners[3].Color) == 0)
                 continue;
 
-            var (page, clip) = whole.SourceOf(quad);
+            var (page, clip, blends) = whole.SourceOf(quad);
             var texture = page.Texture as Texture2D ?? throw new InvalidOperationException("A page of the frame has no texture.");
             var area = clip ?? window;
-            draws.Add(SpriteDraw.Of(texture, quadCorners, area));
+            draws.Add(SpriteDraw.Of(texture, quadCorners, area, blends));
             Pixels += PaintedArea.Of(quadCorners, area);
         }
     }
@@ -63,22 +64,23 @@ internal sealed class BareFrame : IDisposable
     public void Draw()
     {
         device.Clear(background);
-        Rect? scissor = null;
+        (Rect Clip, bool Blends)? state = null;
         foreach (var draw in draws)
         {
-            if (draw.Clip != scissor)
+            if ((draw.Clip, draw.Blends) != state)
             {
-                if (scissor is not null)
+                if (state is not null)
                     batch.End();
-                scissor = draw.Clip;
+                state = (draw.Clip, draw.Blends);
                 device.ScissorRectangle = new Rectangle((int)draw.Clip.X, (int)draw.Clip.Y, (int)draw.Clip.Width, (int)draw.Clip.Height);
-                batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, clipping);
+                var blend = draw.Blends ? BlendState.AlphaBlend : BlendState.Opaque;
+                batch.Begin(SpriteSortMode.Deferred, blend, SamplerState.LinearClamp, DepthStencilState.None, clipping);
             }
 
             batch.Draw(draw.Texture, draw.Position, draw.Source, draw.Color, draw.Rotation, XnaVector2.Zero, draw.Scale, draw.Effects, 0);
         }
 
-        if (scissor is not null)
+        if (state is not null)
             batch.End();
         device.Present();
     }
@@ -98,9 +100,10 @@ internal sealed class BareFrame : IDisposable
         float Rotation,
         XnaVector2 Scale,
         SpriteEffects Effects,
-        Rect Clip)
+        Rect Clip,
+        bool Blends)
     {
-        public static SpriteDraw Of(Texture2D texture, ReadOnlySpan<Vertex> corners, Rect clip)
+        public static SpriteDraw Of(Texture2D texture, ReadOnlySpan<Vertex> corners, Rect clip, bool blends)
         {
             // The corner from which both edges turn anticlockwise on the screen, y down, so that no shape is mirrored.
             var (origin, across, down) = (corners[0], corners[1], corners[3]);
@@ -124,7 +127,8 @@ internal sealed class BareFrame : IDisposable
                 MathF.Atan2(width.Y, width.X),
                 new XnaVector2(width.Length() / size.X, height.Length() / size.Y),
                 effects,
-                clip);
+                clip,
+                blends);
         }
 
         private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
