@@ -36,6 +36,14 @@ public sealed class MapPage : Image
         }
     }
 
+    /// <summary>What a page of the map shows, its road and its chapter's land, by its number over all the chapters from 0.</summary>
+    public static Sprite[] DrawingsOf(int page)
+    {
+        page = Math.Clamp(page, 0, SelectLevel.titles.Length * SelectLevel.PagesPerChapter - 1);
+        int chapter = page / SelectLevel.PagesPerChapter + 1;
+        return [FileOf(chapter).Sprite($"page{page % SelectLevel.PagesPerChapter + 1}"), LandOf(chapter)];
+    }
+
     /// <summary>The sky and the ground that both pages of a chapter lie on.</summary>
     public static Sprite LandOf(int chapter) => FileOf(chapter).Sprite("land");
 

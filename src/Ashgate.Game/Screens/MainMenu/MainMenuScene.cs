@@ -10,6 +10,7 @@ using Ashgate.Game.Data.Market;
 using Ashgate.Game.Data.Player;
 using Ashgate.Game.Heroes.Kinds;
 using Ashgate.Game.Screens.Campaign;
+using Ashgate.Platform;
 using Ashgate.Game.Screens.Notifiers;
 using Ashgate.Game.Screens.Tutorial;
 
@@ -85,7 +86,13 @@ public sealed class MainMenuScene : Scene
     /// Starts rasterising the menu's art. Done again from a scene on the way to the menu, it keeps what the scene before
     /// rasterised for the menu, which would otherwise go as that scene's own art goes.
     /// </summary>
-    public static Task Warm() => Task.WhenAll([RenderSystem.Warm(Terrace()), .. Folders.Select(ScreenBackdrops.WarmFolderWithout)]);
+    /// <remarks>The campaign's map too, at the page that it opens at: it is where most players go first.</remarks>
+    public static Task Warm() => Task.WhenAll(
+    [
+        RenderSystem.Warm(Terrace()),
+        Atlas.Warm(MapPage.DrawingsOf(GamePlatform.Current.Settings.GetInt(SelectLevel.PageKey))),
+        .. Folders.Select(ScreenBackdrops.WarmFolderWithout),
+    ]);
 
     private static PaintedScene Terrace() =>
         new PaintedScene("terrace", new DriftingMotes { Count = 22, Tint = Color.Rgb(0xffb057), Velocity = new(14, -24) })

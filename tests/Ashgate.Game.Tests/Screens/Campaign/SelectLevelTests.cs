@@ -1,4 +1,6 @@
+using Ashgate.Engine.UI;
 using Ashgate.Game.Battle;
+using Ashgate.Game.Screens.Campaign;
 using Ashgate.Playtest.Driving;
 
 namespace Ashgate.Game.Tests.Screens.Campaign;
@@ -66,6 +68,19 @@ public sealed class SelectLevelTests : IDisposable
             game.Press(Key.Escape);
 
         game.Until(() => game.CanClick(onPage));
+    }
+
+    [Fact]
+    public void What_the_menu_warms_of_each_page_is_what_the_page_shows()
+    {
+        game.OpenMenu(new Profile());
+        game.Click("campaign");
+        var map = game.World.Find<SelectLevel>()!;
+
+        Assert.All(map.levelsStack.Index(), page => Assert.Equal(
+            [((Image)page.Item).Sprite!, map.chapterSprites[page.Index / SelectLevel.PagesPerChapter]],
+            MapPage.DrawingsOf(page.Index)));
+        Assert.Equal(MapPage.DrawingsOf(map.levelsStack.Count - 1), MapPage.DrawingsOf(map.levelsStack.Count + 3));
     }
 
     private void OpenMap(int cleared, int page)
