@@ -53,7 +53,8 @@ public sealed class TrafficTests : OnlineTest
         bob.Call(id, "Say", float.NaN);
         Until(() => copy.Heard.Count == 2);
         Assert.Equal(["bob: hello", "bob left"], copy.Heard);
-        Assert.False(bob.IsConnected);
+        // The others may hear of it a step before the sender's own link does.
+        Until(() => !bob.IsConnected);
     }
 
     [Fact]

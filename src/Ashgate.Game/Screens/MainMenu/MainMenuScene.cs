@@ -10,9 +10,9 @@ using Ashgate.Game.Data.Market;
 using Ashgate.Game.Data.Player;
 using Ashgate.Game.Heroes.Kinds;
 using Ashgate.Game.Screens.Campaign;
-using Ashgate.Platform;
 using Ashgate.Game.Screens.Notifiers;
 using Ashgate.Game.Screens.Tutorial;
+using Ashgate.Platform;
 
 namespace Ashgate.Game.Screens.MainMenu;
 
